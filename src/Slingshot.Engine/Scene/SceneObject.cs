@@ -1,0 +1,182 @@
+using System.Numerics;
+
+namespace Slingshot.Engine.Scene;
+
+/// <summary>
+/// An object in the scene tree: a local transform (x, y in engine units, z depth; rotation in degrees
+/// counter-clockwise about the viewing axis; scale per axis), children in order and components.
+/// World placement is derived from the parents and cached until a local value up the tree changes.
+/// Destruction is deferred to the end of the frame; from the moment Destroy() is called the object
+/// answers IsDestroyed and counts as gone.
+/// </summary>
+public sealed class SceneObject
+{
+    private readonly List<SceneObject> children = new();
+    private readonly List<Component> components = new();
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
+    private Affine2 worldCache;
+    private bool worldDirty = true;
+
+    internal SceneObject(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+    }
+
+    public Scene Scene { get; }
+    public string Name { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Creation order inside the scene; ties in depth draw in tree order, ticks run in creation order.</summary>
+    public long Serial { get; internal set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkDirty(); }
+    }
+
+    /// <summary>Degrees, counter-clockwise positive.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>World transform of the plane (x, y); depth is handled apart as a plain sum.</summary>
+    public Affine2 WorldTransform
+    {
+        get
+        {
+            if (worldDirty)
+            {
+                var local = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
+                worldCache = Parent is null ? local : Parent.WorldTransform * local;
+                worldDirty = false;
+            }
+            return worldCache;
+        }
+    }
+
+    public Vector3 WorldPosition
+    {
+        get
+        {
+            var t = WorldTransform;
+            return new Vector3(t.Tx, t.Ty, WorldDepth);
+        }
+        set
+        {
+            if (Parent is null)
+            {
+                LocalPosition = value;
+                return;
+            }
+            var p = Parent.WorldTransform.Inverse().Apply(new Vector2(value.X, value.Y));
+            LocalPosition = new Vector3(p.X, p.Y, value.Z - Parent.WorldDepth);
+        }
+    }
+
+    /// <summary>World depth: the sum of local depths up the tree (scale does not stretch depth).</summary>
+    public float WorldDepth => Parent is null ? localPosition.Z : Parent.WorldDepth + localPosition.Z;
+
+    /// <summary>World rotation in degrees, counter-clockwise.</summary>
+    public float WorldRotation => WorldTransform.RotationDegrees;
+
+    /// <summary>World scale per axis (signed; a mirrored axis is negative).</summary>
+    public Vector2 WorldScale => WorldTransform.Scale;
+
+    /// <summary>Moves this object under a new parent (null: a root), optionally keeping where it is on screen.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlacement)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("An object cannot become its own descendant.");
+
+        var world = WorldTransform;
+        var depth = WorldDepth;
+        Parent?.children.Remove(this);
+        Scene.DetachRoot(this);
+        Parent = parent;
+        if (parent is null) Scene.AttachRoot(this);
+        else parent.children.Add(this);
+
+        if (keepWorldPlacement)
+        {
+            var local = parent is null ? world : parent.WorldTransform.Inverse() * world;
+            var (tx, ty, rot, sx, sy) = local.Decompose();
+            localPosition = new Vector3(tx, ty, parent is null ? depth : depth - parent.WorldDepth);
+            localRotation = rot;
+            localScale = new Vector3(sx, sy, localScale.Z);
+        }
+        MarkDirty();
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        c.Attach(this);
+        components.Add(c);
+        Scene.Register(c);
+        return c;
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.Attach(this);
+        components.Add(component);
+        Scene.Register(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (!c.IsDestroyed && c is T t) return t;
+        return null;
+    }
+
+    public IEnumerable<T> GetComponents<T>() where T : class
+    {
+        foreach (var c in components)
+            if (!c.IsDestroyed && c is T t) yield return t;
+    }
+
+    /// <summary>Marks this object and its subtree as gone now; the scene removes them at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        IsDestroyed = true;
+        foreach (var c in components) c.Destroy();
+        foreach (var child in children.ToArray()) child.Destroy();
+        Scene.QueueDestroy(this);
+    }
+
+    /// <summary>Called by the scene at the end of the frame.</summary>
+    internal void Unlink()
+    {
+        Parent?.children.Remove(this);
+        Scene.DetachRoot(this);
+        Parent = null;
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    private void MarkDirty()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        foreach (var child in children) child.MarkDirty();
+    }
+}
