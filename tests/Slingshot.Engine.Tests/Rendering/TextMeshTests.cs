@@ -57,7 +57,7 @@ public class TextMeshTests
         h.Frames();
 
         var item = h.Engine.DrawList.Texts.Single();
-        var px = FontCatalog.FullLineHeight * 2 * 30; // line height × scale × pixels per unit
+        var px = FontCatalog.DisplayLineHeight * 2 * 30; // line height × scale × pixels per unit
         Assert.Equal(px, item.FontSize, 3);
         var wide = Width("Wide line", px);
         var narrow = Width("ab", px);
@@ -81,7 +81,7 @@ public class TextMeshTests
         t.Commit();
         Assert.Equal("abc\ndef", t.CommittedText);
         Assert.Equal(2, t.LineCount);
-        var unit = FontCatalog.FullLineHeight;
+        var unit = FontCatalog.DisplayLineHeight;
         Assert.Equal(unit + (unit - 0.05f), t.MeasuredSize.Y, 4);
     }
 
@@ -97,7 +97,7 @@ public class TextMeshTests
         h.Frames();
 
         var item = h.Engine.DrawList.Texts.Single();
-        Assert.Equal(MathF.Round(FontCatalog.FullLineHeight * 1.1f * 30), item.FontSize);
+        Assert.Equal(MathF.Round(FontCatalog.DisplayLineHeight * 1.1f * 30), item.FontSize);
         var origin = item.Transform.Apply(Vector2.Zero);
         Assert.Equal(MathF.Round(origin.X), origin.X);
         Assert.Equal(Width("Quiz", item.FontSize) / (1.1f * 30), t.MeasuredSize.X, 4);
