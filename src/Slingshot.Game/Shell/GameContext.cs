@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Slingshot.Engine;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Runtime;
+using Slingshot.Engine.Storage;
 
 namespace Slingshot.Game.Shell;
 
@@ -29,11 +30,15 @@ public sealed class GameContext
 
     public Action<string> Log { get; set; } = line => Trace.WriteLine(line);
 
+    /// <summary>The persistent key/value store of the player's data; null when the host has none.</summary>
+    public IKeyValueStore? Store { get; set; }
+
     public static GameContext Current => current.Value ?? fallback;
 
     /// <summary>The context of a running engine, timing gestures with the given clock.</summary>
-    public static GameContext ForEngine(GameEngine pEngine, IClock pClock) => new()
+    public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore) => new()
     {
+        Store = pStore,
         ScreenSize = () => (pEngine.Screen.Width, pEngine.Screen.Height),
         Random = pEngine.Random,
         MonotonicSeconds = () => pClock.MonotonicSeconds,

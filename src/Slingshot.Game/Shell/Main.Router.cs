@@ -9,8 +9,12 @@ namespace Slingshot.Game.Shell;
 /// </summary>
 public partial class Main
 {
+    /// <summary>Sees every command that reaches Main, before it is handled (tests and the debug log use it).</summary>
+    public Action<string, string, string, string, string>? CommandObserver { get; set; }
+
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
+        CommandObserver?.Invoke(pCommand, pParam1, pParam2, pParam3, pParam4);
         if (pCommand.Contains(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
             CloseTutorialPopup(pCommand);
