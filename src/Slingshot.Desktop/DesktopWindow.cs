@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Slingshot.Engine.Backend;
+using Slingshot.Engine.Platform;
 using Slingshot.Desktop.Raylib;
 using RL = Raylib_cs.Raylib;
 
@@ -9,7 +11,7 @@ namespace Slingshot.Desktop;
 /// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
 /// remembers its size when it closes.
 /// </summary>
-public sealed class DesktopWindow : IDisposable
+public sealed class DesktopWindow : IWindowBackend, IDisposable
 {
     public const string Title = "Star-Spangled Slingshot";
     public const int FramesPerSecond = 60;
@@ -48,6 +50,15 @@ public sealed class DesktopWindow : IDisposable
     public int Width => RL.GetScreenWidth();
 
     public int Height => RL.GetScreenHeight();
+
+    public string Platform => DataFolder.CurrentSystem() switch
+    {
+        DesktopSystem.Windows => "Windows",
+        DesktopSystem.MacOS => "macOS",
+        _ => "Linux",
+    };
+
+    public string DeviceModel => $"Desktop ({Platform})";
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Slingshot.Engine.Backend;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Text;
 using EngineColor = Slingshot.Engine.Rendering.Color;
@@ -13,13 +14,13 @@ namespace Slingshot.Desktop.Raylib;
 /// drawn and are freed once the engine releases them; fonts load once per file and size. Every item
 /// goes through its full transform, so rotation, per-axis scale and mirroring all come out exactly.
 /// </summary>
-public sealed class RaylibRenderer(Action<string> log) : IDisposable
+public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDisposable
 {
     private readonly List<(EngineTexture Owner, Texture2D Gpu)> uploaded = new();
     private readonly HashSet<EngineTexture> failedTextures = new();
     private readonly Dictionary<(string Path, int Size), Font> fonts = new();
 
-    public void Draw(DrawList list)
+    public void Render(DrawList list)
     {
         foreach (var item in list.Items)
         {
@@ -34,6 +35,13 @@ public sealed class RaylibRenderer(Action<string> log) : IDisposable
             }
         }
         FreeReleasedTextures();
+    }
+
+    public void Release(EngineTexture texture)
+    {
+        var i = uploaded.FindIndex(u => ReferenceEquals(u.Owner, texture));
+        if (i >= 0) Free(i);
+        failedTextures.Remove(texture);
     }
 
     public void Dispose()
@@ -99,8 +107,9 @@ public sealed class RaylibRenderer(Action<string> log) : IDisposable
             log($"Renderer: could not upload the texture {texture.Name}.");
             return null;
         }
+        // Mipmaps keep pictures drawn smaller than their file smooth; drivers may decline to make them.
         RL.GenTextureMipmaps(ref gpu);
-        RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        RL.SetTextureFilter(gpu, gpu.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         texture.BackendHandle = gpu;
         uploaded.Add((texture, gpu));
@@ -127,13 +136,15 @@ public sealed class RaylibRenderer(Action<string> log) : IDisposable
     private void FreeReleasedTextures()
     {
         for (var i = uploaded.Count - 1; i >= 0; i--)
-        {
-            var (owner, gpu) = uploaded[i];
-            if (!owner.IsReleased) continue;
-            RL.UnloadTexture(gpu);
-            owner.BackendHandle = null;
-            uploaded.RemoveAt(i);
-        }
+            if (uploaded[i].Owner.IsReleased) Free(i);
+    }
+
+    private void Free(int index)
+    {
+        var (owner, gpu) = uploaded[index];
+        RL.UnloadTexture(gpu);
+        owner.BackendHandle = null;
+        uploaded.RemoveAt(index);
     }
 
     private unsafe Font LoadFont(FontAsset asset)
