@@ -96,7 +96,7 @@ public class SoundsTests
         Assert.Equal(0.6f, stars.CurrVolume);
         s.Step(0.05f, 41);
         Assert.Equal(0.6f - 0.15f * 1.95f, stars.CurrVolume, 1);
-        s.Step(0.05f, 40);
+        s.Step(0.05f, 41);
         Assert.Equal(0f, stars.CurrVolume);
         Assert.False(stars.oSource!.IsPlaying);
     }
