@@ -1,16 +1,29 @@
+using Slingshot.Engine.Physics;
 using Slingshot.Engine.Scene;
 
 namespace Slingshot.Game.Framework;
 
-/// <summary>
-/// Switches the engine's bodies and colliders on a node's engine object. The engine's rigid bodies and
-/// colliders are not there yet, so there is nothing to switch; the node's own PhysicsOn flag still follows.
-/// </summary>
+/// <summary>Switches the engine's rigid bodies and colliders on a node's own engine object.</summary>
 internal static class PhysicsHooks
 {
-    public static void TurnOnColliders(SceneObject pObject, bool pOn) { }
+    public static void TurnOnColliders(SceneObject pObject, bool pOn)
+    {
+        foreach (var collider in pObject.GetComponents<Collider>()) collider.Enabled = pOn;
+    }
 
-    public static void SetTrigger(SceneObject pObject, bool pTrigger) { }
+    public static void SetTrigger(SceneObject pObject, bool pTrigger)
+    {
+        foreach (var collider in pObject.GetComponents<Collider>()) collider.IsSensor = pTrigger;
+    }
 
-    public static void SetDynamic(SceneObject pObject, bool pDynamic) { }
+    /// <summary>Dynamic: driven by the physics engine, colliders registered afresh. Otherwise kinematic, colliders off.</summary>
+    public static void SetDynamic(SceneObject pObject, bool pDynamic)
+    {
+        foreach (var body in pObject.GetComponents<RigidBody>()) body.Type = pDynamic ? RigidBodyType.Dynamic : RigidBodyType.Kinematic;
+        foreach (var collider in pObject.GetComponents<Collider>())
+        {
+            collider.Enabled = false;
+            if (pDynamic) collider.Enabled = true;
+        }
+    }
 }
