@@ -124,7 +124,7 @@ public static class PresidentTable
         "\t28\t|\tWoodrow Wilson\t|\t28\t|\t3/4/1913\t|\t3/4/1921\t|\tDemocratic\t|\tThomas R. Marshall\t|\t160\t|\t108\t|" +
         "\tThe Schoolmaster\t|" +
         "\tThe world must be made safe for democracy.\t|" +
-        "\tled the country during World War I~won the Nobel Peace Prize for working to create the League of Nations~was the only president to earn a Ph.D.~was the president of Princeton University~kept sheep on the White House lawn to trim the grass\t",
+        "\tled the country during World War I~won the Nobel Peace Prize for working to create the League of Nations~was the only president to earn a doctorate~was the president of Princeton University~kept sheep on the White House lawn to trim the grass\t",
         "\t29\t|\tWarren G. Harding\t|\t29\t|\t3/4/1921\t|\t8/2/1923\t|\tRepublican\t|\tCalvin Coolidge\t|\t160\t|\t108\t|" +
         "\tWobbly Warren\t|" +
         "\tAmerica's present need is not heroics, but healing; not nostrums, but normalcy; not revolution, but restoration.\t|" +

@@ -116,11 +116,7 @@ public class Questions : BixObject
 
     // ---- The seven types. Exclude null: wrong choices only avoid the choices so far. ----
 
-    private Draft IdentifyQuestion(int pRight)
-    {
-        var name = Data.NameFromID(pRight);
-        return new Draft(pRight, "Which of these presidents is " + name + "?", "I am " + name, "", null);
-    }
+    private Draft IdentifyQuestion(int pRight) => Draft.Of(pRight, IdentifyTexts(Data.NameFromID(pRight)), "", null);
 
     private Draft PartyQuestion()
     {
@@ -128,10 +124,7 @@ public class Questions : BixObject
         if (right == 24) right = 22;
         var parties = Data.PartyFromID(right).Replace(",No party", "").Replace("No party,", "");
         var party = SuperGlobal.GetRandomFromList(parties, ",");
-        return new Draft(right,
-            "Which president held office as a member of the " + party + " party?",
-            "I am " + Data.NameFromID(right) + ", and I held office as a member of the " + party + " party.",
-            "", Data.PresidentsWithParty(party));
+        return Draft.Of(right, PartyTexts(Data.NameFromID(right), party), "", Data.PresidentsWithParty(party));
     }
 
     private Draft BeforeAfterQuestion()
@@ -141,14 +134,9 @@ public class Questions : BixObject
         var coin = (int)SuperGlobal.RandomNumber(1, 2, true);
         var preceded = s != 1 && (coin == 1 || s == Data.HighestPresidentID());
         var right = preceded ? s - 1 : s + 1;
-        var verb = preceded ? "preceded" : "succeeded";
-        var sName = Data.NameFromID(s);
         var exclude = Text(right) + "," + Text(s) + ",22";
         foreach (var other in OtherNeighbours(s, preceded)) exclude += "," + Text(other);
-        return new Draft(right,
-            "Which president " + verb + " " + sName + "?",
-            "I am " + Data.NameFromID(right) + ", and I " + verb + " " + sName + ".",
-            "", exclude);
+        return Draft.Of(right, BeforeAfterTexts(Data.NameFromID(right), Data.NameFromID(s), preceded), "", exclude);
     }
 
     private Draft EventQuestion()
@@ -156,38 +144,55 @@ public class Questions : BixObject
         var eventID = Data.RandomEventID();
         var right = Data.PresidentDuringEvent(eventID);
         if (right == 24) right = 22;
-        var text = Data.GetEventData(eventID, "event");
-        var start = Data.GetEventData(eventID, "startdate");
-        var end = Data.GetEventData(eventID, "enddate");
-        return new Draft(right,
-            "Who was president during " + text + "?",
-            "I am " + Data.NameFromID(right) + ", and I was president during " + text + ".",
-            end == start ? start : start + " - " + end, Text(right));
+        return Draft.Of(right, EventTexts(Data.NameFromID(right), Data.GetEventData(eventID, "event")),
+            EventDetail(Data.GetEventData(eventID, "startdate"), Data.GetEventData(eventID, "enddate")), Text(right));
     }
 
-    private Draft NicknameQuestion(int pRight)
-    {
-        var nickname = SuperGlobal.GetRandomFromList(Data.NicknameFromID(pRight), "~");
-        return new Draft(pRight,
-            "Which president has the nickname " + DQ + nickname + DQ + "?",
-            "I am " + Data.NameFromID(pRight) + ", and my nickname is " + DQ + nickname + DQ + ".", "", null);
-    }
+    private Draft NicknameQuestion(int pRight) =>
+        Draft.Of(pRight, NicknameTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.NicknameFromID(pRight), "~")), "", null);
 
-    private Draft QuoteQuestion(int pRight)
-    {
-        var quote = SuperGlobal.GetRandomFromList(Data.QuoteFromID(pRight), "~");
-        return new Draft(pRight,
-            "Who said this? " + DQ + quote + DQ,
-            "I am " + Data.NameFromID(pRight) + ", and I said, " + DQ + quote + DQ, "", null);
-    }
+    private Draft QuoteQuestion(int pRight) =>
+        Draft.Of(pRight, QuoteTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.QuoteFromID(pRight), "~")), "", null);
 
     private Draft FactQuestion(int pRight)
     {
         var fact = SuperGlobal.GetRandomFromList(Data.FactFromID(pRight), "~");
-        return new Draft(pRight,
-            "Which president " + fact + "?",
-            "I am " + Data.NameFromID(pRight) + ", and I " + FirstPerson(fact) + ".", "", Data.PresidentsWithFact(fact));
+        return Draft.Of(pRight, FactTexts(Data.NameFromID(pRight), fact), "", Data.PresidentsWithFact(fact));
     }
+
+    // ---- The sentence templates: the question and the right president's answer sentence ----
+
+    internal static (string Question, string Answer) IdentifyTexts(string pName) =>
+        ("Which of these presidents is " + pName + "?", "I am " + pName);
+
+    internal static (string Question, string Answer) PartyTexts(string pName, string pParty) =>
+        ("Which president held office as a member of the " + pParty + " party?",
+            "I am " + pName + ", and I held office as a member of the " + pParty + " party.");
+
+    internal static (string Question, string Answer) BeforeAfterTexts(string pName, string pOtherName, bool pPreceded)
+    {
+        var verb = pPreceded ? "preceded" : "succeeded";
+        return ("Which president " + verb + " " + pOtherName + "?", Sentence("I am " + pName + ", and I " + verb + " " + pOtherName));
+    }
+
+    internal static (string Question, string Answer) EventTexts(string pName, string pEvent) =>
+        ("Who was president during " + pEvent + "?", Sentence("I am " + pName + ", and I was president during " + pEvent));
+
+    /// <summary>The event's start date, and " - " and its end date when that is written differently.</summary>
+    internal static string EventDetail(string pStart, string pEnd) => pEnd == pStart ? pStart : pStart + " - " + pEnd;
+
+    internal static (string Question, string Answer) NicknameTexts(string pName, string pNickname) =>
+        ("Which president has the nickname " + DQ + pNickname + DQ + "?",
+            "I am " + pName + ", and my nickname is " + DQ + pNickname + DQ + ".");
+
+    internal static (string Question, string Answer) QuoteTexts(string pName, string pQuote) =>
+        ("Who said this? " + DQ + pQuote + DQ, "I am " + pName + ", and I said, " + DQ + pQuote + DQ);
+
+    internal static (string Question, string Answer) FactTexts(string pName, string pFact) =>
+        ("Which president " + pFact + "?", Sentence("I am " + pName + ", and I " + FirstPerson(pFact)));
+
+    /// <summary>Ends a sentence with a full stop, unless it already ends with one ("... Biden Jr.").</summary>
+    private static string Sentence(string pText) => pText.EndsWith('.') ? pText : pText + ".";
 
     /// <summary>The fact as the president says it: "appears" becomes "appear", a leading "is" becomes "am".</summary>
     public static string FirstPerson(string pFact)
@@ -229,5 +234,9 @@ public class Questions : BixObject
     private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One question before its wrong choices: the right ID, the texts, and what wrong choices must avoid.</summary>
-    private sealed record Draft(int Right, string Question, string Answer, string Detail, string? Exclude);
+    private sealed record Draft(int Right, string Question, string Answer, string Detail, string? Exclude)
+    {
+        public static Draft Of(int pRight, (string Question, string Answer) pTexts, string pDetail, string? pExclude) =>
+            new(pRight, pTexts.Question, pTexts.Answer, pDetail, pExclude);
+    }
 }
