@@ -28,6 +28,9 @@ public sealed class MainClasses
 
     public static MainClasses Default { get; } = new()
     {
+        PresidentData = Node<Data.PresidentData>(),
+        PlayerData = Node<Data.PlayerData>(),
+        Questions = Node<Data.Questions>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
