@@ -1,3 +1,5 @@
+using Slingshot.Game.Shell;
+
 namespace Slingshot.Game.Physics;
 
 /// <summary>
@@ -164,7 +166,7 @@ public sealed class BrickPlanner
     public void BuildBrickLine(int kind, float x1, float y1, float x2, float y2, float offset)
     {
         var step = 64f * brickScale;
-        var angle = LevelMath.ComputeAngle(x1, y1, x2, y2);
+        var angle = SuperGlobal.ComputeAngle(x1, y1, x2, y2);
         var rad = angle * LevelMath.Pi / 180f;
         var dx = step * MathF.Sin(rad);
         var dy = step * MathF.Cos(rad);

@@ -1,3 +1,5 @@
+using Slingshot.Game.Shell;
+
 namespace Slingshot.Game.Physics;
 
 /// <summary>The alien colour schemes: rings, clock sectors, stripes from the top, stripes from the right.</summary>
@@ -10,7 +12,7 @@ public static class ColorStyles
         switch (style)
         {
             case 2:
-                var t = (int)LevelMath.ComputeAngle(geo.CenterX, geo.CenterY, x, y);
+                var t = (int)SuperGlobal.ComputeAngle(geo.CenterX, geo.CenterY, x, y);
                 return Math.Min(RoundEven(t / 60f) + 1, kNumColors);
             case 3:
                 return Band((geo.GameHeight - y) / geo.Conv(80));

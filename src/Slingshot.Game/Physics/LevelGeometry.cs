@@ -1,3 +1,5 @@
+using Slingshot.Game.Shell;
+
 namespace Slingshot.Game.Physics;
 
 /// <summary>
@@ -14,6 +16,11 @@ public readonly record struct LevelGeometry(
 {
     /// <summary>The design game area, 1024 × 768 with no letterbox.</summary>
     public static readonly LevelGeometry Design = new(1, 1024, 768, 0, 0, 1024);
+
+    /// <summary>The screen as it is now.</summary>
+    public static LevelGeometry Current() => new(
+        global.ScreenScale(), global.GameWidth(), global.GameHeight(),
+        global.LetterBoxWidth(), global.LetterBoxHeight(), global.ScreenWidth());
 
     /// <summary>A length in design pixels as game pixels.</summary>
     public float Conv(float designPixels) => ScreenScale * designPixels;
