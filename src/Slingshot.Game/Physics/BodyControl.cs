@@ -17,24 +17,24 @@ internal static class BodyControl
 
     public static void SetKinematic(PhysicsObject pNode, bool pKinematic) => Body(pNode).IsKinematic = pKinematic;
 
-    public static void Sleep(PhysicsObject pNode) => Body(pNode).Awake = false;
+    public static void Sleep(PhysicsObject pNode) => Body(pNode).Sleep();
 
-    public static void Wake(PhysicsObject pNode) => Body(pNode).Awake = true;
+    public static void Wake(PhysicsObject pNode) => Body(pNode).WakeUp();
 
     public static void Stop(PhysicsObject pNode)
     {
         var body = Body(pNode);
-        body.LinearVelocity = Vector2.Zero;
+        body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0;
     }
 
-    public static void SetVelocity(PhysicsObject pNode, Vector2 pUnitsPerSecond) => Body(pNode).LinearVelocity = pUnitsPerSecond;
+    public static void SetVelocity(PhysicsObject pNode, Vector2 pUnitsPerSecond) => Body(pNode).Velocity = pUnitsPerSecond;
 
     public static void SetSpin(PhysicsObject pNode, float pDegreesPerSecond) => Body(pNode).AngularVelocity = pDegreesPerSecond;
 
     public static void SetMass(PhysicsObject pNode, float pMass) => Body(pNode).Mass = pMass;
 
-    public static void SetContinuous(PhysicsObject pNode, bool pOn) => Body(pNode).IsBullet = pOn;
+    public static void SetContinuous(PhysicsObject pNode, bool pOn) => Body(pNode).ContinuousCollision = pOn;
 
     public static void AddCircle(PhysicsObject pNode, float pRadius, float pOffsetX, float pOffsetY, float pFriction, float pBounciness, bool pSensor) =>
         pNode.Owner.AddComponent(new StandInCollider { IsSensor = pSensor });
@@ -45,7 +45,10 @@ internal static class BodyControl
     public static void AddPolygon(PhysicsObject pNode, Vector2[] pPoints, float pFriction, float pBounciness, bool pSensor) =>
         pNode.Owner.AddComponent(new StandInCollider { IsSensor = pSensor });
 
-    public static void SetGravity(Scene pScene, Vector2 pGravity) { }
+    public static void SetGravity(Scene pScene, Vector2 pGravity)
+    {
+        if (pScene.HasEngine) pScene.Engine.Physics.Gravity = pGravity;
+    }
 
     public static bool AnyColliderIn(Scene pScene, float pMinX, float pMinY, float pMaxX, float pMaxY) => false;
 }

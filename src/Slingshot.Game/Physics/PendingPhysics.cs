@@ -8,12 +8,24 @@ namespace Slingshot.Engine.Physics
 
 public sealed class RigidBody : Component
 {
-    public Vector2 LinearVelocity;
-    public float AngularVelocity;
-    public bool IsKinematic;
-    public bool Awake = true;
-    public float Mass = 1;
-    public bool IsBullet;
+    public Vector2 Velocity { get; set; }
+    public float AngularVelocity { get; set; }
+    public bool IsKinematic { get; set; }
+    public bool IsAwake { get; private set; } = true;
+    public float Mass { get; set; }
+    public bool ContinuousCollision { get; set; }
+    public void Sleep() => IsAwake = false;
+    public void WakeUp() => IsAwake = true;
+}
+
+public interface IContactHandler
+{
+    void OnContact(SceneObject other);
+}
+
+public interface IOverlapHandler
+{
+    void OnOverlap(SceneObject other);
 }
 
 public sealed class StandInCollider : Component

@@ -12,7 +12,7 @@ namespace Slingshot.Game.Physics;
 /// body be destroyed or returned to a pool. So no body is created, destroyed or retyped inside the
 /// physics engine's step.
 /// </summary>
-public class PhysicsObject : BixObject
+public class PhysicsObject : BixObject, IContactHandler, IOverlapHandler
 {
     /// <summary>Carries the alien infection; an infected body infects aliens it touches.</summary>
     public bool Infected;
@@ -90,7 +90,7 @@ public class PhysicsObject : BixObject
         other.IsDestroyed ? null : other.GetComponent<PhysicsObject>();
 
     /// <summary>Speed of the rigid body in engine units per second (0 without a body).</summary>
-    public float BodySpeed() => oBody is null ? 0f : oBody.LinearVelocity.Length();
+    public float BodySpeed() => oBody is null ? 0f : oBody.Velocity.Length();
 
     /// <summary>The motion fields that presidents, aliens and bricks keep at the end of their Tick.</summary>
     protected void KeepMotion()

@@ -9,7 +9,7 @@ public class SpecialsTests
 
     private static float MathAngle(Ball b, float force)
     {
-        var v = b.oBody!.LinearVelocity;
+        var v = b.oBody!.Velocity;
         return MathF.Atan2(v.Y / force - 2, v.X / force) * 180 / MathF.PI;
     }
 
@@ -181,12 +181,12 @@ public class SpecialsTests
         var right = f.World.Create<President>("President");
         right.Set(f.World, 7, false);
         f.World.LaunchPresident(right, 90, 100, false, 10);
-        Assert.Equal(33f, right.oBody!.LinearVelocity.X, 3);
-        Assert.Equal(0f, right.oBody.LinearVelocity.Y, 3);
+        Assert.Equal(33f, right.oBody!.Velocity.X, 3);
+        Assert.Equal(0f, right.oBody!.Velocity.Y, 3);
         var up = f.World.Create<President>("President");
         up.Set(f.World, 7, false);
         f.World.LaunchPresident(up, 0, 155, false, 10);
-        Assert.Equal(51.15f, up.oBody!.LinearVelocity.Y, 3);
-        Assert.Equal(0f, up.oBody.LinearVelocity.X, 3);
+        Assert.Equal(51.15f, up.oBody!.Velocity.Y, 3);
+        Assert.Equal(0f, up.oBody!.Velocity.X, 3);
     }
 }

@@ -238,8 +238,8 @@ public class WorldCoreTests
         president.SetXY(512, 300);
         f.World.ConvertSpriteToPhysics(president, false, false);
         f.World.NewScreen("Alien Game");
-        Assert.Equal(2.2f, president.oBody!.LinearVelocity.X, 4);
-        Assert.Equal(1.6f, president.oBody.LinearVelocity.Y, 4);
+        Assert.Equal(2.2f, president.oBody!.Velocity.X, 4);
+        Assert.Equal(1.6f, president.oBody!.Velocity.Y, 4);
         Assert.True(president.IsGhost);
     }
 
