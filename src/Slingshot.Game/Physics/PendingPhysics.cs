@@ -54,4 +54,21 @@ namespace Slingshot.Game.Framework
         public override float CurrWidth() => FullWidth() * CurrScaleX;
         public override float CurrHeight() => FullHeight() * CurrScaleY;
     }
+
+    public class BixText : BixObject
+    {
+        public int WordWrapChars = -1;
+        public string sText = "";
+        public string sTextFixed = "";
+
+        public void Set(BixObject pParent, string pFont, string pText, string pAlignmentX, string pAlignmentY, int pMaxCharacters) => SetText(pText);
+        public void SetText(string pText)
+        {
+            sText = pText;
+            sTextFixed = WordWrapChars > 0 ? Slingshot.Game.Shell.SuperGlobal.SplitLine(pText, WordWrapChars) : pText;
+        }
+        public int NumLines() => Slingshot.Game.Shell.SuperGlobal.ListSize(sTextFixed, "\n");
+        public void SetMaxCharacters(int pNumCharacters) { }
+        public void SetLineSpacing(float pLineSpacing) { }
+    }
 }
