@@ -1,4 +1,5 @@
 using System.Numerics;
+using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Shell;
 

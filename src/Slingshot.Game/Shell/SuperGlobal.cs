@@ -64,9 +64,9 @@ public static class SuperGlobal
     public static float RandomNumber(float pLow, float pHigh, bool pInteger)
     {
         var random = GameContext.Current.Random;
-        if (!pInteger) return (float)(pLow + random.NextDouble() * (pHigh - pLow));
-        var value = Math.Floor(pLow + random.NextDouble() * (pHigh + 1 - pLow));
-        return (float)Math.Min(value, Math.Floor(pHigh));
+        if (!pInteger) return random.Range(pLow, pHigh);
+        var value = MathF.Floor(pLow + random.Value * (pHigh + 1 - pLow));
+        return Math.Min(value, MathF.Floor(pHigh));
     }
 
     public static string GetRandomFromList(string pList, string pDelim = DefaultDelim)

@@ -1,3 +1,4 @@
+using Slingshot.Engine.Runtime;
 using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Tests.Shell;
@@ -81,7 +82,7 @@ public class SuperGlobalTests
     [Fact]
     public void RandomIntegersCoverTheWholeRangeEvenly()
     {
-        using var _ = new GameContext { Random = new Random(7) }.Use();
+        using var _ = new GameContext { Random = new RandomSource(7) }.Use();
         var counts = new Dictionary<float, int>();
         for (var i = 0; i < 6000; i++)
         {
@@ -95,14 +96,14 @@ public class SuperGlobalTests
     [Fact]
     public void RandomRealsStayInRange()
     {
-        using var _ = new GameContext { Random = new Random(3) }.Use();
+        using var _ = new GameContext { Random = new RandomSource(3) }.Use();
         for (var i = 0; i < 1000; i++) Assert.InRange(SuperGlobal.RandomNumber(-1500, 1500, false), -1500f, 1500f);
     }
 
     [Fact]
     public void GetRandomFromListPicksAnItemAndDefaultsToBar()
     {
-        using var _ = new GameContext { Random = new Random(1) }.Use();
+        using var _ = new GameContext { Random = new RandomSource(1) }.Use();
         Assert.Equal("", SuperGlobal.GetRandomFromList("", ""));
         for (var i = 0; i < 50; i++) Assert.Contains(SuperGlobal.GetRandomFromList("a|b|c", ""), new[] { "a", "b", "c" });
     }

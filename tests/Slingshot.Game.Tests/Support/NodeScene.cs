@@ -1,3 +1,4 @@
+using Slingshot.Engine.Runtime;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
@@ -19,7 +20,7 @@ public sealed class NodeScene : IDisposable
         Context = new GameContext
         {
             ScreenSize = () => (screenWidth, screenHeight),
-            Random = new Random(seed),
+            Random = new RandomSource(seed),
             MonotonicSeconds = () => total,
             Log = Log.Add,
         };
