@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Game.Physics;
 
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
@@ -16,6 +17,14 @@ if (options.ShowHelp)
 }
 
 using var host = new DesktopHost(options);
+if (options.Level is { } level)
+{
+    var main = LevelViewer.Boot(host.Engine, host.Clock, host.Store, level);
+    host.Paused += main.PauseGame;
+    host.Resumed += main.UnPauseGame;
+    host.Run();
+    return 0;
+}
 // The test scene has no game to pause: stopping time is all there is to do.
 host.Paused += () => host.Engine.TimeScale = 0;
 host.Resumed += () => host.Engine.TimeScale = 1;
