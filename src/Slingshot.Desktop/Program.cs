@@ -1,6 +1,7 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
 using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
@@ -17,18 +18,20 @@ if (options.ShowHelp)
 }
 
 using var host = new DesktopHost(options);
-if (options.Level is { } level)
+if (options.TestScene)
 {
-    var main = LevelViewer.Boot(host.Engine, host.Clock, host.Store, level);
+    // The test scene has no game to pause: stopping time is all there is to do.
+    host.Paused += () => host.Engine.TimeScale = 0;
+    host.Resumed += () => host.Engine.TimeScale = 1;
+    TestScene.Build(host.Engine);
+}
+else
+{
+    var main = options.Level is { } level
+        ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
+        : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
     host.Paused += main.PauseGame;
     host.Resumed += main.UnPauseGame;
-    host.Run();
-    return 0;
 }
-// The test scene has no game to pause: stopping time is all there is to do.
-host.Paused += () => host.Engine.TimeScale = 0;
-host.Resumed += () => host.Engine.TimeScale = 1;
-// The game's start-up is not part of the program yet, so the test scene is what opens either way.
-TestScene.Build(host.Engine);
 host.Run();
 return 0;
