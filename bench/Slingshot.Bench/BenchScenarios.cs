@@ -10,6 +10,7 @@ public static class BenchScenarios
         new EmptySceneScenario(),
         new SpriteFieldScenario(),
         new PhysicsPileScenario(),
+        new Level43Scenario(),
     ];
 
     public static IBenchScenario? Find(string name) =>

@@ -1,5 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Physics;
 
 namespace Slingshot.Game.Shell;
 
@@ -31,6 +32,7 @@ public sealed class MainClasses
         PresidentData = Node<Data.PresidentData>(),
         PlayerData = Node<Data.PlayerData>(),
         Questions = Node<Data.Questions>(),
+        Physics = Node<BixPhysics>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
