@@ -55,7 +55,7 @@ public static class GameArt
     public static void ChoiceBoxShadow(Cartoon k)
     {
         using var oval = Cartoon.Oval(new SKRect(12, 10, k.Width - 12, k.Height - 10));
-        k.Blur(oval, SKColors.Black.WithAlpha(110), 6);
+        k.Blur(oval, SKColors.Black.WithAlpha(190), 6);
     }
 
     /// <summary>The blinking frame over a touched box: green with a tick, or red with a cross.</summary>

@@ -44,14 +44,10 @@ public static class LandmarkArt
         // Drive, fountain and flower beds on the lawn.
         using (var drive = new SKPath())
         {
-            drive.MoveTo(380, 638);
-            drive.QuadTo(420, 520, 512, 496);
-            drive.QuadTo(604, 520, 644, 638);
-            drive.LineTo(600, 638);
-            drive.QuadTo(580, 540, 512, 530);
-            drive.QuadTo(444, 540, 424, 638);
-            drive.Close();
-            k.Shape(drive, Palette.Stone, 2, 0, 0);
+            drive.MoveTo(330, 650);
+            drive.CubicTo(360, 520, 664, 520, 694, 650);
+            k.Stroke(drive, 30, Palette.Darker(Palette.Stone, 0.1f));
+            k.Stroke(drive, 24, Palette.Stone);
         }
         using (var basin = Cartoon.Oval(new SKRect(452, 570, 572, 604)))
             k.Shape(basin, Palette.Water, 3, 0, 0.3f);
@@ -213,10 +209,11 @@ public static class LandmarkArt
             k.Line(x, y, x + 14 + (float)rnd.NextDouble() * 20, y + 6, 2, Palette.Darker(Palette.Granite, 0.2f));
         }
         // The four carved faces, left to right.
-        Face(k, 300, 300, 1.0f, FaceStyle.Wig);
-        Face(k, 430, 310, 0.9f, FaceStyle.Plain);
-        Face(k, 556, 330, 0.85f, FaceStyle.Moustache);
-        Face(k, 700, 300, 1.05f, FaceStyle.Beard);
+        // Drawn back to front: the recessed third face, the second, the fourth, then the first in front.
+        Face(k, 575, 322, 1.0f, FaceStyle.Moustache);
+        Face(k, 430, 300, 1.12f, FaceStyle.Plain);
+        Face(k, 722, 304, 1.22f, FaceStyle.Beard);
+        Face(k, 286, 292, 1.3f, FaceStyle.Wig);
         // Rubble and forest at the foot.
         using (var talus = Cartoon.Polygon(new SKPoint(120, 640), new SKPoint(300, 470), new SKPoint(720, 480), new SKPoint(920, 640)))
             k.Shape(talus, Palette.Lighter(Palette.Granite, 0.15f), 3, 0, 0, corner: 20);
@@ -272,7 +269,13 @@ public static class LandmarkArt
             case FaceStyle.Moustache:
                 using (var tash = Cartoon.RoundRect(new SKRect(cx - 24 * s, cy + 20 * s, cx + 24 * s, cy + 34 * s), 7 * s))
                     k.Shape(tash, Palette.Granite, 2.5f, 0, 0);
-                k.Line(cx - 36 * s, cy - 20 * s, cx + 36 * s, cy - 20 * s, 2.5f * s, dark);
+                foreach (var ex in new[] { -22f, 22f })
+                {
+                    using var lens = new SKPath();
+                    lens.AddCircle(cx + ex * s, cy - 20 * s, 13 * s);
+                    k.Stroke(lens, 3 * s, dark);
+                }
+                k.Line(cx - 9 * s, cy - 22 * s, cx + 9 * s, cy - 22 * s, 3 * s, dark);
                 break;
             case FaceStyle.Beard:
                 using (var beard = new SKPath())
@@ -346,7 +349,7 @@ public static class LandmarkArt
             using (var mirror = Cartoon.Polygon(new SKPoint(500, 342), new SKPoint(524, 342), new SKPoint(540, 520), new SKPoint(484, 520)))
                 k.Fill(mirror, SKColors.White.WithAlpha(90));
         }
-        Scenery.Tree(k, 80, 460, 200, Palette.GrassDark);
-        Scenery.Tree(k, 950, 460, 200, Palette.GrassDark);
+        Scenery.Tree(k, 26, 470, 150, Palette.GrassDark);
+        Scenery.Tree(k, 998, 470, 150, Palette.GrassDark);
     }
 }

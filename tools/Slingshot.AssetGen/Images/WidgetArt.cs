@@ -34,8 +34,12 @@ public static class WidgetArt
     public static void Logo(Cartoon k)
     {
         var w = k.Width;
-        using (var burst = Cartoon.Star(w / 2, 150, 232, 150, 16))
+        k.Canvas.Save();
+        k.Canvas.Translate(w / 2, 148);
+        k.Canvas.Scale(1, 0.62f);
+        using (var burst = Cartoon.Star(0, 0, 222, 170, 18))
             k.Shape(burst, Palette.Navy, 5, 6, 0.25f, corner: 10);
+        k.Canvas.Restore();
         var rnd = new Random(3);
         for (var i = 0; i < 18; i++)
         {
