@@ -54,7 +54,7 @@ public static class ImageManifest
         All3("ButtonExit", 132, 84);
         All3("ButtonPrev", 100, 100);
         All3("ButtonNext", 100, 100);
-        All3("ButtonQuestion", 110, 110);
+        All3("ButtonQuestion", 84, 84);
 
         // Shared layers and popups.
         BaseOnly("BlackScreen", 100, 100);

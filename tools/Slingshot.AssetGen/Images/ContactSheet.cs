@@ -15,6 +15,10 @@ public static class ContactSheet
     private const int ThumbHeight = 280;
     private const int CaptionHeight = 46;
 
+    /// <summary>Screens whose view of each background is outlined: 4:3 in cyan, 16:9 in orange, 21:9 in red.</summary>
+    private static readonly (float Width, float Height, SKColor Color)[] Screens =
+        [(1024, 768, new SKColor(0x00, 0xB8, 0xD4)), (1366, 768, new SKColor(0xFF, 0x8C, 0x00)), (2560, 1080, new SKColor(0xE0, 0x10, 0x30))];
+
     public static void Write(IReadOnlyList<ImageAsset> pictures, string group, SKTypeface display, SKTypeface sans, string path)
     {
         var rows = (pictures.Count + Columns - 1) / Columns;
@@ -54,6 +58,13 @@ public static class ContactSheet
                 c.DrawRect(r, sectionPaint);
                 c.DrawText(s.Name, r.Left + 2, r.Top + 12, SKTextAlign.Left, smallFont, sectionText);
             }
+            if (BackgroundCrop.Pins.TryGetValue(asset.Name, out var pin))
+                foreach (var (sw, sh, color) in Screens)
+                {
+                    var v = BackgroundCrop.Visible(pin, asset.Width, asset.Height, sw, sh);
+                    using var cropPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = color, PathEffect = SKPathEffect.CreateDash([6, 4], 0) };
+                    c.DrawRect(new SKRect(box.Left + v.Left * scale, box.Top + v.Top * scale, box.Left + v.Right * scale, box.Top + v.Bottom * scale), cropPaint);
+                }
             var variants = string.Join(" + ", asset.Variants().Select(v => v.Scale switch { 2f => "HiRes", 0.5f => "LowRes", _ => "base" }));
             c.DrawText(asset.Name, x, y + ThumbHeight + 20, SKTextAlign.Left, nameFont, ink);
             c.DrawText($"{asset.Width} x {asset.Height}  ({variants})", x, y + ThumbHeight + 38, SKTextAlign.Left, smallFont, ink);

@@ -7,7 +7,7 @@ public static class GameArt
 {
     public static void QuestionBox(Cartoon k)
     {
-        var r = new SKRect(6, 4, k.Width - 6, k.Height - 10);
+        var r = new SKRect(6, 7, k.Width - 6, k.Height - 9);
         using var body = Cartoon.RoundRect(r, 30);
         k.Shape(body, Palette.Cream, 5, 5, 0.2f, Palette.Navy);
         var rim = r;
@@ -138,14 +138,15 @@ public static class GameArt
     {
         var cx = k.Width / 2;
         var py = k.Height / 2 - 44;
-        using (var rays = Cartoon.Star(cx, py, 128, 92, 20))
-            k.Shape(rays, Palette.Gold, 4, 5, 0.3f, corner: 5);
-        k.Circle(cx, py, 92, Palette.Navy, 5, 0, 0.25f);
+        // Kept within 104 pixels of the portrait's centre so the text rows above the banner stay clear.
+        using (var rays = Cartoon.Star(cx, py, 104, 86, 24))
+            k.Shape(rays, Palette.Gold, 4, 5, 0.3f, corner: 4);
+        k.Circle(cx, py, 86, Palette.Navy, 5, 0, 0.25f);
         var rnd = new Random(11);
         for (var i = 0; i < 9; i++)
         {
             var a = (float)(rnd.NextDouble() * Math.PI * 2);
-            var d = 40 + (float)rnd.NextDouble() * 44;
+            var d = 40 + (float)rnd.NextDouble() * 40;
             k.Dot(cx + d * MathF.Cos(a), py + d * MathF.Sin(a), 2 + (float)rnd.NextDouble() * 2, SKColors.White.WithAlpha(180));
         }
         var ry = k.Height / 2 + 54;

@@ -45,7 +45,8 @@ public static class ImageGenerator
             var pictures = ImageManifest.Pictures.Where(p => PictureCatalog.GroupOf(p.Name) == group).ToList();
             ContactSheet.Write(pictures, group, display, sans, path);
         }
-        Console.WriteLine($"contact sheets: {PictureCatalog.Groups.Count} in {docsDir}");
+        Mockups.WriteAll(imagesDir, docsDir, display, sans);
+        Console.WriteLine($"contact sheets and mock-ups: {PictureCatalog.Groups.Count} + 3 in {docsDir}");
         return 0;
     }
 

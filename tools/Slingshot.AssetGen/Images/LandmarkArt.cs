@@ -54,9 +54,17 @@ public static class LandmarkArt
         k.Line(512, 586, 512, 548, 5, Palette.SkyPale);
         k.Dot(512, 548, 7, Palette.SkyPale);
         var rnd = new Random(4);
-        foreach (var bx in new[] { 180f, 780f })
-            for (var i = 0; i < 22; i++)
-                k.Dot(bx + (float)rnd.NextDouble() * 80, 560 + (float)rnd.NextDouble() * 24, 4, i % 2 == 0 ? Palette.Red : Palette.White);
+        foreach (var bx in new[] { 220f, 804f })
+        {
+            using var bed = Cartoon.Oval(new SKRect(bx - 60, 552, bx + 60, 590));
+            k.Shape(bed, Palette.GrassDark, 2.5f, 0, 0);
+            for (var i = 0; i < 26; i++)
+            {
+                var a = rnd.NextDouble() * Math.PI * 2;
+                var d = rnd.NextDouble();
+                k.Dot(bx + (float)(Math.Cos(a) * d * 50), 571 + (float)(Math.Sin(a) * d * 14), 3.5f, i % 3 == 0 ? Palette.White : Palette.Red);
+            }
+        }
     }
 
     public static void WashingtonMonument(Cartoon k)
@@ -210,10 +218,10 @@ public static class LandmarkArt
         }
         // The four carved faces, left to right.
         // Drawn back to front: the recessed third face, the second, the fourth, then the first in front.
-        Face(k, 575, 322, 1.0f, FaceStyle.Moustache);
-        Face(k, 430, 300, 1.12f, FaceStyle.Plain);
-        Face(k, 722, 304, 1.22f, FaceStyle.Beard);
-        Face(k, 286, 292, 1.3f, FaceStyle.Wig);
+        Face(k, 570, 326, 1.0f, FaceStyle.Moustache);
+        Face(k, 425, 302, 1.14f, FaceStyle.Plain);
+        Face(k, 712, 306, 1.22f, FaceStyle.Beard);
+        Face(k, 290, 294, 1.3f, FaceStyle.Wig);
         // Rubble and forest at the foot.
         using (var talus = Cartoon.Polygon(new SKPoint(120, 640), new SKPoint(300, 470), new SKPoint(720, 480), new SKPoint(920, 640)))
             k.Shape(talus, Palette.Lighter(Palette.Granite, 0.15f), 3, 0, 0, corner: 20);
@@ -255,15 +263,48 @@ public static class LandmarkArt
             hair.Close();
             k.Shape(hair, Palette.Granite, 3, 0, 0.15f);
         }
-        // Brow ridge, deep-set eyes, a strong nose and the mouth.
-        k.Line(cx - 34 * s, cy - 30 * s, cx - 8 * s, cy - 34 * s, 6 * s, dark);
-        k.Line(cx + 8 * s, cy - 34 * s, cx + 34 * s, cy - 30 * s, 6 * s, dark);
-        using (var eyeL = Cartoon.Oval(new SKRect(cx - 32 * s, cy - 26 * s, cx - 12 * s, cy - 14 * s)))
-            k.Fill(eyeL, dark);
-        using (var eyeR = Cartoon.Oval(new SKRect(cx + 12 * s, cy - 26 * s, cx + 32 * s, cy - 14 * s)))
-            k.Fill(eyeR, dark);
-        using (var nose = Cartoon.Polygon(new SKPoint(cx, cy - 30 * s), new SKPoint(cx + 12 * s, cy + 16 * s), new SKPoint(cx - 10 * s, cy + 16 * s)))
-            k.Shape(nose, Palette.Lighter(stone, 0.2f), 2.5f, 0, 0, corner: 4);
+        // Carved shading on the right of the face, brow ridge, deep-set eyes with the carvers' raised pupils,
+        // a strong nose with nostrils and cheek lines.
+        k.Canvas.Save();
+        using (var clip = new SKPath())
+        {
+            clip.AddRoundRect(new SKRect(cx - 52 * s, cy - 90 * s, cx + 52 * s, cy + 90 * s), 48 * s, 56 * s);
+            k.Canvas.ClipPath(clip, antialias: true);
+            using var shade = Cartoon.Oval(new SKRect(cx + 18 * s, cy - 70 * s, cx + 90 * s, cy + 110 * s));
+            k.Fill(shade, Palette.Darker(Palette.Granite, 0.05f).WithAlpha(120));
+        }
+        k.Canvas.Restore();
+        k.Line(cx - 36 * s, cy - 31 * s, cx - 8 * s, cy - 36 * s, 7 * s, dark);
+        k.Line(cx + 8 * s, cy - 36 * s, cx + 36 * s, cy - 31 * s, 7 * s, dark);
+        foreach (var ex in new[] { -22f, 22f })
+        {
+            using var eye = Cartoon.Oval(new SKRect(cx + (ex - 11) * s, cy - 27 * s, cx + (ex + 11) * s, cy - 13 * s));
+            k.Fill(eye, dark);
+            k.Dot(cx + (ex + 2) * s, cy - 20 * s, 3.2f * s, Palette.Lighter(stone, 0.3f));
+        }
+        using (var nose = new SKPath())
+        {
+            nose.MoveTo(cx - 2 * s, cy - 32 * s);
+            nose.QuadTo(cx + 4 * s, cy - 6 * s, cx + 14 * s, cy + 12 * s);
+            nose.QuadTo(cx + 4 * s, cy + 22 * s, cx - 13 * s, cy + 14 * s);
+            nose.QuadTo(cx - 8 * s, cy - 8 * s, cx - 2 * s, cy - 32 * s);
+            nose.Close();
+            k.Shape(nose, Palette.Lighter(stone, 0.25f), 2.5f, 2, 0);
+        }
+        k.Dot(cx - 6 * s, cy + 14 * s, 2.5f * s, dark);
+        k.Dot(cx + 6 * s, cy + 14 * s, 2.5f * s, dark);
+        using (var cheekL = new SKPath())
+        {
+            cheekL.MoveTo(cx - 20 * s, cy + 10 * s);
+            cheekL.QuadTo(cx - 26 * s, cy + 28 * s, cx - 20 * s, cy + 44 * s);
+            k.Stroke(cheekL, 2.5f * s, dark.WithAlpha(150));
+        }
+        using (var cheekR = new SKPath())
+        {
+            cheekR.MoveTo(cx + 20 * s, cy + 10 * s);
+            cheekR.QuadTo(cx + 26 * s, cy + 28 * s, cx + 20 * s, cy + 44 * s);
+            k.Stroke(cheekR, 2.5f * s, dark.WithAlpha(150));
+        }
         switch (style)
         {
             case FaceStyle.Moustache:
@@ -288,10 +329,20 @@ public static class LandmarkArt
                     beard.Close();
                     k.Shape(beard, Palette.Granite, 3, 0, 0.1f);
                 }
-                k.Line(cx - 14 * s, cy + 38 * s, cx + 14 * s, cy + 38 * s, 3 * s, dark);
+                using (var mouth = new SKPath())
+                {
+                    mouth.MoveTo(cx - 14 * s, cy + 36 * s);
+                    mouth.QuadTo(cx, cy + 42 * s, cx + 14 * s, cy + 36 * s);
+                    k.Stroke(mouth, 3.5f * s, dark);
+                }
                 break;
             default:
-                k.Line(cx - 16 * s, cy + 38 * s, cx + 16 * s, cy + 38 * s, 3 * s, dark);
+                using (var mouth = new SKPath())
+                {
+                    mouth.MoveTo(cx - 16 * s, cy + 36 * s);
+                    mouth.QuadTo(cx, cy + 44 * s, cx + 16 * s, cy + 36 * s);
+                    k.Stroke(mouth, 3.5f * s, dark);
+                }
                 break;
         }
     }

@@ -63,8 +63,8 @@ public static class WidgetArt
         }
         k.Lettering("STAR-SPANGLED", k.Display, 74, w / 2, 112, Palette.Gold, 5, w - 70, 5);
         k.Lettering("SLINGSHOT", k.Display, 122, w / 2, 240, Palette.White, 6, w - 64, 6, Palette.Navy);
-        k.GoldStar(36, 52, 26);
-        k.GoldStar(w - 36, 52, 26);
+        k.GoldStar(26, 30, 22);
+        k.GoldStar(w - 26, 30, 22);
         k.GoldStar(w / 2, 272, 16);
     }
 
