@@ -124,12 +124,22 @@ public static class LandmarkArt
             k.Fill(hall, new SKColor(0x6B, 0x62, 0x58));
         using (var glow = Cartoon.Oval(new SKRect(440, 200, 584, 330)))
             k.Blur(glow, Palette.Gold.WithAlpha(120), 20);
-        // The statue: a seated figure on a plinth.
-        Scenery.Block(k, new SKRect(488, 296, 536, 332), Palette.White, 2);
-        using (var figure = Cartoon.RoundRect(new SKRect(492, 248, 532, 300), 10))
+        // Twelve columns with the wider middle opening, and the seated statue seen through it.
+        Scenery.Columns(k, 256, 490, 176, 336, 6, 22, Palette.White);
+        Scenery.Columns(k, 534, 768, 176, 336, 6, 22, Palette.White);
+        Scenery.Block(k, new SKRect(494, 300, 530, 334), Palette.White, 2);
+        using (var figure = new SKPath())
+        {
+            figure.MoveTo(498, 300);
+            figure.LineTo(498, 262);
+            figure.QuadTo(498, 250, 512, 250);
+            figure.QuadTo(526, 250, 526, 262);
+            figure.LineTo(526, 300);
+            figure.Close();
             k.Shape(figure, Palette.White, 2, 0, 0);
-        k.Circle(512, 240, 10, Palette.White, 2, 0, 0);
-        Scenery.Columns(k, 256, 768, 176, 336, 12, 22, Palette.White);
+        }
+        k.Line(503, 284, 521, 284, 3, Palette.Stone);
+        k.Circle(512, 242, 8, Palette.White, 2, 0, 0);
         Scenery.Block(k, new SKRect(232, 334, 792, 350), marble);
         for (var i = 0; i < 5; i++)
             Scenery.Block(k, new SKRect(300 - i * 14, 350 + i * 12, 724 + i * 14, 362 + i * 12), i % 2 == 0 ? Palette.White : marble, 2, 1);
@@ -176,13 +186,18 @@ public static class LandmarkArt
         Scenery.Block(k, new SKRect(390, 430, 634, 446), marble, 2, 1);
         // The Tidal Basin with its reflection, cherry trees in front.
         Scenery.Water(k, new SKRect(-10, 450, 1034, 560));
-        using (var reflect = Cartoon.RoundRect(new SKRect(372, 454, 652, 520), 40))
-            k.Fill(reflect, SKColors.White.WithAlpha(70));
+        using (var reflect = new SKPath())
+        {
+            // The memorial mirrored in the water: portico and the lower half of the dome, faded.
+            reflect.AddRect(new SKRect(350, 452, 674, 500));
+            reflect.AddArc(new SKRect(362, 400, 662, 560), 0, 180);
+            k.Fill(reflect, SKColors.White.WithAlpha(60));
+        }
         Scenery.Lawn(k, 560, 10, Palette.Grass, 10);
         Scenery.Blossom(k, 160, 600, 190, 5);
         Scenery.Blossom(k, 870, 604, 200, 6);
-        Scenery.Blossom(k, 290, 470, 120, 7);
-        Scenery.Blossom(k, 740, 466, 110, 8);
+        Scenery.Blossom(k, 262, 468, 112, 7);
+        Scenery.Blossom(k, 770, 464, 104, 8);
     }
 
     public static void MountRushmore(Cartoon k)
@@ -370,23 +385,39 @@ public static class LandmarkArt
         using (var tip = Cartoon.Polygon(new SKPoint(512, 76), new SKPoint(525, 106), new SKPoint(499, 106)))
             k.Shape(tip, Palette.Marble, 3, 0, 0);
 
-        Scenery.Block(k, new SKRect(660, 270, 920, 326), Palette.Marble, 2.5f);
-        Scenery.Windows(k, 672, 284, 9, 1, 27, 0, 10, 18);
-        Scenery.Block(k, new SKRect(730, 236, 850, 272), Palette.White, 2.5f);
-        Scenery.Columns(k, 738, 842, 240, 270, 8, 7, Palette.White);
-        using (var drum = Cartoon.RoundRect(new SKRect(748, 188, 832, 236), 4))
+        // The Capitol: wings, a pedimented portico, the drum and the ribbed dome with its statue.
+        Scenery.Block(k, new SKRect(652, 272, 928, 326), Palette.Marble, 2.5f);
+        Scenery.Windows(k, 664, 286, 3, 1, 26, 0, 10, 18);
+        Scenery.Windows(k, 856, 286, 3, 1, 26, 0, 10, 18);
+        Scenery.Block(k, new SKRect(732, 252, 848, 274), Palette.White, 2.5f);
+        Scenery.Pediment(k, 736, 844, 254, 20, Palette.White, 2.5f);
+        Scenery.Columns(k, 742, 838, 258, 324, 8, 7, Palette.White);
+        using (var drum = Cartoon.RoundRect(new SKRect(752, 196, 828, 240), 4))
             k.Shape(drum, Palette.Marble, 2.5f, 0, 0.1f);
-        Scenery.Columns(k, 752, 828, 192, 234, 7, 6, Palette.White);
+        Scenery.Columns(k, 756, 824, 200, 238, 7, 6, Palette.White);
+        Scenery.Block(k, new SKRect(744, 188, 836, 198), Palette.White, 2.5f, 2);
         using (var dome = new SKPath())
         {
-            dome.AddArc(new SKRect(744, 130, 836, 230), 180, 180);
+            dome.MoveTo(750, 190);
+            dome.CubicTo(750, 150, 770, 124, 790, 122);
+            dome.CubicTo(810, 124, 830, 150, 830, 190);
             dome.Close();
             k.Shape(dome, Palette.White, 2.5f, 0, 0.3f);
+            foreach (var t in new[] { -0.6f, -0.2f, 0.2f, 0.6f })
+            {
+                using var rib = new SKPath();
+                rib.MoveTo(790 + t * 40, 188);
+                rib.QuadTo(790 + t * 34, 140, 790 + t * 6, 124);
+                k.Stroke(rib, 1.5f, Palette.Stone);
+            }
         }
-        using (var lantern = Cartoon.RoundRect(new SKRect(782, 112, 798, 134), 4))
+        using (var lantern = Cartoon.RoundRect(new SKRect(783, 106, 797, 126), 3))
             k.Shape(lantern, Palette.White, 2, 0, 0);
-        k.Dot(790, 106, 5, Palette.Gold);
-        Scenery.Flag(k, 790, 106, 24, 18);
+        using (var statue = Cartoon.RoundRect(new SKRect(787, 92, 793, 107), 2))
+            k.Shape(statue, new SKColor(0x5C, 0x52, 0x4A), 1.5f, 0, 0);
+        k.Dot(790, 90, 3, new SKColor(0x5C, 0x52, 0x4A));
+        Scenery.Flag(k, 700, 272, 30, 18);
+        Scenery.Flag(k, 880, 272, 30, 18);
 
         // Trees lining the Mall and the reflecting pool in perspective.
         for (var i = 0; i < 9; i++)
