@@ -46,7 +46,7 @@ public static class ImageGenerator
             ContactSheet.Write(pictures, group, display, sans, path);
         }
         Mockups.WriteAll(imagesDir, docsDir, display, sans);
-        Console.WriteLine($"contact sheets and mock-ups: {PictureCatalog.Groups.Count} + 3 in {docsDir}");
+        Console.WriteLine($"contact sheets and mock-ups in {docsDir}");
         return 0;
     }
 

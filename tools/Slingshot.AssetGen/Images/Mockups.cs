@@ -20,6 +20,7 @@ public static class Mockups
         Write(Path.Combine(docsDir, "mockup-main-menu.png"), s => MainMenu(s, imagesDir, display, em), display);
         Write(Path.Combine(docsDir, "mockup-question.png"), s => Question(s, imagesDir, display, sans, em), display);
         Write(Path.Combine(docsDir, "mockup-level-completed.png"), s => LevelCompleted(s, imagesDir, display, em), display);
+        Write(Path.Combine(docsDir, "mockup-popup.png"), s => Popup(s, imagesDir, display, em), display);
     }
 
     /// <summary>The font size of text scale 1.</summary>
@@ -177,6 +178,42 @@ public static class Mockups
         using var stars = Load(imagesDir, "StarYellow");
         for (var i = 0; i < 3; i++)
             Sprite(s, stars, -s.LetterBoxWidth + s.Conv(16 + 31 * i), s.Conv(16), stars.Width * s.ScreenScale, stars.Height * s.ScreenScale);
+    }
+
+    /// <summary>The exit question: a talking president (mouth guessed) with a two-line text and two answer buttons.</summary>
+    private static void Popup(Stage s, string imagesDir, SKTypeface display, float em)
+    {
+        Background(s, imagesDir, "BackgroundSky");
+        using var black = Load(imagesDir, "BlackScreen");
+        Sprite(s, black, s.X(50), s.Y(50), s.ScreenWidth, s.GameHeight, alpha: 178);
+        using var bubble = Load(imagesDir, "SpeechBubble");
+        var bw = bubble.Width * 1.1f * s.ScreenScale;
+        var bh = bubble.Height * 1.1f * s.ScreenScale;
+        var radius = s.Conv(66);
+        var mouthX = s.Conv(18);
+        var mouthY = -s.Conv(34);
+        var total = radius + mouthX + bw + s.Conv(14);
+        var px = s.X(50) - total / 2 + radius;
+        var py = s.Y(50) + s.Conv(50);
+        var p = s.ToScreen(px, py);
+        ButtonArt.Head(new Cartoon(s.Canvas, ImageManifest.Find("SpeechBubble")!, display, display), p.X, p.Y, radius, Palette.Navy, Palette.White);
+        var bx = px + mouthX + bw / 2 + s.Conv(14);
+        var by = py + mouthY + s.Conv(30);
+        Sprite(s, bubble, bx, by, bw, bh);
+        var tx = bx + 38 * s.ScreenScale;
+        Label(s, "Do you want to exit the", display, em, 0.45f * s.ScreenScale, tx, by + s.Conv(20), Palette.Ink, false);
+        Label(s, "game?", display, em, 0.45f * s.ScreenScale, tx, by - s.Conv(20), Palette.Ink, false);
+        using var small = Load(imagesDir, "ButtonBlueSmall");
+        var w = 180 * s.ScreenScale;
+        var h = w * small.Height / small.Width;
+        var y = by - bh / 2 - h / 2 - 8 * s.ScreenScale;
+        var gap = 18 * s.ScreenScale;
+        var first = bx + 35 * s.ScreenScale - (2 * w + gap) / 2 + w / 2;
+        foreach (var (text, x) in new[] { ("Yes", first), ("No", first + w + gap) })
+        {
+            Sprite(s, small, x, y, w, h);
+            Label(s, text, display, em, 1.7f * 0.24f * w / small.Width, x, y - w / small.Width, SKColors.White);
+        }
     }
 
     private static void LevelCompleted(Stage s, string imagesDir, SKTypeface display, float em)
