@@ -62,7 +62,8 @@ public static class ContactSheet
                 foreach (var (sw, sh, color) in Screens)
                 {
                     var v = BackgroundCrop.Visible(pin, asset.Width, asset.Height, sw, sh);
-                    using var cropPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = color, PathEffect = SKPathEffect.CreateDash([6, 4], 0) };
+                    using var dash = SKPathEffect.CreateDash([6, 4], 0);
+                    using var cropPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = color, PathEffect = dash };
                     c.DrawRect(new SKRect(box.Left + v.Left * scale, box.Top + v.Top * scale, box.Left + v.Right * scale, box.Top + v.Bottom * scale), cropPaint);
                 }
             var variants = string.Join(" + ", asset.Variants().Select(v => v.Scale switch { 2f => "HiRes", 0.5f => "LowRes", _ => "base" }));

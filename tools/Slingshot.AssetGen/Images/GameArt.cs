@@ -189,8 +189,7 @@ public static class GameArt
             k.Stroke(arc, 5, Palette.Red);
             var a = (side < 0 ? 200 : 340) * MathF.PI / 180;
             var tip = new SKPoint(cx + 52 * MathF.Cos(a), cy + 52 * MathF.Sin(a));
-            var back = side < 0 ? 1 : -1;
-            using var head = Cartoon.Polygon(new SKPoint(tip.X - side * 10, tip.Y + back * 0 - 2),
+            using var head = Cartoon.Polygon(new SKPoint(tip.X - side * 10, tip.Y - 2),
                 new SKPoint(tip.X + side * 4, tip.Y - 12), new SKPoint(tip.X + side * 8, tip.Y + 6));
             k.Shape(head, Palette.Red, 3, 0, 0);
         }
@@ -223,9 +222,9 @@ public static class GameArt
     public static void Strike(Cartoon k)
     {
         var s = k.Width;
-        foreach (var (w, color) in new[] { (s * 0.3f, SKColors.Black.WithAlpha(60)), (s * 0.28f, Palette.Ink), (s * 0.18f, Palette.Red) })
+        // Shadow (offset down), outline, then the red cross.
+        foreach (var (w, color, off) in new[] { (s * 0.3f, SKColors.Black.WithAlpha(60), s * 0.04f), (s * 0.28f, Palette.Ink, 0f), (s * 0.18f, Palette.Red, 0f) })
         {
-            var off = color == Palette.Red || color == Palette.Ink ? 0 : s * 0.04f;
             k.Line(s * 0.2f, s * 0.2f + off, s * 0.8f, s * 0.8f + off, w, color);
             k.Line(s * 0.8f, s * 0.2f + off, s * 0.2f, s * 0.8f + off, w, color);
         }
