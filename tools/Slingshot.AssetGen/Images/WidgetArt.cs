@@ -236,7 +236,8 @@ public static class WidgetArt
 
         var caption = Palette.Navy;
         void Caption(string text, float baseline) => k.Text(text, k.Display, 24, 190, baseline, caption, SKTextAlign.Right);
-        void Rule(float y) => k.Line(40, y, w - 40, y, 2, Palette.Stone);
+        // Rules stop short of the portrait frame in the top-right corner.
+        void Rule(float y) => k.Line(40, y, y < 200 ? 744 : w - 40, y, 2, Palette.Stone);
         Caption("Party:", 161 + 9);
         Caption("Vice President:", 206 + 9);
         Caption("Nicknames:", 251 + 9);
