@@ -23,6 +23,10 @@ public static class AmbienceSounds
         for (var i = 0; i < 420; i++) loop.Mix(Clap(random), random.Range(0, CrowdSeconds), random.Range(0.3, 1), wrap: true);
         for (var i = 0; i < 3; i++) loop.Mix(Whistle(random), random.Range(0, CrowdSeconds), 0.05, wrap: true);
         loop.Mix(Murmur(random, loop.Length), 0, 0.25);
+        // Cheering is brighter than talk: less chest, more of the shouting range around 2 kHz.
+        var chest = Biquad.HighPass(280);
+        var presence = new Biquad(FilterKind.Peak, 2000, 0.7, 6);
+        loop.ProcessLooped(x => presence.Next(chest.Next(x)));
         return loop.AddReverb(0.35, 0.75, 0.5, looped: true);
     }
 
@@ -47,6 +51,8 @@ public static class AmbienceSounds
         return loop.AddReverb(0.4, 0.8, 0.2, looped: true);
     }
 
+    private static readonly double[] FormantLevels = [1, 0.8, 0.5];
+
     private static Signal Shout(SeededRandom random)
     {
         var length = random.Range(0.35, 1.5);
@@ -55,8 +61,8 @@ public static class AmbienceSounds
         var from = random.Pick(Vowels);
         var to = random.Pick(Vowels);
         var source = new Oscillator(Waveform.Saw, random.NextDouble());
-        var soften = Biquad.LowPass(baseHz * 6);
-        var formants = from.Select(f => Biquad.BandPass(f, 6)).ToArray();
+        var soften = Biquad.LowPass(Math.Min(baseHz * 14, 4000));
+        var formants = from.Select(f => Biquad.BandPass(f, 4)).ToArray();
         var rise = random.Range(0.1, 0.3);
         var jitterRate = random.Range(4, 7);
         return Signal.Render(length, t =>
@@ -65,12 +71,13 @@ public static class AmbienceSounds
             // Cheers rise in pitch, then fall away at the end.
             var contour = 1 + rise * Math.Sin(Math.PI * Math.Min(1, x * 1.4)) - 0.15 * x * x;
             var f0 = baseHz * contour * (1 + 0.015 * Math.Sin(2 * Math.PI * jitterRate * t));
-            var glottis = soften.Next(source.Next(f0)) + 0.08 * random.Noise();
+            // Shouting is breathy: noise rides on the voiced tone.
+            var glottis = soften.Next(source.Next(f0)) + 0.35 * random.Noise();
             var sum = 0.0;
             for (var k = 0; k < formants.Length; k++)
             {
-                formants[k].Tune(from[k] + (to[k] - from[k]) * Envelope.Smooth(x * 1.5 - 0.3), 6);
-                sum += formants[k].Next(glottis) / (k + 1);
+                formants[k].Tune(from[k] + (to[k] - from[k]) * Envelope.Smooth(x * 1.5 - 0.3), 4);
+                sum += formants[k].Next(glottis) * FormantLevels[k];
             }
             return Envelope.Swell(t, length, length * random.Range(0.15, 0.3)) * sum * 2.5;
         });
@@ -98,8 +105,8 @@ public static class AmbienceSounds
     /// <summary>The distant roar under the voices, swelling a few whole times per loop.</summary>
     private static Signal Murmur(SeededRandom random, int length)
     {
-        var low = Biquad.LowPass(1800);
-        var high = Biquad.HighPass(250);
+        var low = Biquad.LowPass(3000);
+        var high = Biquad.HighPass(400);
         var roar = new Signal(length).Process(_ => random.Noise());
         roar.ProcessLooped(x => high.Next(low.Next(x)));
         for (var i = 0; i < length; i++) roar.Samples[i] *= (float)(0.8 + 0.2 * Math.Sin(2 * Math.PI * 3 * i / length));

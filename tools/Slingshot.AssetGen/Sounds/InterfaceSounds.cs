@@ -21,7 +21,9 @@ public static class InterfaceSounds
     public static Signal SoftClick(SeededRandom random)
     {
         var muffle = Biquad.LowPass(4000);
-        return Drums.WoodBlock(1500, 1, random, 0.01).Process(muffle.Next).FadeEdges(0, 0.01);
+        var body = new Oscillator(Waveform.Sine);
+        var tock = Signal.Render(0.06, t => 0.5 * body.Next(700 + 300 * Math.Exp(-t / 0.004)) * Envelope.Hit(t, 0.0008, 0.012));
+        return Drums.WoodBlock(1500, 1, random, 0.02).Process(muffle.Next).Mix(tock).FadeEdges(0, 0.01);
     }
 
     /// <summary>A popup opening: a friendly rising bloop with a glint on top.</summary>

@@ -95,7 +95,7 @@ public static class RewardSounds
         var big = beat * 3;
         foreach (var note in new[] { 72, 76, 79 }) sound.Mix(Instruments.Brass(Pitch.Hz(note), 0.9, 0.75), big);
         sound.Mix(Instruments.Bass(Pitch.Hz(48), 0.9, 0.8), big);
-        sound.Mix(Drums.Crash(0.5, random), big);
+        sound.Mix(Drums.Crash(0.25, random), big);
         sound.Mix(Drums.Kick(0.8, random), big);
         sound.Mix(Instruments.Glockenspiel(Pitch.Hz(96), 0.35), big + 0.05);
         return sound.AddReverb(0.25, 0.65, 0.35, looped: false).FadeEdges(0, 0.25);
@@ -117,7 +117,7 @@ public static class RewardSounds
         foreach (var note in new[] { 72, 76, 79, 84 }) sound.Mix(Instruments.Brass(Pitch.Hz(note), 1.4, 0.7), big);
         sound.Mix(Instruments.Bass(Pitch.Hz(48), 1.4, 0.9), big);
         sound.Mix(Drums.Kick(1, random, topHz: 110, bottomHz: 55, decay: 0.3), big);
-        sound.Mix(Drums.Crash(0.7, random, 0.9), big);
+        sound.Mix(Drums.Crash(0.35, random, 0.9), big);
         int[] sparkle = [84, 88, 91, 96, 100, 103, 108];
         for (var i = 0; i < sparkle.Length; i++) sound.Mix(Instruments.Glockenspiel(Pitch.Hz(sparkle[i]), 0.3), big + 0.06 + 0.05 * i);
         return sound.AddReverb(0.3, 0.7, 0.35, looped: false).FadeEdges(0, 0.35);
