@@ -86,7 +86,7 @@ public static class AlienSounds
         {
             var f = 280 * Math.Pow(3.2, Envelope.Smooth(t / 0.8));
             var wobble = 1 + 0.3 * modulator.Next(31);
-            return Envelope.Swell(t, 0.9, 0.55) * 0.6 * (carrier.Next(f * wobble) + 0.6 * detuned.Next(f * 1.007 * wobble));
+            return Envelope.Rush(t, 0.9, 0.55) * 0.6 * (carrier.Next(f * wobble) + 0.6 * detuned.Next(f * 1.007 * wobble));
         });
         return swirl.Mix(Shimmer.Rising(random, 0.9, 0.6, 2000, 7000), 0, 0.5).FadeEdges(0.005, 0.05);
     }

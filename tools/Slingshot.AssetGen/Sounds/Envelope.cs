@@ -31,6 +31,18 @@ public static class Envelope
         return t < peakAt ? Smooth(t / peakAt) : Smooth(1 - (t - peakAt) / (length - peakAt));
     }
 
+    /// <summary>
+    /// A rush that is heard at once: a quarter-sine rise (from 0, so without a click) to the peak, then a
+    /// smooth, lingering fall.
+    /// </summary>
+    public static double Rush(double t, double length, double peakAt)
+    {
+        if (t <= 0 || t >= length) return 0;
+        if (t < peakAt) return Math.Sin(Math.PI / 2 * t / peakAt);
+        var fall = Smooth(1 - (t - peakAt) / (length - peakAt));
+        return fall * fall;
+    }
+
     /// <summary>From 0 to 1 with zero slope at both ends.</summary>
     public static double Smooth(double x) => x <= 0 ? 0 : x >= 1 ? 1 : 0.5 - 0.5 * Math.Cos(Math.PI * x);
 }

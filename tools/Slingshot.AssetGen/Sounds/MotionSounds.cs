@@ -24,7 +24,7 @@ public static class MotionSounds
     }
 
     /// <summary>
-    /// Rushing air: noise through a band that sweeps from low to high and back as the swell rises and
+    /// Rushing air: noise through a band that sweeps from low to high and back as the rush rises and
     /// falls, with a darker layer underneath for body.
     /// </summary>
     public static Signal Air(SeededRandom random, double length, double peakAt, double lowHz, double highHz)
@@ -33,10 +33,10 @@ public static class MotionSounds
         var body = Biquad.LowPass(lowHz);
         return Signal.Render(length, t =>
         {
-            var swell = Envelope.Swell(t, length, peakAt);
-            band.Tune(lowHz * Math.Pow(highHz / lowHz, swell), 1.4);
+            var rush = Envelope.Rush(t, length, peakAt);
+            band.Tune(lowHz * Math.Pow(highHz / lowHz, rush), 1.4);
             var n = random.Noise();
-            return swell * swell * (1.6 * band.Next(n) + 0.8 * body.Next(n));
+            return rush * (1.6 * band.Next(n) + 0.8 * body.Next(n));
         });
     }
 }
