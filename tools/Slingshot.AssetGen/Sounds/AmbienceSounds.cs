@@ -65,6 +65,7 @@ public static class AmbienceSounds
         var formants = from.Select(f => Biquad.BandPass(f, 4)).ToArray();
         var rise = random.Range(0.1, 0.3);
         var jitterRate = random.Range(4, 7);
+        var peakAt = length * random.Range(0.15, 0.3);
         return Signal.Render(length, t =>
         {
             var x = t / length;
@@ -79,7 +80,7 @@ public static class AmbienceSounds
                 formants[k].Tune(from[k] + (to[k] - from[k]) * Envelope.Smooth(x * 1.5 - 0.3), 4);
                 sum += formants[k].Next(glottis) * FormantLevels[k];
             }
-            return Envelope.Swell(t, length, length * random.Range(0.15, 0.3)) * sum * 2.5;
+            return Envelope.Swell(t, length, peakAt) * sum * 2.5;
         });
     }
 
