@@ -8,14 +8,14 @@ public static class AlienPainter
     public static void Paint(SKCanvas canvas, AlienLook look, SKPoint mouth)
     {
         var x = mouth.X;
-        var headY = mouth.Y - 44;
+        var headY = mouth.Y - 46;
         var shade = Palette.Darken(look.Skin, 0.15f);
         Body(canvas, look, x, mouth.Y + 40);
         foreach (var side in new[] { -1, 1 }) Antenna(canvas, look, x, headY, side);
 
         var head = Curves.Closed(
             new(x, headY - 62), new(x + 52, headY - 52), new(x + 70, headY - 8), new(x + 60, headY + 40),
-            new(x, headY + 66), new(x - 60, headY + 40), new(x - 70, headY - 8), new(x - 52, headY - 52));
+            new(x, headY + 78), new(x - 60, headY + 40), new(x - 70, headY - 8), new(x - 52, headY - 52));
         using (var fill = Pens.Fill(shade)) canvas.DrawPath(head, fill);
         canvas.Save();
         canvas.ClipPath(head, SKClipOperation.Intersect, true);

@@ -5,9 +5,11 @@ namespace Slingshot.AssetGen.Portraits;
 /// <summary>Key lines of one face, worked out once from the look and the mouth point.</summary>
 public sealed class FaceGeometry
 {
-    public FaceGeometry(Appearance look, SKPoint mouth)
+    /// <param name="headScale">How much larger than the look table's lengths the head is drawn, about the mouth.</param>
+    public FaceGeometry(Appearance look, SKPoint mouth, float headScale)
     {
         Look = look;
+        HeadScale = headScale;
         Cx = mouth.X;
         MouthY = mouth.Y;
         Crown = MouthY - look.CrownRise;
@@ -17,6 +19,7 @@ public sealed class FaceGeometry
     }
 
     public Appearance Look { get; }
+    public float HeadScale { get; }
     public float Cx { get; }
     public float MouthY { get; }
     public float Crown { get; }
@@ -30,8 +33,8 @@ public sealed class FaceGeometry
     /// <summary>Where the forehead meets ordinary hair.</summary>
     public float Hairline => Crown + 0.3f * Brow;
     public float HalfMouth => Look.MouthWidth / 2;
-    /// <summary>Top of the shoulders.</summary>
-    public float ShoulderY => Math.Max(Chin + 12, MouthY + 38);
+    /// <summary>Top of the shoulders. The clothes are drawn at their own size under the enlarged head.</summary>
+    public float ShoulderY => MouthY + Math.Max(HeadScale * Look.ChinDrop + 10, 38);
 
     /// <summary>x on the given side: +1 is the viewer's right, -1 the viewer's left.</summary>
     public float X(int side, float offset) => Cx + side * offset;

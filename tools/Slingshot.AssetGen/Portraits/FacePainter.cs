@@ -14,9 +14,11 @@ public static class FacePainter
         foreach (var side in new[] { -1, 1 }) Ear(canvas, f, side, shade);
         if (l.DoubleChin)
         {
-            using var chin = new SKPath();
-            chin.AddOval(SKRect.Create(f.Cx - l.ChinWidth - 22, f.Chin - 10, 2 * (l.ChinWidth + 22), 22));
-            Pens.Shape(canvas, chin, shade);
+            var oval = SKRect.Create(f.Cx - l.ChinWidth - 12, f.Chin - 12, 2 * (l.ChinWidth + 12), 22);
+            using (var fill = Pens.Fill(shade)) canvas.DrawOval(oval, fill);
+            using var fold = new SKPath();
+            fold.AddArc(oval, 20, 140);
+            Pens.Stroke(canvas, fold, Palette.Ink, 3);
         }
 
         using (var fill = Pens.Fill(shade)) canvas.DrawPath(f.Head, fill);
@@ -77,7 +79,7 @@ public static class FacePainter
                 }
                 Pens.Stroke(canvas, Curves.Open(new(f.Cx - l.EyeSpacing + 10, f.EyeY - 1), new(f.Cx, f.EyeY + 2), new(f.Cx + l.EyeSpacing - 10, f.EyeY - 1)), Palette.Ink, 2.5f);
                 // The cord that keeps them from falling, looping down to the collar.
-                Pens.Stroke(canvas, Curves.Open(new(f.X(1, l.EyeSpacing + 10), f.EyeY + 1), new(f.X(1, l.CheekWidth + 4), f.MouthY - 4), new(f.X(1, l.JawWidth + 10), f.ShoulderY + 6)), Palette.Ink, 1.5f);
+                Pens.Stroke(canvas, Curves.Open(new(f.X(1, l.EyeSpacing + 10), f.EyeY + 1), new(f.X(1, l.CheekWidth + 4), f.MouthY - 4), new(f.X(1, l.JawWidth + 10), f.Chin + 10)), Palette.Ink, 1.5f);
                 break;
             case Portraits.Glasses.Aviators:
                 foreach (var side in new[] { -1, 1 })
@@ -247,7 +249,7 @@ public static class FacePainter
         {
             canvas.Save();
             canvas.ClipPath(mouth, SKClipOperation.Intersect, true);
-            using (var teeth = Pens.Fill(Palette.Teeth)) canvas.DrawRect(x - h, y - 12, 2 * h, 9, teeth);
+            using (var teeth = Pens.Fill(Palette.Teeth)) canvas.DrawRect(x - h, y - 12, 2 * h, 10, teeth);
             using (var tongue = Pens.Fill(Palette.Tongue)) canvas.DrawOval(new SKPoint(x, y + 12), new SKSize(h * 0.45f, 5), tongue);
             canvas.Restore();
         }
@@ -277,6 +279,9 @@ public static class FacePainter
                 Pens.Stroke(canvas, Curves.Open(new(e.X + side * 12, e.Y - 3), new(e.X + side * 17, e.Y - 5)), line, 2);
                 Pens.Stroke(canvas, Curves.Open(new(e.X + side * 12, e.Y + 2), new(e.X + side * 17, e.Y + 4)), line, 2);
             }
+        if (l.Jowls >= 0.7f)
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(f.X(side, f.HalfMouth + 12), f.MouthY - 8), new(f.X(side, f.HalfMouth + 15), f.MouthY + 10), new(f.X(side, f.HalfMouth + 8), f.Chin - 2)), line, 2.5f);
         if (l.CleftChin)
             Pens.Stroke(canvas, Curves.Open(new(f.Cx, f.Chin - 12), new(f.Cx, f.Chin - 6)), line, 2.5f);
     }
@@ -307,11 +312,11 @@ public static class FacePainter
 
     private static void Stubble(SKCanvas canvas, FaceGeometry f)
     {
-        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x48));
+        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x2C));
         var l = f.Look;
         var area = Curves.Closed(
-            new(f.X(-1, l.CheekWidth + 2), f.EyeY + 18), new(f.X(-1, 16), f.MouthY - 14), new(f.Cx, f.MouthY - 13),
-            new(f.X(1, 16), f.MouthY - 14), new(f.X(1, l.CheekWidth + 2), f.EyeY + 18), new(f.X(1, l.JawWidth + 12), f.Chin + 14),
+            new(f.X(-1, l.CheekWidth - 4), f.MouthY + 4), new(f.X(-1, 16), f.MouthY - 14), new(f.Cx, f.MouthY - 13),
+            new(f.X(1, 16), f.MouthY - 14), new(f.X(1, l.CheekWidth - 4), f.MouthY + 4), new(f.X(1, l.JawWidth + 12), f.Chin + 14),
             new(f.X(-1, l.JawWidth + 12), f.Chin + 14));
         canvas.DrawPath(area, shadow);
     }

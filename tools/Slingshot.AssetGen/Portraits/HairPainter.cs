@@ -66,14 +66,20 @@ public static class HairPainter
             case HairStyle.Upswept:
             {
                 var top = f.Crown - v;
-                Cap(canvas, f,
-                [
-                    new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 6), f.Crown + 0.4f * f.Brow), new(f.X(-1, w - 2), f.Crown - 0.3f * v),
-                    new(f.X(-1, 26), top + 6), new(f.X(-1, 12), top + 2), new(f.Cx, top - 4), new(f.X(1, 12), top + 3), new(f.X(1, 26), top + 7),
-                    new(f.X(1, w - 2), f.Crown - 0.3f * v), new(f.X(1, w + 6), f.Crown + 0.4f * f.Brow), new(f.X(1, w + 2), f.EyeY - 8),
-                ], Inner(f, line + 2, line - 2, line + 2, l.Recede));
+                // A mane brushed up off the forehead, fanning out into tufts.
+                var outer = new List<SKPoint> { new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 8), f.Crown + 0.3f * f.Brow) };
+                for (var i = -3; i <= 3; i++)
+                {
+                    var spread = w + 10;
+                    outer.Add(new SKPoint(f.Cx + spread * (i - 0.5f) / 3.5f, top + 14 + 3 * Math.Abs(i)));
+                    outer.Add(new SKPoint(f.Cx + spread * i / 3.5f * 1.1f, top + 2 * Math.Abs(i) * Math.Abs(i)));
+                }
+                outer.Add(new SKPoint(f.X(1, w + 12), f.Crown - 0.1f * v));
+                outer.Add(new SKPoint(f.X(1, w + 8), f.Crown + 0.3f * f.Brow));
+                outer.Add(new SKPoint(f.X(1, w + 2), f.EyeY - 8));
+                Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line - 2, line + 2, l.Recede));
                 for (var i = -2; i <= 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 11 * i, f.Crown - 0.3f * v), new(f.Cx + 13 * i, top + 10)), strand, 2f);
+                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 13 * i, f.Crown - 0.3f * v), new(f.Cx + 20 * i, top + 14)), strand, 2f);
                 break;
             }
             case HairStyle.SweptBack:
@@ -146,10 +152,10 @@ public static class HairPainter
             case HairStyle.Tousled:
             {
                 var outer = Outer(f, v).ToList();
-                outer.Insert(1, new SKPoint(f.X(-1, w + v + 10), f.Crown + 0.52f * f.Brow));
+                outer.Insert(1, new SKPoint(f.X(-1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
                 outer.Insert(3, new SKPoint(f.X(-1, w + 2), f.Crown - 0.4f * v));
                 outer.Insert(outer.Count - 3, new SKPoint(f.X(1, w + 2), f.Crown - 0.4f * v));
-                outer.Insert(outer.Count - 1, new SKPoint(f.X(1, w + v + 10), f.Crown + 0.52f * f.Brow));
+                outer.Insert(outer.Count - 1, new SKPoint(f.X(1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
                 Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line + 6, line, l.Recede));
                 for (var i = -1; i <= 1; i++)
                     Pens.Stroke(canvas, Curves.Open(new(f.Cx + 16 * i, line - 2), new(f.Cx + 20 * i + 4, f.Crown + 2)), strand, 2f);

@@ -17,6 +17,8 @@ public static class MedallionPainter
     public static void Paint(SKCanvas canvas, Look look, SKPoint mouth)
     {
         var c = new SKPoint(Radius, Radius);
+        // One solid disc underneath, so the seams between rings never let the background through.
+        using (var disc = Pens.Fill(Palette.Ink)) canvas.DrawCircle(c, Radius, disc);
         using (var backdrop = Pens.Fill(Palette.Backdrop)) canvas.DrawCircle(c, InnerRadius, backdrop);
         Band(canvas, c);
 

@@ -17,4 +17,6 @@ public enum Outfit
     ArmyTunic,
     /// <summary>Jacket, shirt collar and long necktie.</summary>
     SuitAndTie,
+    /// <summary>Suit and tie under a naval cape clasped at the neck.</summary>
+    Cape,
 }

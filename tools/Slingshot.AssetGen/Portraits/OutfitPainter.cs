@@ -13,16 +13,18 @@ public static class OutfitPainter
         var x = f.Cx;
         var y = f.ShoulderY;
         if (l.Outfit == Outfit.HighCollar)
-            Pens.Shape(canvas, Curves.Polygon(new(x - 40, y + 12), new(x - 34, f.Chin - 12), new(x + 34, f.Chin - 12), new(x + 40, y + 12)), Palette.Darken(l.Coat, 0.25f));
+            Pens.Shape(canvas, Curves.Polygon(new(x - 40, y + 12), new(x - 34, y - 30), new(x + 34, y - 30), new(x + 40, y + 12)), Palette.Darken(l.Coat, 0.25f));
         Neck(canvas, f);
         Pens.Shape(canvas, Coat(f), l.Coat);
         switch (l.Outfit)
         {
             case Outfit.SuitAndTie:
+            case Outfit.Cape:
                 Shirt(canvas, f, 20, 12);
                 Tie(canvas, f);
                 ShirtCollar(canvas, f);
                 Lapels(canvas, f, Palette.Darken(l.Coat, 0.18f), 22, 12);
+                if (l.Outfit == Outfit.Cape) Cape(canvas, f);
                 break;
             case Outfit.BowTie:
                 Shirt(canvas, f, 22, 16);
@@ -35,7 +37,7 @@ public static class OutfitPainter
                 Ruffle(canvas, f, y + 6, 3);
                 Lapels(canvas, f, Palette.Darken(l.Coat, 0.18f), 24, 18);
                 foreach (var side in new[] { -1, 1 })
-                    Pens.Shape(canvas, Curves.Polygon(new(f.X(side, 8), y - 10), new(f.X(side, l.JawWidth + 8), f.MouthY - 6), new(f.X(side, 30), y - 6)), l.Shirt, 3);
+                    Pens.Shape(canvas, Curves.Polygon(new(f.X(side, 8), y - 10), new(f.X(side, (l.JawWidth + 8) * f.HeadScale), f.MouthY - 6 * f.HeadScale), new(f.X(side, 30), y - 6)), l.Shirt, 3);
                 Pens.Shape(canvas, Curves.Closed(new(x - 24, y - 16), new(x, y - 13), new(x + 24, y - 16), new(x + 22, y + 2), new(x, y + 5), new(x - 22, y + 2)), l.Neckwear);
                 Bow(canvas, f, new SKPoint(x, y - 4), 12);
                 break;
@@ -70,10 +72,26 @@ public static class OutfitPainter
         if (l.Carnation) Carnation(canvas, new SKPoint(x + 40, y + 16));
     }
 
+    private static void Cape(SKCanvas canvas, FaceGeometry f)
+    {
+        var y = f.ShoulderY;
+        foreach (var side in new[] { -1, 1 })
+            Pens.Shape(canvas, Curves.Polygon(
+                new(f.X(side, 26), y - 10), new(f.X(side, 70), y - 4), new(f.X(side, f.Look.ShoulderWidth + 30), Bottom + 10), new(f.X(side, 40), Bottom + 10)),
+                f.Look.Trim);
+        Pens.Stroke(canvas, Curves.Open(new(f.X(-1, 30), y + 2), new(f.Cx, y + 8), new(f.X(1, 30), y + 2)), Palette.Gold, 3);
+        foreach (var side in new[] { -1, 1 })
+        {
+            using var clasp = new SKPath();
+            clasp.AddCircle(f.X(side, 30), y + 2, 4.5f);
+            Pens.Shape(canvas, clasp, Palette.Gold, 2);
+        }
+    }
+
     private static void Neck(SKCanvas canvas, FaceGeometry f)
     {
         var x = f.Cx;
-        Pens.Shape(canvas, Curves.Polygon(new(x - 18, f.Chin - 30), new(x + 18, f.Chin - 30), new(x + 19, f.ShoulderY + 6), new(x - 19, f.ShoulderY + 6)), Palette.Darken(f.Look.Skin, 0.18f));
+        Pens.Shape(canvas, Curves.Polygon(new(x - 18, f.ShoulderY - 40), new(x + 18, f.ShoulderY - 40), new(x + 19, f.ShoulderY + 6), new(x - 19, f.ShoulderY + 6)), Palette.Darken(f.Look.Skin, 0.18f));
     }
 
     private static SKPath Coat(FaceGeometry f)
@@ -182,7 +200,7 @@ public static class OutfitPainter
 
     private static void Epaulette(SKCanvas canvas, FaceGeometry f, int side)
     {
-        var c = new SKPoint(f.X(side, 62), f.ShoulderY + 6);
+        var c = new SKPoint(f.X(side, 54), f.ShoulderY + 4);
         for (var i = -3; i <= 3; i++)
             Pens.Stroke(canvas, Curves.Open(new(c.X + 4 * i, c.Y + 4), new(c.X + 4.5f * i, c.Y + 18)), Palette.Darken(Palette.Gold, 0.2f), 3);
         using var pad = new SKPath();

@@ -41,13 +41,13 @@ public static class PortraitTable
         new(4, "James Madison", new Appearance
         {
             Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = Palette.Silver, HairVolume = 6,
-            CraniumWidth = 44, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, CrownRise = 106, Age = 2,
+            CraniumWidth = 44, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, CrownRise = 104, Age = 2,
             Eyes = EyeStyle.Stern, BrowSlant = 3, Nose = NoseStyle.Hooked, NoseSize = 0.9f, Mouth = MouthStyle.Frown, MouthWidth = 18,
             Outfit = Outfit.Cravat, Coat = Black, Trim = new(0x1A, 0x1A, 0x20),
         }),
         new(5, "James Monroe", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Tousled, HairColour = new(0xD9, 0xD6, 0xD0), HairVolume = 10,
+            Skin = Palette.Pink, Hair = HairStyle.Tousled, HairColour = new(0x9A, 0x8C, 0x7C), HairVolume = 10,
             CheekWidth = 52, JawWidth = 46, ChinWidth = 20, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
             Outfit = Outfit.Cravat, Coat = new(0x2E, 0x4E, 0x8C), Trim = new(0x22, 0x3A, 0x6E),
         }),
@@ -60,7 +60,7 @@ public static class PortraitTable
         }),
         new(7, "Andrew Jackson", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 30,
+            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 20,
             CraniumWidth = 46, CheekWidth = 44, JawWidth = 38, ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3,
             Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 5, BrowColour = Palette.Grey, Nose = NoseStyle.Hooked, NoseSize = 1.1f,
             Mouth = MouthStyle.Frown, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
@@ -74,21 +74,21 @@ public static class PortraitTable
         new(9, "William Henry Harrison", new Appearance
         {
             Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = Palette.Grey, HairVolume = 6,
-            CraniumWidth = 46, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, CrownRise = 116, Age = 3,
-            Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.3f, Mouth = MouthStyle.Stern,
+            CraniumWidth = 46, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, CrownRise = 120, ChinDrop = 34, Age = 3,
+            Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.4f, Mouth = MouthStyle.Stern,
             Outfit = Outfit.HighCollar, Coat = new(0x5A, 0x3C, 0x2C), Neckwear = Black,
         }),
         new(10, "John Tyler", new Appearance
         {
             Hair = HairStyle.SweptBack, HairColour = new(0xA8, 0x9A, 0x8A), HairVolume = 5,
             CheekWidth = 44, JawWidth = 36, ChinWidth = 10, ChinDrop = 30, Age = 2,
-            Nose = NoseStyle.Hooked, NoseSize = 1.5f, Mouth = MouthStyle.Stern,
-            Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
+            Nose = NoseStyle.Hooked, NoseSize = 1.6f, Mouth = MouthStyle.Smile,
+            Outfit = Outfit.HighCollar, Coat = new(0x4A, 0x3A, 0x30), Neckwear = Black,
         }),
         new(11, "James K. Polk", new Appearance
         {
             Hair = HairStyle.SweptBack, HairColour = Palette.Silver, HairVolume = 6, CheekWidth = 48, JawWidth = 40, Age = 3,
-            Eyes = EyeStyle.Stern, BrowSlant = 3, BrowWeight = 5, Mouth = MouthStyle.Frown,
+            Eyes = EyeStyle.Stern, BrowSlant = 3, BrowWeight = 6, Mouth = MouthStyle.Frown,
             Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
         new(12, "Zachary Taylor", new Appearance
@@ -115,9 +115,9 @@ public static class PortraitTable
         }),
         new(16, "Abraham Lincoln", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.Parted, HairColour = Palette.Black, HairVolume = 10,
+            Skin = Palette.Sallow, Hair = HairStyle.Tousled, HairColour = Palette.Black, HairVolume = 10,
             CrownRise = 120, ChinDrop = 32, CraniumWidth = 46, CheekWidth = 44, JawWidth = 40, ChinWidth = 16,
-            Beard = Beard.ChinCurtain, Mole = true, EarSize = 1.3f, Age = 2, Eyes = EyeStyle.Droopy, BrowWeight = 5,
+            Beard = Beard.ChinCurtain, Mole = true, EarSize = 1.3f, Age = 3, Eyes = EyeStyle.Droopy, BrowWeight = 5,
             NoseSize = 1.2f, Mouth = MouthStyle.Stern, Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
         }),
         new(17, "Andrew Johnson", new Appearance
@@ -139,7 +139,8 @@ public static class PortraitTable
         }),
         new(20, "James A. Garfield", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = new(0x8C, 0x6A, 0x4A), Recede = 0.4f, Beard = Beard.Bushy, Moustache = Moustache.Plain,
+            Hair = HairStyle.SweptBack, HairColour = new(0x7A, 0x5A, 0x3E), Recede = 0.4f, Beard = Beard.Bushy, Moustache = Moustache.Plain,
+            BeardColour = new(0x6A, 0x4A, 0x30),
             Age = 1, Outfit = Outfit.BowTie, Coat = Grey, Neckwear = Black,
         }),
         new(21, "Chester A. Arthur", new Appearance
@@ -161,7 +162,7 @@ public static class PortraitTable
         }),
         new(25, "William McKinley", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = Palette.DarkBrown, HairVolume = 5, Recede = 0.5f,
+            Hair = HairStyle.Parted, HairColour = Palette.DarkBrown, HairVolume = 5, Recede = 0.7f,
             CheekWidth = 52, JawWidth = 48, ChinWidth = 22, Eyes = EyeStyle.Stern, BrowWeight = 6, Mouth = MouthStyle.Stern,
             Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black, Carnation = true,
         }),
@@ -174,7 +175,7 @@ public static class PortraitTable
         new(27, "William Howard Taft", new Appearance
         {
             Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = new(0x6E, 0x5A, 0x48), Recede = 0.3f, Moustache = Moustache.Handlebar,
-            CraniumWidth = 58, CheekWidth = 68, JawWidth = 64, ChinWidth = 26, Jowls = 0.5f, DoubleChin = true, EyeSpacing = 22,
+            CraniumWidth = 60, CheekWidth = 72, JawWidth = 70, ChinWidth = 30, Jowls = 0.5f, DoubleChin = true, EyeSpacing = 22,
             ShoulderWidth = 120, Outfit = Outfit.SuitAndTie, Coat = Charcoal, Neckwear = new(0x6B, 0x2A, 0x4A),
         }),
         new(28, "Woodrow Wilson", new Appearance
@@ -202,9 +203,9 @@ public static class PortraitTable
         }),
         new(32, "Franklin D. Roosevelt", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = Palette.Grey, HairVolume = 4, Recede = 0.5f, Glasses = Glasses.PinceNez,
+            Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 4, Recede = 0.7f, Glasses = Glasses.PinceNez,
             Mouth = MouthStyle.Grin, Tilt = -8, JawWidth = 46, ChinWidth = 22, Age = 2,
-            Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x8A, 0x1F, 0x2F),
+            Outfit = Outfit.Cape, Coat = Navy, Trim = new(0x1E, 0x2A, 0x4A), Neckwear = new(0x8A, 0x1F, 0x2F),
         }),
         new(33, "Harry S. Truman", new Appearance
         {
@@ -230,14 +231,14 @@ public static class PortraitTable
         }),
         new(37, "Richard Nixon", new Appearance
         {
-            Hair = HairStyle.WidowsPeak, HairColour = new(0x3A, 0x2E, 0x28), HairVolume = 8, Nose = NoseStyle.SkiJump, NoseSize = 1.4f,
+            Hair = HairStyle.WidowsPeak, HairColour = new(0x3A, 0x2E, 0x28), HairVolume = 8, Nose = NoseStyle.SkiJump, NoseSize = 1.6f,
             Jowls = 0.8f, Stubble = true, BrowWeight = 7, CheekWidth = 54, JawWidth = 50, ChinWidth = 18, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x2A, 0x30, 0x40), Neckwear = new(0x5A, 0x6A, 0x8A),
         }),
         new(38, "Gerald Ford", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = Palette.Sandy, HairVolume = 3, Recede = 0.6f,
-            CheekWidth = 56, JawWidth = 50, ChinWidth = 22, Mouth = MouthStyle.Grin, MouthWidth = 30, Age = 2,
+            Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = new(0xD8, 0xC0, 0x8C), HairVolume = 2, Recede = 0.9f,
+            CraniumWidth = 54, CheekWidth = 58, JawWidth = 52, ChinWidth = 24, Mouth = MouthStyle.Smile, MouthWidth = 30, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x46, 0x60), Neckwear = new(0xC8, 0x3A, 0x3A),
         }),
         new(39, "Jimmy Carter", new Appearance
@@ -254,7 +255,7 @@ public static class PortraitTable
         new(41, "George H. W. Bush", new Appearance
         {
             Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 6, CraniumWidth = 46, CheekWidth = 44, JawWidth = 38,
-            ChinWidth = 14, CrownRise = 116, Age = 2, Mouth = MouthStyle.Smirk,
+            ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3, Mouth = MouthStyle.Grin, MouthWidth = 22,
             Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x2F, 0x6F, 0xB0),
         }),
         new(42, "Bill Clinton", new Appearance
@@ -270,7 +271,7 @@ public static class PortraitTable
         }),
         new(44, "Barack Obama", new Appearance
         {
-            Skin = Palette.Brown, Hair = HairStyle.Cropped, HairColour = Palette.Black, HairVolume = 4, EarSize = 1.5f,
+            Skin = Palette.Brown, Hair = HairStyle.Cropped, HairColour = Palette.Black, HairVolume = 4, EarSize = 1.7f,
             Mouth = MouthStyle.Grin, CheekWidth = 48, JawWidth = 42, Iris = new(0x3A, 0x26, 0x1A),
             Outfit = Outfit.SuitAndTie, Coat = new(0x2A, 0x2E, 0x3A), Neckwear = new(0x3A, 0x7A, 0xC8),
         }),

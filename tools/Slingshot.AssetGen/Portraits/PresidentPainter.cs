@@ -5,18 +5,21 @@ namespace Slingshot.AssetGen.Portraits;
 /// <summary>Draws one president: back hair, clothes, then the tilted head from ears to front hair.</summary>
 public static class PresidentPainter
 {
+    /// <summary>The head is drawn this much larger than the look table's lengths, about the mouth, to fill the medallion.</summary>
+    private const float Enlarge = 1.15f;
+
     public static void Paint(SKCanvas canvas, Appearance look, SKPoint mouth)
     {
-        var face = new FaceGeometry(look, mouth);
+        var face = new FaceGeometry(look, mouth, Enlarge);
         canvas.Save();
-        canvas.RotateDegrees(look.Tilt, mouth.X, mouth.Y);
+        HeadSpace(canvas, mouth, look);
         HairPainter.Back(canvas, face);
         canvas.Restore();
 
         OutfitPainter.Paint(canvas, face);
 
         canvas.Save();
-        canvas.RotateDegrees(look.Tilt, mouth.X, mouth.Y);
+        HeadSpace(canvas, mouth, look);
         FacePainter.Head(canvas, face);
         WhiskerPainter.Beard(canvas, face);
         FacePainter.Features(canvas, face);
@@ -24,5 +27,11 @@ public static class PresidentPainter
         FacePainter.Glasses(canvas, face);
         HairPainter.Front(canvas, face);
         canvas.Restore();
+    }
+
+    private static void HeadSpace(SKCanvas canvas, SKPoint mouth, Appearance look)
+    {
+        canvas.Scale(Enlarge, Enlarge, mouth.X, mouth.Y);
+        canvas.RotateDegrees(look.Tilt, mouth.X, mouth.Y);
     }
 }

@@ -26,8 +26,8 @@ public static class WhiskerPainter
                 Strands(canvas, f, strand, f.Chin + 4);
                 break;
             case Portraits.Beard.Bushy:
-                Pens.Shape(canvas, Bumpy(f, 14, 30, 7), colour);
-                Strands(canvas, f, strand, f.Chin + 16);
+                Pens.Shape(canvas, Bumpy(f, 18, 14, 7), colour);
+                Strands(canvas, f, strand, f.Chin + 10);
                 break;
             case Portraits.Beard.Long:
             {
@@ -56,7 +56,7 @@ public static class WhiskerPainter
         var shape = l.Moustache switch
         {
             Portraits.Moustache.Bushy => Mirrored(x,
-                new(x, y - 16), new(x + 12, y - 18), new(x + h + 7, y - 9), new(x + h + 8, y + 1), new(x + h - 2, y - 4), new(x + 8, y - 5), new(x, y - 6)),
+                new(x, y - 19), new(x + 12, y - 21), new(x + h + 7, y - 12), new(x + h + 8, y - 2), new(x + h - 2, y - 7), new(x + 8, y - 8), new(x, y - 9)),
             Portraits.Moustache.Walrus => Mirrored(x,
                 new(x, y - 17), new(x + 14, y - 19), new(x + h + 8, y - 8), new(x + h + 9, y + 12), new(x + h + 1, y + 6), new(x + 9, y - 5), new(x, y - 6)),
             Portraits.Moustache.Handlebar => Mirrored(x,
@@ -128,8 +128,9 @@ public static class WhiskerPainter
                 new(f.X(side, j - 6), f.MouthY + 12), new(f.X(side, f.HalfMouth + 6), f.MouthY - 2), new(f.X(side, c - 14), f.EyeY + 16),
                 new(f.X(side, l.CraniumWidth - 10), f.EyeY - 2)),
             _ => Curves.Closed(
-                new(f.X(side, l.CraniumWidth - 2), f.EyeY - 12), new(f.X(side, c + 12), f.EyeY + 2), new(f.X(side, c + 16), f.EyeY + 18),
-                new(f.X(side, j + 16), f.MouthY + 4), new(f.X(side, j + 2), f.MouthY + 16), new(f.X(side, j - 8), f.MouthY + 2), new(f.X(side, c - 10), f.EyeY + 16)),
+                new(f.X(side, l.CraniumWidth - 2), f.EyeY - 14), new(f.X(side, c + 14), f.EyeY - 4), new(f.X(side, c + 12), f.EyeY + 8), new(f.X(side, c + 22), f.EyeY + 20),
+                new(f.X(side, j + 16), f.MouthY + 2), new(f.X(side, j + 18), f.MouthY + 16), new(f.X(side, j + 2), f.MouthY + 20), new(f.X(side, j - 10), f.MouthY + 4),
+                new(f.X(side, c - 12), f.EyeY + 18)),
         };
     }
 
