@@ -56,6 +56,8 @@ public sealed record Appearance : Look
     public float HairVolume { get; init; } = 8;
     /// <summary>The side of the parting or of the sweep: 1 the sitter's right (our left), -1 the other.</summary>
     public int PartSide { get; init; } = 1;
+    /// <summary>A curl falling onto the forehead, with wavy hair.</summary>
+    public bool Forelock { get; init; }
     /// <summary>How far the hairline has receded, 0 to 1.</summary>
     public float Recede { get; init; }
 

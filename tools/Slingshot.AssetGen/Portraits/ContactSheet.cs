@@ -14,7 +14,7 @@ public static class ContactSheet
     private const int CellHeight = 246;
     private const int Margin = 24;
     private const int TitleHeight = 64;
-    private const int DemoHeight = 420;
+    private const int DemoHeight = 290;
     private static readonly int[] SpeakerIds = [1, 16, 26, 44];
     private static readonly int[] AnswerIds = [27, 81];
 

@@ -61,7 +61,7 @@ public static class FacePainter
                     var e = f.Eye(side);
                     using var lens = Pens.Fill(new SKColor(255, 255, 255, 70));
                     canvas.DrawCircle(e, 12.5f, lens);
-                    using var rim = Pens.Line(Palette.Ink, 3.5f);
+                    using var rim = Pens.Line(Palette.Ink, 4.5f);
                     canvas.DrawCircle(e, 12.5f, rim);
                     Pens.Stroke(canvas, Curves.Open(new(e.X + side * 12.5f, e.Y - 2), new(f.X(side, l.CheekWidth - 1), e.Y - 4)), Palette.Ink, 3);
                 }
@@ -185,8 +185,8 @@ public static class FacePainter
         switch (l.Nose)
         {
             case NoseStyle.Hooked:
-                bridge = Curves.Open(bridgeTop, new(f.Cx + 8 * s, f.EyeY + 12), new(f.Cx + 9 * s, tipY - 2));
-                tip = SKRect.Create(f.Cx - 6 * s, tipY - 7 * s, 14 * s, 12 * s);
+                bridge = Curves.Open(bridgeTop, new(f.Cx + 4 + 7 * s, f.EyeY + 12), new(f.Cx + 3 + 6 * s, tipY + 1));
+                tip = SKRect.Create(f.Cx - 6 * s, tipY - 6 * s + 2, 14 * s, 11 * s);
                 break;
             case NoseStyle.Bulbous:
                 bridge = Curves.Open(bridgeTop, new(f.Cx + 5 * s, tipY - 10 * s));
@@ -312,7 +312,7 @@ public static class FacePainter
 
     private static void Stubble(SKCanvas canvas, FaceGeometry f)
     {
-        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x2C));
+        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x22));
         var l = f.Look;
         var area = Curves.Closed(
             new(f.X(-1, l.CheekWidth - 4), f.MouthY + 4), new(f.X(-1, 16), f.MouthY - 14), new(f.Cx, f.MouthY - 13),

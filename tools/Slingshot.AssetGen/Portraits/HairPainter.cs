@@ -65,21 +65,16 @@ public static class HairPainter
                 break;
             case HairStyle.Upswept:
             {
-                var top = f.Crown - v;
-                // A mane brushed up off the forehead, fanning out into tufts.
-                var outer = new List<SKPoint> { new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 8), f.Crown + 0.3f * f.Brow) };
-                for (var i = -3; i <= 3; i++)
-                {
-                    var spread = w + 10;
-                    outer.Add(new SKPoint(f.Cx + spread * (i - 0.5f) / 3.5f, top + 14 + 3 * Math.Abs(i)));
-                    outer.Add(new SKPoint(f.Cx + spread * i / 3.5f * 1.1f, top + 2 * Math.Abs(i) * Math.Abs(i)));
-                }
-                outer.Add(new SKPoint(f.X(1, w + 12), f.Crown - 0.1f * v));
-                outer.Add(new SKPoint(f.X(1, w + 8), f.Crown + 0.3f * f.Brow));
-                outer.Add(new SKPoint(f.X(1, w + 2), f.EyeY - 8));
-                Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line - 2, line + 2, l.Recede));
+                // A mane brushed up and back off the forehead, flaring into tufts over the temples.
+                SKPoint[] right =
+                [
+                    new(f.X(1, 0.1f * w), f.Crown - v - 2), new(f.X(1, 0.3f * w), f.Crown - 0.4f * v), new(f.X(1, 0.55f * w), f.Crown - v + 2),
+                    new(f.X(1, 0.75f * w), f.Crown + 0.05f * f.Brow), new(f.X(1, w + 16), f.Crown - 0.3f * v), new(f.X(1, w + 6), f.Crown + 0.35f * f.Brow),
+                    new(f.X(1, w + 2), f.EyeY - 8),
+                ];
+                Cap(canvas, f, [.. Curves.MirrorBack(f.Cx, right), .. right], Inner(f, line + 2, line - 2, line + 2, l.Recede));
                 for (var i = -2; i <= 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 13 * i, f.Crown - 0.3f * v), new(f.Cx + 20 * i, top + 14)), strand, 2f);
+                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 14 * i, f.Crown + 2), new(f.Cx + 22 * i, f.Crown - 0.6f * v)), strand, 2f);
                 break;
             }
             case HairStyle.SweptBack:
@@ -111,6 +106,7 @@ public static class HairPainter
                 Cap(canvas, f, outer, Inner(f, line + 2, line - 2, line + 2, l.Recede));
                 Pens.Stroke(canvas, Curves.Open(new(f.X(-p, w - 6), line), new(f.X(-p, 12), f.Crown - v + 10), new(f.X(p, 6), f.Crown - v + 2), new(f.X(p, w - 4), line - 6)), strand, 2.5f);
                 Pens.Stroke(canvas, Curves.Open(new(f.X(-p, w - 14), line + 2), new(f.X(-p, 6), line - 10), new(f.X(p, 18), line - 12)), strand, 2f);
+                Pens.Stroke(canvas, Curves.Open(new(f.X(-p, 20), f.Crown - v + 8), new(f.X(p, 4), f.Crown - v + 3), new(f.X(p, 22), f.Crown - v + 8)), Palette.Lighten(l.HairColour, 0.35f), 3f);
                 break;
             }
             case HairStyle.Wavy:
@@ -125,8 +121,8 @@ public static class HairPainter
                 outer[0] = new SKPoint(f.X(-1, w + 2), f.EyeY - 8);
                 outer[^1] = new SKPoint(f.X(1, w + 2), f.EyeY - 8);
                 Cap(canvas, f, outer.ToArray(), Inner(f, line + 6, line + 4, line - 2, l.Recede));
-                var curl = Curves.Closed(new(f.X(p, 18), line - 2), new(f.X(-p, 6), line + 2), new(f.X(-p, 14), line + 14), new(f.X(-p, 6), line + 12), new(f.X(p, 4), line + 6));
-                Pens.Shape(canvas, curl, l.HairColour, 3);
+                if (l.Forelock)
+                    Pens.Shape(canvas, Curves.Closed(new(f.X(p, 18), line - 2), new(f.X(-p, 6), line + 2), new(f.X(-p, 14), line + 14), new(f.X(-p, 6), line + 12), new(f.X(p, 4), line + 6)), l.HairColour, 3);
                 for (var i = 0; i < 3; i++)
                     Pens.Stroke(canvas, Curves.Open(new(f.X(p, 28 - 14 * i), f.Crown + 4), new(f.X(-p, 2 + 12 * i), line - 6)), strand, 2f);
                 break;
@@ -153,8 +149,6 @@ public static class HairPainter
             {
                 var outer = Outer(f, v).ToList();
                 outer.Insert(1, new SKPoint(f.X(-1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
-                outer.Insert(3, new SKPoint(f.X(-1, w + 2), f.Crown - 0.4f * v));
-                outer.Insert(outer.Count - 3, new SKPoint(f.X(1, w + 2), f.Crown - 0.4f * v));
                 outer.Insert(outer.Count - 1, new SKPoint(f.X(1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
                 Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line + 6, line, l.Recede));
                 for (var i = -1; i <= 1; i++)

@@ -60,7 +60,7 @@ public static class PortraitTable
         }),
         new(7, "Andrew Jackson", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 20,
+            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 10,
             CraniumWidth = 46, CheekWidth = 44, JawWidth = 38, ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3,
             Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 5, BrowColour = Palette.Grey, Nose = NoseStyle.Hooked, NoseSize = 1.1f,
             Mouth = MouthStyle.Frown, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
@@ -80,7 +80,7 @@ public static class PortraitTable
         }),
         new(10, "John Tyler", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = new(0xA8, 0x9A, 0x8A), HairVolume = 5,
+            Hair = HairStyle.Parted, HairColour = new(0x8A, 0x78, 0x66), HairVolume = 5, Recede = 0.5f,
             CheekWidth = 44, JawWidth = 36, ChinWidth = 10, ChinDrop = 30, Age = 2,
             Nose = NoseStyle.Hooked, NoseSize = 1.6f, Mouth = MouthStyle.Smile,
             Outfit = Outfit.HighCollar, Coat = new(0x4A, 0x3A, 0x30), Neckwear = Black,
@@ -99,13 +99,13 @@ public static class PortraitTable
         }),
         new(13, "Millard Fillmore", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = new(0xE0, 0xDC, 0xD4), HairVolume = 10,
+            Skin = Palette.Pink, Hair = HairStyle.Wavy, HairColour = new(0xE8, 0xE6, 0xE0), HairVolume = 14,
             CheekWidth = 56, JawWidth = 50, ChinWidth = 20, Jowls = 0.3f, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
             Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
         }),
         new(14, "Franklin Pierce", new Appearance
         {
-            Hair = HairStyle.Wavy, HairColour = Palette.DarkBrown, HairVolume = 14, CheekWidth = 48, JawWidth = 42,
+            Hair = HairStyle.Wavy, HairColour = Palette.DarkBrown, HairVolume = 14, Forelock = true, CheekWidth = 48, JawWidth = 42,
             Age = 1, Mouth = MouthStyle.Smile, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
         new(15, "James Buchanan", new Appearance
@@ -115,7 +115,7 @@ public static class PortraitTable
         }),
         new(16, "Abraham Lincoln", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.Tousled, HairColour = Palette.Black, HairVolume = 10,
+            Skin = Palette.Sallow, Hair = HairStyle.Wavy, HairColour = Palette.Black, HairVolume = 10,
             CrownRise = 120, ChinDrop = 32, CraniumWidth = 46, CheekWidth = 44, JawWidth = 40, ChinWidth = 16,
             Beard = Beard.ChinCurtain, Mole = true, EarSize = 1.3f, Age = 3, Eyes = EyeStyle.Droopy, BrowWeight = 5,
             NoseSize = 1.2f, Mouth = MouthStyle.Stern, Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
@@ -162,7 +162,7 @@ public static class PortraitTable
         }),
         new(25, "William McKinley", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = Palette.DarkBrown, HairVolume = 5, Recede = 0.7f,
+            Hair = HairStyle.Parted, HairColour = Palette.DarkBrown, HairVolume = 5, Recede = 1f,
             CheekWidth = 52, JawWidth = 48, ChinWidth = 22, Eyes = EyeStyle.Stern, BrowWeight = 6, Mouth = MouthStyle.Stern,
             Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black, Carnation = true,
         }),
@@ -210,7 +210,7 @@ public static class PortraitTable
         new(33, "Harry S. Truman", new Appearance
         {
             Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 5, Glasses = Glasses.Round, Age = 2,
-            Outfit = Outfit.BowTie, Coat = new(0x4A, 0x55, 0x68), Neckwear = new(0x2F, 0x5F, 0xA8),
+            Outfit = Outfit.BowTie, Coat = new(0x76, 0x7E, 0x8E), Neckwear = new(0x2F, 0x5F, 0xA8),
         }),
         new(34, "Dwight D. Eisenhower", new Appearance
         {
@@ -220,14 +220,14 @@ public static class PortraitTable
         }),
         new(35, "John F. Kennedy", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Wavy, HairColour = Palette.Chestnut, HairVolume = 16, Age = 0,
+            Skin = Palette.Tan, Hair = HairStyle.Wavy, HairColour = Palette.Chestnut, HairVolume = 16, Forelock = true, Age = 0,
             Mouth = MouthStyle.Grin, JawWidth = 46, ChinWidth = 20, Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x2A, 0x2A, 0x3A),
         }),
         new(36, "Lyndon B. Johnson", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 4, Recede = 0.3f, EarSize = 1.5f,
-            Nose = NoseStyle.Bulbous, NoseSize = 1.3f, CrownRise = 118, ChinDrop = 32, JawWidth = 44, ChinWidth = 18,
-            Eyes = EyeStyle.Droopy, Age = 3, Outfit = Outfit.SuitAndTie, Coat = new(0x4A, 0x4F, 0x5A), Neckwear = new(0x3A, 0x4A, 0x8A),
+            Hair = HairStyle.Parted, HairColour = new(0x8A, 0x8A, 0x92), HairVolume = 4, Recede = 0.3f, EarSize = 1.7f,
+            Nose = NoseStyle.Straight, NoseSize = 1.5f, CrownRise = 118, ChinDrop = 32, JawWidth = 44, ChinWidth = 18,
+            Eyes = EyeStyle.Droopy, Age = 3, Outfit = Outfit.SuitAndTie, Coat = new(0x5A, 0x4A, 0x3E), Neckwear = new(0x3A, 0x4A, 0x8A),
         }),
         new(37, "Richard Nixon", new Appearance
         {
@@ -254,9 +254,9 @@ public static class PortraitTable
         }),
         new(41, "George H. W. Bush", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 6, CraniumWidth = 46, CheekWidth = 44, JawWidth = 38,
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 6, CraniumWidth = 46, CheekWidth = 44, JawWidth = 38,
             ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3, Mouth = MouthStyle.Grin, MouthWidth = 22,
-            Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x2F, 0x6F, 0xB0),
+            Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0xB0, 0x20, 0x2C),
         }),
         new(42, "Bill Clinton", new Appearance
         {
@@ -266,7 +266,7 @@ public static class PortraitTable
         }),
         new(43, "George W. Bush", new Appearance
         {
-            Hair = HairStyle.Cropped, HairColour = Palette.Grey, HairVolume = 4, EarSize = 1.4f, Eyes = EyeStyle.Squint,
+            Skin = Palette.Ruddy, Hair = HairStyle.Cropped, HairColour = Palette.Grey, HairVolume = 4, EarSize = 1.4f, Eyes = EyeStyle.Squint,
             Mouth = MouthStyle.Smirk, Age = 2, CheekWidth = 48, Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x20, 0x60, 0xC0),
         }),
         new(44, "Barack Obama", new Appearance

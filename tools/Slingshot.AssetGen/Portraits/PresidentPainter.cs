@@ -13,6 +13,7 @@ public static class PresidentPainter
         var face = new FaceGeometry(look, mouth, Enlarge);
         canvas.Save();
         HeadSpace(canvas, mouth, look);
+        DropShadow(canvas, face);
         HairPainter.Back(canvas, face);
         canvas.Restore();
 
@@ -26,6 +27,21 @@ public static class PresidentPainter
         WhiskerPainter.Moustache(canvas, face);
         FacePainter.Glasses(canvas, face);
         HairPainter.Front(canvas, face);
+        canvas.Restore();
+    }
+
+    // A soft shadow the head casts on the backdrop, down and to the right.
+    private static void DropShadow(SKCanvas canvas, FaceGeometry face)
+    {
+        using var shadow = new SKPaint
+        {
+            Color = Palette.Navy.WithAlpha(0x38),
+            IsAntialias = true,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
+        };
+        canvas.Save();
+        canvas.Translate(7, 5);
+        canvas.DrawPath(face.Head, shadow);
         canvas.Restore();
     }
 
