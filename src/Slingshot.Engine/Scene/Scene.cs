@@ -1,19 +1,35 @@
 namespace Slingshot.Engine.Scene;
 
 /// <summary>
-/// The scene tree and its component registry. The frame order lives in Engine.RunFrame; the scene
+/// The scene tree and its component registry. The frame order lives in GameEngine.RunFrame; the scene
 /// keeps the pieces it needs: roots in creation order, components in creation order, and the
 /// queue of destructions carried out at the end of the frame.
 /// </summary>
 public sealed class Scene
 {
+    private readonly GameEngine? engine;
     private readonly List<SceneObject> roots = new();
     private readonly List<Component> components = new();
     private readonly List<Component> pendingComponentDestroy = new();
     private readonly List<SceneObject> pendingObjectDestroy = new();
     private long nextSerial;
 
+    /// <summary>A scene with no engine behind it, for code that only needs the tree.</summary>
+    public Scene()
+    {
+    }
+
+    internal Scene(GameEngine engine) => this.engine = engine;
+
+    /// <summary>The engine that runs this scene: time, input, assets, audio, physics, screen, random, log.</summary>
+    public GameEngine Engine => engine ?? throw new InvalidOperationException("This scene runs without an engine.");
+
+    public bool HasEngine => engine is not null;
+
     public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Live components in creation order.</summary>
+    public IReadOnlyList<Component> Components => components;
 
     public SceneObject CreateObject(string name, SceneObject? parent = null)
     {
@@ -21,6 +37,23 @@ public sealed class Scene
         roots.Add(o);
         if (parent is not null) o.SetParent(parent, keepWorldPlacement: false);
         return o;
+    }
+
+    /// <summary>The first live object of that name, searching the tree depth first in tree order.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in roots)
+        {
+            var found = root.FindInSubtree(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Visits every live object depth first, parents before children, siblings in order.</summary>
+    public void VisitInTreeOrder(Action<SceneObject> visit)
+    {
+        foreach (var root in roots) root.VisitSubtree(visit);
     }
 
     internal void Register(Component c)
@@ -63,6 +96,8 @@ public sealed class Scene
     /// <summary>Carries out the destructions queued during the frame.</summary>
     public void FlushDestroyed()
     {
+        if (pendingComponentDestroy.Count == 0 && pendingObjectDestroy.Count == 0) return;
+        // A destruction hook may destroy more; keep going until the queues stay empty.
         while (pendingComponentDestroy.Count > 0 || pendingObjectDestroy.Count > 0)
         {
             var cs = pendingComponentDestroy.ToArray();

@@ -123,20 +123,16 @@ public sealed class SceneObject
         MarkDirty();
     }
 
-    public T AddComponent<T>() where T : Component, new()
-    {
-        var c = new T();
-        c.Attach(this);
-        components.Add(c);
-        Scene.Register(c);
-        return c;
-    }
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     public T AddComponent<T>(T component) where T : Component
     {
         component.Attach(this);
         components.Add(component);
         Scene.Register(component);
+        component.OnAttached();
+        // A component added to an object that is already gone is gone with it.
+        if (IsDestroyed) component.Destroy();
         return component;
     }
 
@@ -172,6 +168,28 @@ public sealed class SceneObject
     }
 
     internal void RemoveComponent(Component c) => components.Remove(c);
+
+    internal SceneObject? FindInSubtree(string name)
+    {
+        if (IsDestroyed) return null;
+        if (Name == name) return this;
+        foreach (var child in children)
+        {
+            var found = child.FindInSubtree(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    internal void VisitSubtree(Action<SceneObject> visit)
+    {
+        if (IsDestroyed) return;
+        visit(this);
+        foreach (var child in children) child.VisitSubtree(visit);
+    }
+
+    /// <summary>True when the reference is null or its object was destroyed: such an object counts as gone.</summary>
+    public static bool IsGone(SceneObject? o) => o is null || o.IsDestroyed;
 
     private void MarkDirty()
     {

@@ -1,0 +1,91 @@
+using Raylib_cs;
+using Slingshot.Engine.Backend;
+using Slingshot.Engine.Platform;
+using Slingshot.Desktop.Raylib;
+using RL = Raylib_cs.Raylib;
+
+namespace Slingshot.Desktop;
+
+/// <summary>
+/// The native window: opens resizable at the remembered (or requested) size, switches full screen
+/// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
+/// remembers its size when it closes.
+/// </summary>
+public sealed class DesktopWindow : IWindowBackend, IDisposable
+{
+    public const string Title = "Star-Spangled Slingshot";
+    public const int FramesPerSecond = 60;
+
+    private readonly WindowSettings settings;
+    private readonly bool sizeFromCommandLine;
+    private bool resizedByUser;
+    private int frameRate = FramesPerSecond;
+
+    public DesktopWindow(DesktopOptions options, WindowSettings settings)
+    {
+        this.settings = settings;
+        sizeFromCommandLine = options.Size is not null;
+        var (width, height) = options.Size ?? settings.Size;
+
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        RL.InitWindow(width, height, Title);
+        RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
+        RL.SetTargetFPS(FramesPerSecond);
+        // Escape is the game's back key, not a way to close the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        RaylibCanvas.Prepare();
+        if (options.Fullscreen) RL.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
+    public event Action? Left;
+
+    /// <summary>The player came back to the window.</summary>
+    public event Action? Returned;
+
+    public bool IsAway { get; private set; }
+
+    public bool CloseRequested => RL.WindowShouldClose();
+
+    public int Width => RL.GetScreenWidth();
+
+    public int Height => RL.GetScreenHeight();
+
+    public string Platform => DataFolder.CurrentSystem() switch
+    {
+        DesktopSystem.Windows => "Windows",
+        DesktopSystem.MacOS => "macOS",
+        _ => "Linux",
+    };
+
+    public string DeviceModel => $"Desktop ({Platform})";
+
+    public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+
+    /// <summary>Once a frame, before the game's frame: frame rate, full-screen key, resizes, leaving and returning.</summary>
+    public void Update(int targetFrameRate)
+    {
+        if (targetFrameRate != frameRate && targetFrameRate > 0)
+        {
+            frameRate = targetFrameRate;
+            RL.SetTargetFPS(frameRate);
+        }
+        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
+
+        var away = RL.IsWindowMinimized() || !RL.IsWindowFocused();
+        if (away == IsAway) return;
+        IsAway = away;
+        if (away) Left?.Invoke();
+        else Returned?.Invoke();
+    }
+
+    public void Dispose()
+    {
+        // A size given on the command line is for this run only, unless the player then resized the window.
+        if (!IsFullscreen && !RL.IsWindowMaximized() && (resizedByUser || !sizeFromCommandLine))
+            settings.Remember(Width, Height);
+        RL.CloseWindow();
+    }
+}

@@ -1,0 +1,66 @@
+using Raylib_cs;
+using Slingshot.Engine.Backend;
+using RL = Raylib_cs.Raylib;
+
+namespace Slingshot.Desktop.Raylib;
+
+/// <summary>
+/// Mouse, touch screen and keyboard as the engine wants them once a frame. The mouse is the single
+/// finger; Escape and the mouse's back button are the back key; arrows and A/D tilt; typed characters
+/// and Ctrl+V (or Shift+Insert) paste reach the text field.
+/// </summary>
+public sealed class RaylibInput : IInputBackend
+{
+    public void Poll(RawInput frame)
+    {
+        frame.MousePosition = RL.GetMousePosition();
+        frame.MouseDown = RL.IsMouseButtonDown(MouseButton.Left);
+        frame.MousePressed = RL.IsMouseButtonPressed(MouseButton.Left);
+        frame.MouseReleased = RL.IsMouseButtonReleased(MouseButton.Left);
+
+        // On a touch screen raylib also moves the mouse with the first finger; the engine prefers fingers.
+        var fingers = RL.GetTouchPointCount();
+        for (var i = 0; i < fingers; i++) frame.Touches.Add(new RawTouch(RL.GetTouchPointId(i), RL.GetTouchPosition(i)));
+
+        frame.BackPressed = RL.IsKeyPressed(KeyboardKey.Escape) || RL.IsMouseButtonPressed(MouseButton.Back)
+                            || RL.IsMouseButtonPressed(MouseButton.Side);
+        frame.TiltLeftHeld = RL.IsKeyDown(KeyboardKey.Left) || RL.IsKeyDown(KeyboardKey.A);
+        frame.TiltRightHeld = RL.IsKeyDown(KeyboardKey.Right) || RL.IsKeyDown(KeyboardKey.D);
+
+        for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+            if (!char.IsControl((char)c)) frame.TypedText.Append(char.ConvertFromUtf32(c));
+        for (var k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed()) frame.KeysPressed.Add(KeyName((KeyboardKey)k));
+        // Held Backspace repeats like in any text field.
+        if (RL.IsKeyPressedRepeat(KeyboardKey.Backspace)) frame.KeysPressed.Add("Backspace");
+
+        if (PastePressed()) AppendPaste(frame);
+    }
+
+    private static bool PastePressed()
+    {
+        var control = RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl)
+                      || RL.IsKeyDown(KeyboardKey.LeftSuper) || RL.IsKeyDown(KeyboardKey.RightSuper);
+        var shift = RL.IsKeyDown(KeyboardKey.LeftShift) || RL.IsKeyDown(KeyboardKey.RightShift);
+        return control && RL.IsKeyPressed(KeyboardKey.V) || shift && RL.IsKeyPressed(KeyboardKey.Insert);
+    }
+
+    private static void AppendPaste(RawInput frame)
+    {
+        var text = RL.GetClipboardText_();
+        if (string.IsNullOrEmpty(text)) return;
+        // A pasted name is one line of printable characters.
+        foreach (var ch in text)
+        {
+            if (ch is '\r' or '\n') break;
+            if (!char.IsControl(ch)) frame.TypedText.Append(ch);
+        }
+    }
+
+    /// <summary>Key names as a text field expects them: "Backspace", "Return", "A", "Alpha1"...</summary>
+    internal static string KeyName(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Enter or KeyboardKey.KpEnter => "Return",
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => "Alpha" + (char)('0' + (key - KeyboardKey.Zero)),
+        _ => key.ToString(),
+    };
+}

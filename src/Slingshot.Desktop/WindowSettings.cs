@@ -1,0 +1,42 @@
+using Slingshot.Engine.Storage;
+
+namespace Slingshot.Desktop;
+
+/// <summary>
+/// The window's remembered size, kept in a small file of its own in the data folder so that the
+/// game's store holds only the game's keys. Only the windowed size is remembered, not a full-screen one.
+/// </summary>
+public sealed class WindowSettings(IKeyValueStore store)
+{
+    public const string FileName = "window.txt";
+    public const int DefaultWidth = 1024;
+    public const int DefaultHeight = 768;
+    private const string WidthKey = "WindowWidth";
+    private const string HeightKey = "WindowHeight";
+
+    public static WindowSettings Open(string dataFolder, Action<string> log) =>
+        new(FileKeyValueStore.Open(dataFolder, log, FileName));
+
+    /// <summary>The remembered size when it is sensible, otherwise 1024 x 768.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var w = store.GetInt(WidthKey);
+            var h = store.GetInt(HeightKey);
+            return IsSensible(w, h) ? (w, h) : (DefaultWidth, DefaultHeight);
+        }
+    }
+
+    public void Remember(int width, int height)
+    {
+        if (!IsSensible(width, height)) return;
+        store.SetInt(WidthKey, width);
+        store.SetInt(HeightKey, height);
+        store.Save();
+    }
+
+    private static bool IsSensible(int w, int h) =>
+        w >= CommandLine.MinWindowWidth && h >= CommandLine.MinWindowHeight
+        && w <= CommandLine.MaxWindowSide && h <= CommandLine.MaxWindowSide;
+}

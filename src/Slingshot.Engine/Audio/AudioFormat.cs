@@ -1,0 +1,7 @@
+namespace Slingshot.Engine.Audio;
+
+public enum AudioFormat
+{
+    Wav,
+    OggVorbis,
+}

@@ -1,0 +1,143 @@
+using Slingshot.Engine.Assets;
+using Slingshot.Engine.Audio;
+using Slingshot.Engine.Backend;
+using Slingshot.Engine.Input;
+using Slingshot.Engine.Physics;
+using Slingshot.Engine.Rendering;
+using Slingshot.Engine.Runtime;
+using Slingshot.Engine.Scene;
+
+namespace Slingshot.Engine;
+
+/// <summary>
+/// The engine: one scene and the services its components reach through Component.Engine (time, input,
+/// assets, audio, physics, camera, screen, device, random, log). A host calls RunFrame once per frame
+/// with the frame's real duration; the whole frame order is written down there.
+/// </summary>
+public sealed class GameEngine
+{
+    public const float PhysicsStep = 1f / 60f;
+    public const int MaxPhysicsStepsPerFrame = 4;
+
+    private readonly IEngineBackend backend;
+    private readonly RawInput rawInput = new();
+    private readonly DrawList drawList = new();
+    private readonly Action<SceneObject> collectRenderers;
+    private float timeScale = 1f;
+    private float physicsAccumulator;
+    private double totalTime;
+    private long frameNumber;
+
+    public GameEngine(IEngineBackend backend, EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        this.backend = backend;
+        Options = options;
+        Log = new EngineLog(options.LogEcho);
+        Random = new RandomSource(options.Seed);
+        Screen.Resize(backend.Window.Width, backend.Window.Height);
+        Device = new DeviceInfo(backend.Window.DeviceModel, backend.Window.Platform);
+        Camera = new Camera(Screen);
+        Scene = new Scene.Scene(this);
+        Audio = new AudioSystem(backend.Audio);
+        Physics = new PhysicsWorld(Log);
+        Assets = new AssetLibrary(AssetLibrary.FindRoot(options.AssetsRoot, AppContext.BaseDirectory), Log,
+            () => backend.Renderer, () => backend.Audio, ReferencedAssets);
+        collectRenderers = CollectRenderers;
+    }
+
+    public EngineOptions Options { get; }
+    public Scene.Scene Scene { get; }
+    public Camera Camera { get; }
+    public Screen Screen { get; } = new();
+    public DeviceInfo Device { get; }
+    public InputState Input { get; } = new();
+    public AssetLibrary Assets { get; }
+    public AudioSystem Audio { get; }
+    public PhysicsWorld Physics { get; }
+    public RandomSource Random { get; }
+    public EngineLog Log { get; }
+
+    /// <summary>The time of the frame being run (or of the last one, between frames).</summary>
+    public FrameTime Time { get; private set; }
+
+    /// <summary>Multiplies the frame time of everything: components, physics, sound timing. 0 stops them all.</summary>
+    public float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = Math.Max(0f, value);
+    }
+
+    /// <summary>Frames per second the host aims at.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The draw list of the last frame.</summary>
+    public DrawList DrawList => drawList;
+
+    /// <summary>Set by Quit(); the host closes the program after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of the given real duration, in this order.</summary>
+    public void RunFrame(float realDelta)
+    {
+        var unscaled = Math.Clamp(realDelta, 0f, Options.MaxFrameTime);
+        var scaled = unscaled * timeScale;
+        totalTime += scaled;
+        Time = new FrameTime(scaled, unscaled, totalTime, frameNumber++);
+
+        // 1. Input: the screen size and the backend's raw report become this frame's input state.
+        Screen.Resize(backend.Window.Width, backend.Window.Height);
+        rawInput.Clear();
+        backend.Input.Poll(rawInput);
+        Input.Update(rawInput, unscaled, Screen.Height);
+
+        // 2. Physics in fixed steps from the scaled time; contact callbacks fire inside the steps.
+        physicsAccumulator += scaled;
+        var steps = 0;
+        while (physicsAccumulator >= PhysicsStep && steps < MaxPhysicsStepsPerFrame)
+        {
+            Physics.Step(PhysicsStep);
+            physicsAccumulator -= PhysicsStep;
+            steps++;
+        }
+        // Time the steps could not catch up with is dropped, so a slow frame cannot snowball.
+        if (steps == MaxPhysicsStepsPerFrame) physicsAccumulator = Math.Min(physicsAccumulator, PhysicsStep);
+
+        // 3. Sound clocks, then start new components and tick the live ones in creation order.
+        Audio.Advance(scaled);
+        Scene.TickComponents(Time);
+
+        // 4. Destruction asked for during the frame.
+        Scene.FlushDestroyed();
+
+        // 5. Draw, far to near.
+        drawList.Begin(Time.FrameNumber, Screen.Width, Screen.Height);
+        Scene.VisitInTreeOrder(collectRenderers);
+        drawList.SortFarToNear();
+        backend.Renderer.Render(drawList);
+    }
+
+    /// <summary>Runs frames of a fixed duration: how tests and benchmarks drive the engine.</summary>
+    public void RunFrames(int count, float delta = 1f / 60f)
+    {
+        for (var i = 0; i < count; i++) RunFrame(delta);
+    }
+
+    private void CollectRenderers(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
+    }
+
+    private IEnumerable<object> ReferencedAssets()
+    {
+        foreach (var c in Scene.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (c is SpriteRenderer { Texture: { } t }) yield return t;
+            else if (c is AudioSource { Clip: { } clip }) yield return clip;
+        }
+    }
+}

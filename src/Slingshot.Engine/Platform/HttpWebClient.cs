@@ -1,0 +1,110 @@
+using System.Net;
+using System.Text;
+
+namespace Slingshot.Engine.Platform;
+
+/// <summary>
+/// Downloads over http and https only, with a time limit for the whole request and a size limit for
+/// the answer (checked while reading, so a server that lies about its length cannot exceed it).
+/// </summary>
+public sealed class HttpWebClient : IWebClient, IDisposable
+{
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
+    public const int DefaultMaxBytes = 8 * 1024 * 1024;
+
+    private readonly HttpClient client;
+    private readonly int maxBytes;
+
+    public HttpWebClient(TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes)
+    {
+        // Automatic redirects stay on http/https; HttpClient never follows https to http.
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 5 };
+        client = new HttpClient(handler) { Timeout = timeout ?? DefaultTimeout };
+        this.maxBytes = maxBytes;
+    }
+
+    public async Task<WebResult<string>> GetTextAsync(string url, CancellationToken cancel = default)
+    {
+        var (body, charset, error) = await Download(url, cancel).ConfigureAwait(false);
+        return body is null ? WebResult<string>.Failure(error) : WebResult<string>.Success(Decode(body, charset));
+    }
+
+    public async Task<WebResult<byte[]>> GetBytesAsync(string url, CancellationToken cancel = default)
+    {
+        var (body, _, error) = await Download(url, cancel).ConfigureAwait(false);
+        return body is null ? WebResult<byte[]>.Failure(error) : WebResult<byte[]>.Success(body);
+    }
+
+    public void Dispose() => client.Dispose();
+
+    /// <summary>True for an absolute http or https address.</summary>
+    public static bool IsWebAddress(string? url, out Uri uri)
+    {
+        uri = null!;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var parsed)) return false;
+        if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
+        uri = parsed;
+        return true;
+    }
+
+    private async Task<(byte[]? Body, string? Charset, string Error)> Download(string url, CancellationToken cancel)
+    {
+        if (!IsWebAddress(url, out var uri)) return (null, null, $"not an http or https address: {url}");
+        try
+        {
+            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            if (response.StatusCode != HttpStatusCode.OK)
+                return (null, null, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
+            if (response.Content.Headers.ContentLength > maxBytes)
+                return (null, null, $"the answer is larger than {maxBytes} bytes");
+            await using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            var body = await ReadLimited(stream, cancel).ConfigureAwait(false);
+            return body is null
+                ? (null, null, $"the answer is larger than {maxBytes} bytes")
+                : (body, response.Content.Headers.ContentType?.CharSet, "");
+        }
+        catch (TaskCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            return (null, null, $"no answer within {client.Timeout.TotalSeconds:0.#} seconds");
+        }
+        catch (OperationCanceledException)
+        {
+            return (null, null, "cancelled");
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException)
+        {
+            return (null, null, e.Message);
+        }
+    }
+
+    private async Task<byte[]?> ReadLimited(Stream stream, CancellationToken cancel)
+    {
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > maxBytes) return null;
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
+    }
+
+    private static string Decode(byte[] body, string? charset)
+    {
+        var encoding = Encoding.UTF8;
+        if (!string.IsNullOrEmpty(charset))
+        {
+            try
+            {
+                encoding = Encoding.GetEncoding(charset.Trim('"'));
+            }
+            catch (ArgumentException)
+            {
+                // An unknown character set name: UTF-8 is the best guess.
+            }
+        }
+        // A byte-order mark is not part of the text.
+        return encoding.GetString(body).TrimStart('\uFEFF');
+    }
+}

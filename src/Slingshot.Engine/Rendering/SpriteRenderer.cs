@@ -1,0 +1,85 @@
+using System.Numerics;
+using Slingshot.Engine.Scene;
+
+namespace Slingshot.Engine.Rendering;
+
+/// <summary>
+/// Draws a rectangle cut from a texture. Source is in texture pixels measured from the picture's
+/// bottom-left corner (null: the whole picture); Pivot is the point of that rectangle, as fractions of
+/// its size, that sits on the object's origin; 100 texture pixels make one engine unit at scale 1.
+/// The sprite draws with its own Color unless it points at a shared Material; setting Color gives it
+/// its own colour again (and lets go of the shared material).
+/// </summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public const float TexturePixelsPerUnit = 100f;
+
+    private Color color = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public RectF? Source { get; set; }
+
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            color = value;
+            SharedMaterial = null;
+        }
+    }
+
+    /// <summary>A material many sprites share; while set, its colour replaces the sprite's own.</summary>
+    public Material? SharedMaterial { get; set; }
+
+    /// <summary>The colour the sprite draws with now.</summary>
+    public Color EffectiveColor => SharedMaterial?.Color ?? color;
+
+    /// <summary>The rectangle drawn, in texture pixels from the bottom-left, cut to the texture's edges.</summary>
+    public RectF DrawnSource
+    {
+        get
+        {
+            if (Texture is null) return default;
+            if (Source is not { } s) return new RectF(0, 0, Texture.Width, Texture.Height);
+            var x = Math.Clamp(s.X, 0, Texture.Width);
+            var y = Math.Clamp(s.Y, 0, Texture.Height);
+            return new RectF(x, y, Math.Clamp(s.Width, 0, Texture.Width - x), Math.Clamp(s.Height, 0, Texture.Height - y));
+        }
+    }
+
+    /// <summary>Size of the drawn rectangle in engine units at scale 1.</summary>
+    public Vector2 LocalSize
+    {
+        get
+        {
+            var s = DrawnSource;
+            return new Vector2(s.Width, s.Height) / TexturePixelsPerUnit;
+        }
+    }
+
+    internal override void Collect(DrawList list, Camera camera)
+    {
+        if (Texture is null || Texture.IsReleased) return;
+        var src = DrawnSource;
+        if (src.Width <= 0 || src.Height <= 0) return;
+        var c = EffectiveColor;
+        if (c.A <= 0) return;
+
+        // The quad's own pixels run right and down from the source's top-left corner; the pivot is
+        // measured from the bottom-left, as the source is.
+        var p = TexturePixelsPerUnit;
+        var quad = new Affine2(1 / p, 0, 0, -1 / p, -Pivot.X * src.Width / p, (1 - Pivot.Y) * src.Height / p);
+        var item = list.AddSprite();
+        item.Object = Owner;
+        item.Depth = Owner.WorldDepth;
+        item.Color = c;
+        item.Material = SharedMaterial;
+        item.Texture = Texture;
+        item.Source = new RectF(src.X, Texture.Height - src.Y - src.Height, src.Width, src.Height);
+        item.SetPlacement(camera.WorldToWindow * Owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
+    }
+}

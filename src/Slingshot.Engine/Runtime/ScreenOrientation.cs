@@ -1,0 +1,8 @@
+namespace Slingshot.Engine.Runtime;
+
+public enum ScreenOrientation
+{
+    LandscapeLeft,
+    LandscapeRight,
+    Portrait,
+}

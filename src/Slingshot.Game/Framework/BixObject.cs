@@ -1,0 +1,405 @@
+using System.Numerics;
+using Slingshot.Engine.Rendering;
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Game.Framework;
+
+/// <summary>
+/// The node every object of the game derives from: a component on one engine object that keeps its own
+/// copy of position, rotation, scale, alpha, tint and visibility in game pixels and pushes each change
+/// to the engine. On top of the engine it adds a child tree through which alpha and visibility flow
+/// down, the string command protocol, and a queue of animation targets (the other half of this class).
+///
+/// Lifecycle: created on a new engine object (<see cref="Create{T}"/>), given its class's Set(...),
+/// added to its parent with <see cref="AddChild"/>, then placed and scaled. The engine calls
+/// <see cref="OnCreated"/> once before the first <see cref="Tick"/>, then Tick every frame. It lives
+/// until its parent removes it with destroy, or an ancestor is destroyed.
+///
+/// Commands: a request for a service goes to <see cref="Parent"/>; the base class passes on only
+/// "sound", "GetKey" and "SetKey" and answers everything else with "".
+/// </summary>
+public partial class BixObject : Component
+{
+    public BixObject? Parent;
+    public string name = "";
+    public float CurrX;
+    public float CurrY;
+    public float CurrZ;
+    /// <summary>Position on the screen in screen pixels (letterbox not subtracted).</summary>
+    public Vector2 CurrPosGlobal;
+    /// <summary>Rotation on the screen, degrees clockwise.</summary>
+    public float CurrRotGlobal;
+    /// <summary>Rotation relative to the parent, degrees clockwise.</summary>
+    public float CurrRot;
+    public float CurrAlpha = 1f;
+    public float CurrScale = 1f;
+    public float CurrScaleX = 1f;
+    public float CurrScaleY = 1f;
+    /// <summary>Pivot of the node's picture as a fraction of its size; (0, 0) is the bottom-left corner.</summary>
+    public float OffsetX = 0.5f;
+    public float OffsetY = 0.5f;
+    public bool CurrVisible = true;
+    public bool VisibleFromParent = true;
+    public float fColorR = 1f;
+    public float fColorG = 1f;
+    public float fColorB = 1f;
+    /// <summary>Multiplies every scale sent to the engine, so a resolution variant shows at its design size.</summary>
+    public float ScaleFactor = 1f;
+    /// <summary>Multiplies the alpha this node shows and hands down.</summary>
+    public float AlphaAdjust = 1f;
+    /// <summary>AlphaAdjust × CurrAlpha: what the children receive.</summary>
+    public float fRealAlpha = 1f;
+    public bool LockAlphaToParent = true;
+    /// <summary>Set while the node shows through a shared fade material; SetAlpha then does nothing.</summary>
+    public bool DisableAlphaUpdates;
+    /// <summary>The engine's physics moves this node; its position is read back every frame.</summary>
+    public bool PhysicsOn;
+    /// <summary>Receives "TargetCompleted"; null means the parent does.</summary>
+    public BixObject? TargetDelegate;
+    public List<BixObject>? aryChildren;
+
+    /// <summary>The frame time of the running frame, for subclasses that need it outside Tick.</summary>
+    protected FrameTime LastFrame;
+
+    private bool bHandingDownAlpha;
+
+    /// <summary>Creates a node of class T on a new engine object; the caller then calls its Set and adds it.</summary>
+    public static T Create<T>(Scene pScene, string pObjectName) where T : BixObject, new() =>
+        pScene.CreateObject(pObjectName).AddComponent<T>();
+
+    /// <summary>Creates a node in this node's scene.</summary>
+    public T Create<T>(string pObjectName) where T : BixObject, new() => Create<T>(Scene, pObjectName);
+
+    protected static void Log(string pLine) => GameContext.Current.Log(pLine);
+
+    public sealed override void Start() => OnCreated();
+
+    public virtual void OnCreated() { }
+
+    public virtual void Set() { }
+
+    // ---- Placing ----
+
+    public virtual void SetXY(float pX, float pY)
+    {
+        CurrX = pX;
+        CurrY = pY;
+        var ptu = global.PixelsToUnits();
+        Owner.LocalPosition = new Vector3(pX / ptu, pY / ptu, Owner.LocalPosition.Z);
+        ReadGlobalPosition();
+    }
+
+    public virtual void SetXYRot(float pX, float pY) => SetXYRot(pX, pY, 0f);
+
+    public virtual void SetXYRot(float pX, float pY, float pRot)
+    {
+        CurrX = pX;
+        CurrY = pY;
+        CurrRot = pRot;
+        SetXY(pX, pY);
+        SetRot(pRot);
+    }
+
+    public virtual void SetZ(float pZ) => SetZ(pZ, true);
+
+    /// <summary>Depth: a larger z draws in front, relative to the parent or as an absolute 0..200.</summary>
+    public virtual void SetZ(float pZ, bool pRelative)
+    {
+        CurrZ = pZ;
+        var p = Owner.LocalPosition;
+        Owner.LocalPosition = p with { Z = pRelative ? -pZ : global.ConvertZ(pZ) };
+    }
+
+    public virtual void SetRot(float pRot)
+    {
+        CurrRot = pRot;
+        Owner.LocalRotation = -pRot;
+        CurrRotGlobal = -Owner.WorldRotation;
+    }
+
+    public virtual void SetOffset(float pOffsetX, float pOffsetY)
+    {
+        OffsetX = pOffsetX;
+        OffsetY = pOffsetY;
+    }
+
+    // ---- Alpha and tint ----
+
+    public virtual void SetAlpha(float pAlpha)
+    {
+        CurrAlpha = pAlpha;
+        fRealAlpha = AlphaAdjust * pAlpha;
+        // Inside SetAlphaFromParent every locked child is visited afterwards anyway, with the same value.
+        if (bHandingDownAlpha || aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray())
+        {
+            if (child.LockAlphaToParent && !child.IsTweeningAlpha) child.SetAlphaFromParent(fRealAlpha);
+        }
+    }
+
+    /// <summary>The parent's real alpha replaces this node's alpha (it is not multiplied with it).</summary>
+    public virtual void SetAlphaFromParent(float pAlpha)
+    {
+        CurrAlpha = pAlpha;
+        fRealAlpha = AlphaAdjust * pAlpha;
+        bHandingDownAlpha = true;
+        try
+        {
+            SetAlpha(pAlpha);
+        }
+        finally
+        {
+            bHandingDownAlpha = false;
+        }
+        if (aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray())
+        {
+            if (child.LockAlphaToParent) child.SetAlphaFromParent(fRealAlpha);
+        }
+    }
+
+    public float RealAlpha() => fRealAlpha;
+
+    /// <summary>Images act on this; the base node only hands it down.</summary>
+    public virtual void SetSpriteMaterial(Material? pMaterial, bool pDisableAlphaUpdates)
+    {
+        if (aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray()) child.SetSpriteMaterial(pMaterial, pDisableAlphaUpdates);
+    }
+
+    public virtual void SetColor(float pR, float pG, float pB)
+    {
+        fColorR = Math.Clamp(pR, 0f, 1f);
+        fColorG = Math.Clamp(pG, 0f, 1f);
+        fColorB = Math.Clamp(pB, 0f, 1f);
+        SetAlpha(CurrAlpha);
+    }
+
+    // ---- Scale and size ----
+
+    public virtual void SetScale(float pScale)
+    {
+        CurrScale = pScale;
+        CurrScaleX = pScale;
+        CurrScaleY = pScale;
+        var s = ScaleFactor * pScale;
+        Owner.LocalScale = new Vector3(s, s, s);
+    }
+
+    public virtual void SetScaleX(float pScaleX)
+    {
+        CurrScaleX = pScaleX;
+        Owner.LocalScale = Owner.LocalScale with { X = ScaleFactor * pScaleX };
+    }
+
+    public virtual void SetScaleY(float pScaleY)
+    {
+        CurrScaleY = pScaleY;
+        Owner.LocalScale = Owner.LocalScale with { Y = ScaleFactor * pScaleY };
+    }
+
+    public virtual void SetWidth(float pWidth, bool pAdjustBothAxes)
+    {
+        var f = FullWidth();
+        if (f < 0.1f) Log("BixObject SetWidth (" + name + ") - WARNING FULLWIDTH EQUALS ZERO!");
+        if (pAdjustBothAxes) SetScale(pWidth / f);
+        else SetScaleX(pWidth / f);
+    }
+
+    public virtual void SetHeight(float pHeight, bool pAdjustBothAxes)
+    {
+        var f = FullHeight();
+        if (f < 0.1f) Log("BixObject SetHeight (" + name + ") - WARNING FULLHEIGHT EQUALS ZERO!");
+        if (pAdjustBothAxes) SetScale(pHeight / f);
+        else SetScaleY(pHeight / f);
+    }
+
+    // ---- Visibility (it does not affect touches: each widget checks its own hidden state) ----
+
+    public virtual void SetVisible(bool pVisible, bool pUpdateChildren)
+    {
+        CurrVisible = pVisible;
+        if (!pUpdateChildren || aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray())
+        {
+            if (child.CurrVisible) child.SetVisibleFromParent(pVisible);
+        }
+    }
+
+    public virtual void SetVisibleFromParent(bool pVisible)
+    {
+        if (aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray())
+        {
+            child.VisibleFromParent = pVisible;
+            if (child.CurrVisible) child.SetVisibleFromParent(pVisible);
+        }
+    }
+
+    // ---- Layout ----
+
+    /// <summary>x of the picture's centre.</summary>
+    public virtual float RealX() => OffsetX == 0.5f ? CurrX : CurrX + CurrWidth() * 0.5f - CurrWidth() * OffsetX;
+
+    /// <summary>y of the picture's centre.</summary>
+    public virtual float RealY() => OffsetY == 0.5f ? CurrY : CurrY + CurrHeight() * 0.5f - CurrHeight() * OffsetY;
+
+    public virtual float FullWidth() => MustOverride("FullWidth");
+    public virtual float FullHeight() => MustOverride("FullHeight");
+    public virtual float CurrWidth() => MustOverride("CurrWidth");
+    public virtual float CurrHeight() => MustOverride("CurrHeight");
+
+    private static float MustOverride(string pFunction)
+    {
+        Log("BixObject " + pFunction + " - YOU MUST OVERRIDE THIS FUNCTION!  " + new string('#', 40));
+        return 0f;
+    }
+
+    // ---- Commands ----
+
+    public string Command(string pCommand) => Command(pCommand, "", "", "", "");
+    public string Command(string pCommand, string pParam1) => Command(pCommand, pParam1, "", "", "");
+    public string Command(string pCommand, string pParam1, string pParam2) => Command(pCommand, pParam1, pParam2, "", "");
+    public string Command(string pCommand, string pParam1, string pParam2, string pParam3) => Command(pCommand, pParam1, pParam2, pParam3, "");
+
+    public virtual string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) => pCommand switch
+    {
+        Commands.Sound or Commands.GetKey or Commands.SetKey => PassUp(pCommand, pParam1, pParam2, pParam3, pParam4),
+        _ => "",
+    };
+
+    /// <summary>Sends a command to the parent and returns its answer ("" without a live parent).</summary>
+    protected string PassUp(string pCommand, string pParam1 = "", string pParam2 = "", string pParam3 = "", string pParam4 = "") =>
+        Parent is { IsDestroyed: false } parent ? parent.Command(pCommand, pParam1, pParam2, pParam3, pParam4) : "";
+
+    // ---- Physics hooks ----
+
+    public virtual void TurnOnColliders(bool pOn) => PhysicsHooks.TurnOnColliders(Owner, pOn);
+
+    public virtual void TurnOffColliders() => TurnOnColliders(false);
+
+    public virtual void SetTrigger(bool pTrigger) => PhysicsHooks.SetTrigger(Owner, pTrigger);
+
+    public virtual void SetPhysicsOn()
+    {
+        PhysicsOn = true;
+        PhysicsHooks.SetDynamic(Owner, true);
+    }
+
+    public virtual void SetPhysicsOff()
+    {
+        PhysicsOn = false;
+        PhysicsHooks.SetDynamic(Owner, false);
+    }
+
+    // ---- Input (game pixels of the game area; the base node ignores all of it) ----
+
+    public virtual string TouchEvent(int pTouchID, int pType, float pX, float pY) => "";
+
+    public virtual string AccelerometerEvent(Vector3 pAccelerometerEvent) => "";
+
+    public virtual string KeyboardEvent(string pKey) => "";
+
+    // ---- Per-frame step ----
+
+    /// <summary>Advances the running target, reads back what physics moved, refreshes the screen placement.
+    /// Subclasses that override it call this first.</summary>
+    public override void Tick(FrameTime time)
+    {
+        LastFrame = time;
+        if (UpdatingTarget) UpdateTarget(time.Delta);
+        if (PhysicsOn)
+        {
+            var ptu = global.PixelsToUnits();
+            var p = Owner.LocalPosition;
+            CurrX = p.X * ptu;
+            CurrY = p.Y * ptu;
+            CurrRot = -Owner.LocalRotation;
+        }
+        ReadGlobalPosition();
+        CurrRotGlobal = -Owner.WorldRotation;
+    }
+
+    private void ReadGlobalPosition()
+    {
+        var ptu = global.PixelsToUnits();
+        var w = Owner.WorldPosition;
+        CurrPosGlobal = new Vector2(w.X * ptu, w.Y * ptu);
+    }
+
+    // ---- Tree ----
+
+    /// <summary>Adopts pChild keeping its world placement, reads its fields back, then gives it depth pZ
+    /// (−99999 or less means 0).</summary>
+    public void AddChild(BixObject pChild, float pZ, bool pRelative)
+    {
+        aryChildren ??= new List<BixObject>();
+        pChild.Owner.SetParent(Owner, keepWorldPlacement: true);
+        aryChildren.Add(pChild);
+        pChild.Parent = this;
+
+        var ptu = global.PixelsToUnits();
+        var o = pChild.Owner;
+        pChild.CurrX = o.LocalPosition.X * ptu;
+        pChild.CurrY = o.LocalPosition.Y * ptu;
+        var engineRot = WholeDegrees(-o.LocalRotation);
+        pChild.CurrRot += engineRot - WholeDegrees(pChild.CurrRot);
+        pChild.CurrScaleX = o.LocalScale.X;
+        pChild.CurrScaleY = o.LocalScale.Y;
+        pChild.CurrScale = (pChild.CurrScaleX + pChild.CurrScaleY) / 2f;
+        pChild.SetZ(pZ <= -99999f ? 0f : pZ, pRelative);
+    }
+
+    /// <summary>An angle to the nearest whole degree, in 0..359.</summary>
+    private static int WholeDegrees(float pDegrees)
+    {
+        var d = (int)MathF.Round(pDegrees) % 360;
+        return d < 0 ? d + 360 : d;
+    }
+
+    public void RemoveChild(BixObject pChild, bool pDestroy)
+    {
+        aryChildren?.Remove(pChild);
+        Detach(pChild, pDestroy);
+    }
+
+    public void RemoveAllChildren(bool pDestroy)
+    {
+        if (aryChildren is null) return;
+        foreach (var child in aryChildren.ToArray()) Detach(child, pDestroy);
+        aryChildren.Clear();
+        aryChildren = null;
+    }
+
+    private static void Detach(BixObject pChild, bool pDestroy)
+    {
+        if (!pChild.Owner.IsDestroyed) pChild.Owner.SetParent(null, keepWorldPlacement: true);
+        if (pDestroy)
+        {
+            pChild.ClearTarget();
+            pChild.Destroy();
+            pChild.Parent = null;
+            ((Component)pChild).Destroy();
+        }
+        else
+        {
+            pChild.Parent = null;
+        }
+    }
+
+    public void SetName(string pName)
+    {
+        name = pName;
+        CurrPosGlobal = Vector2.Zero;
+    }
+
+    /// <summary>Destroys the node, its whole subtree depth first, and its engine object.</summary>
+    public new virtual void Destroy()
+    {
+        PhysicsOn = false;
+        ClearTarget();
+        RemoveAllChildren(true);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,36 @@
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Framework;
+
+namespace Slingshot.Game.Shell;
+
+/// <summary>
+/// The classes Main builds: its services and the screen of each display name. A service or screen
+/// whose class is not written yet has no entry; Main then goes on without it (forwarded commands
+/// answer "", a screen that cannot be built opens nothing). Adding a class is one line in
+/// <see cref="Default"/>. Tests may hand Main their own table.
+/// </summary>
+public sealed class MainClasses
+{
+    public Func<Scene, string, BixObject>? PresidentData { get; init; }
+    public Func<Scene, string, BixObject>? PlayerData { get; init; }
+    public Func<Scene, string, BixObject>? Questions { get; init; }
+    public Func<Scene, string, BixObject>? Physics { get; init; }
+    public Func<Scene, string, BixObject>? AppAutomation { get; init; }
+    public Func<Scene, string, BixObject>? TutorialPopup { get; init; }
+
+    /// <summary>Display name → the screen class to create for it.</summary>
+    public IReadOnlyDictionary<string, Func<Scene, string, GameScreen>> Screens { get; init; } =
+        new Dictionary<string, Func<Scene, string, GameScreen>>();
+
+    public static Func<Scene, string, BixObject> Node<T>() where T : BixObject, new() => (scene, name) => BixObject.Create<T>(scene, name);
+
+    public static Func<Scene, string, GameScreen> Screen<T>() where T : GameScreen, new() => (scene, name) => BixObject.Create<T>(scene, name);
+
+    public static MainClasses Default { get; } = new()
+    {
+        Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
+        {
+            [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
+        },
+    };
+}

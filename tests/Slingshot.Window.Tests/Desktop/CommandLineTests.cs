@@ -1,0 +1,61 @@
+using Slingshot.Desktop;
+
+namespace Slingshot.Window.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void No_arguments_mean_every_default()
+    {
+        var options = CommandLine.Parse([], out var error);
+        Assert.Equal(new DesktopOptions(), options);
+        Assert.Equal("", error);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = CommandLine.Parse(
+            ["--size", "1280x960", "--fullscreen", "--data-dir", "saves", "--mute", "--seed", "-7", "--frames", "30",
+             "--screenshot", "out.png", "--test-scene"], out _);
+        Assert.Equal(new DesktopOptions
+        {
+            Size = (1280, 960), Fullscreen = true, DataDir = "saves", Mute = true, Seed = -7, Frames = 30,
+            Screenshot = "out.png", TestScene = true,
+        }, options);
+    }
+
+    [Theory]
+    [InlineData("--size=800X600")]
+    [InlineData("--size", "800x600")]
+    public void Values_may_follow_with_a_space_or_an_equals_sign(params string[] args)
+    {
+        Assert.Equal((800, 600), CommandLine.Parse(args, out _)!.Size);
+    }
+
+    [Theory]
+    [InlineData("-h")]
+    [InlineData("--help")]
+    [InlineData("--mute", "--help")]
+    public void Help_is_recognised(params string[] args) => Assert.True(CommandLine.Parse(args, out _)!.ShowHelp);
+
+    [Theory]
+    [InlineData("--size", "--size")]
+    [InlineData("--size", "--size", "big")]
+    [InlineData("--size", "--size", "100x100")]
+    [InlineData("--size", "--size", "1024x768x2")]
+    [InlineData("--size", "--size", "99999x768")]
+    [InlineData("--frames", "--frames", "0")]
+    [InlineData("--frames", "--frames", "ten")]
+    [InlineData("--frames", "--frames", "--mute")]
+    [InlineData("--seed", "--seed", "1.5")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("not an option", "--speed", "9")]
+    [InlineData("not an option", "level43")]
+    public void Mistakes_give_a_message_that_names_the_problem(string expected, params string[] args)
+    {
+        Assert.Null(CommandLine.Parse(args, out var error));
+        Assert.Contains(expected, error);
+    }
+}

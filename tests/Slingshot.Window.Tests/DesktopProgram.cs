@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Slingshot.Window.Tests;
+
+/// <summary>Starts the built desktop program as a separate process, the way a user would.</summary>
+public static class DesktopProgram
+{
+    public sealed record Run(int ExitCode, string Output, string Errors);
+
+    /// <summary>"display" when DISPLAY is set, "xvfb-run" when only that is available, null when neither.</summary>
+    public static string? DisplayRoute()
+    {
+        if (!OperatingSystem.IsLinux()) return "display";
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return "display";
+        return FindOnPath("xvfb-run") is not null ? "xvfb-run" : null;
+    }
+
+    /// <summary>The program built beside these tests (same configuration), started with dotnet.</summary>
+    public static string ProgramPath()
+    {
+        var here = AppContext.BaseDirectory;
+        var framework = new DirectoryInfo(here).Name;
+        var configuration = new DirectoryInfo(here).Parent!.Name;
+        var root = RepositoryRoot();
+        return Path.Combine(root, "src", "Slingshot.Desktop", "bin", configuration, framework, "Slingshot.Desktop.dll");
+    }
+
+    public static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Slingshot.sln"))) return dir.FullName;
+        throw new InvalidOperationException("The tests do not run inside the repository.");
+    }
+
+    public static Run Start(IEnumerable<string> arguments, bool needsDisplay, TimeSpan timeout)
+    {
+        var program = ProgramPath();
+        if (!File.Exists(program)) throw new FileNotFoundException("Build the desktop program first.", program);
+        var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (needsDisplay && DisplayRoute() == "xvfb-run")
+        {
+            info.FileName = "xvfb-run";
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) info.ArgumentList.Add(a);
+        }
+        else
+        {
+            if (needsDisplay && DisplayRoute() is null) throw new InvalidOperationException("No display and no xvfb-run on this machine.");
+            info.FileName = "dotnet";
+        }
+        info.ArgumentList.Add(program);
+        foreach (var a in arguments) info.ArgumentList.Add(a);
+
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The desktop program did not finish within {timeout.TotalSeconds} s.\n{errors.Result}");
+        }
+        return new Run(process.ExitCode, output.Result, errors.Result);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Select(dir => Path.Combine(dir, name))
+        .FirstOrDefault(File.Exists);
+}
