@@ -1,12 +1,20 @@
+using Slingshot.Game.Data;
 using StbImageSharp;
 
 namespace Slingshot.Assets.Tests.Portraits;
 
-/// <summary>A decoded portrait file with pixel access, and the list of portraits the game loads.</summary>
+/// <summary>A decoded portrait file with pixel access, and the portraits the game loads.</summary>
 public sealed class PortraitImage
 {
-    /// <summary>Every portrait file the game asks for: the presidents (24 shares 22's picture) and the two aliens.</summary>
-    public static readonly int[] Ids = [.. Enumerable.Range(1, 46).Where(id => id != 24), 80, 81];
+    /// <summary>
+    /// Every row of the president table with the mouth point it gives: a frame centred on 160, y up, in pixels of
+    /// the 240-pixel portrait. There is no row 24; that term shows the picture of 22.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<int, (int X, int Y)> Mouths = PresidentTable.Rows
+        .Select(row => row.Replace("\t", "").Split('|'))
+        .ToDictionary(f => int.Parse(f[0]), f => (int.Parse(f[7]), int.Parse(f[8])));
+
+    public static IEnumerable<int> Ids => Mouths.Keys.Order();
 
     public const int BaseSize = 240;
     public const int LowResSize = 120;

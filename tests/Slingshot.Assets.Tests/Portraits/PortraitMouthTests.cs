@@ -6,16 +6,13 @@ public class PortraitMouthTests
     private static readonly (int R, int G, int B) MouthColour = (0x8E, 0x1C, 0x2E);
     private static readonly (int R, int G, int B) Backdrop = (0xD6, 0xEB, 0xFF);
 
-    /// <summary>The president table's mouth point: a frame centred on 160, y up, in pixels of the 240-pixel portrait.</summary>
-    private static (int X, int Y) MouthOf(int id) => id >= 80 ? (160, 110) : (160, 108);
-
     [Theory]
     [MemberData(nameof(PortraitFileTests.Files), MemberType = typeof(PortraitFileTests))]
     public void The_mouth_point_is_in_the_mouth_inside_the_face(int id, bool lowRes)
     {
         var image = PortraitImage.Load(id, lowRes);
         var scale = image.Width / (float)PortraitImage.BaseSize;
-        var (mouthX, mouthY) = MouthOf(id);
+        var (mouthX, mouthY) = PortraitImage.Mouths[id];
         // Offset from the centre is (mouthx - 160, mouthy - 160) with y up; image rows run down.
         var x = (int)((PortraitImage.BaseSize / 2f + mouthX - 160) * scale);
         var y = (int)((PortraitImage.BaseSize / 2f - (mouthY - 160)) * scale);

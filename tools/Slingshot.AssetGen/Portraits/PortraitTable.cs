@@ -275,19 +275,19 @@ public static class PortraitTable
             Mouth = MouthStyle.Grin, CheekWidth = 48, JawWidth = 42, Iris = new(0x3A, 0x26, 0x1A),
             Outfit = Outfit.SuitAndTie, Coat = new(0x2A, 0x2E, 0x3A), Neckwear = new(0x3A, 0x7A, 0xC8),
         }),
-        new(45, "Donald Trump", new Appearance
+        new(45, "Donald J. Trump", new Appearance
         {
             Skin = Palette.Orange, Hair = HairStyle.Swoop, HairColour = Palette.Blond, HairVolume = 16, Eyes = EyeStyle.Squint,
             Mouth = MouthStyle.Pout, Jowls = 0.4f, CheekWidth = 54, JawWidth = 50, BrowColour = new(0xC8, 0x9A, 0x3A),
             Outfit = Outfit.SuitAndTie, Coat = new(0x23, 0x30, 0x5A), Neckwear = Palette.Red,
         }),
-        new(46, "Joe Biden", new Appearance
+        new(46, "Joseph R. Biden Jr.", new Appearance
         {
             Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = Palette.Powder, HairVolume = 4, Recede = 0.4f,
             Glasses = Glasses.Aviators, Mouth = MouthStyle.Grin, MouthWidth = 32, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x3A, 0x6A, 0xB0),
         }),
-        new(80, "Alien (boy)", new AlienLook(new(0x8C, 0xD9, 0x4A), Palette.Navy, Female: false), MouthY: 110),
-        new(81, "Alien (girl)", new AlienLook(new(0xA7, 0x7B, 0xE0), new(0xD2, 0x3A, 0x5A), Female: true), MouthY: 110),
+        new(80, "Captain Zorb", new AlienLook(new(0x8C, 0xD9, 0x4A), Palette.Navy, Female: false), MouthY: 110),
+        new(81, "Commander Zeela", new AlienLook(new(0xA7, 0x7B, 0xE0), new(0xD2, 0x3A, 0x5A), Female: true), MouthY: 110),
     ];
 }
