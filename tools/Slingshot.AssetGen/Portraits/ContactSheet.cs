@@ -62,14 +62,15 @@ public static class ContactSheet
         return new SKPoint(rect.Left + entry.MouthInImage.X * scale, rect.Top + entry.MouthInImage.Y * scale);
     }
 
-    // The talking president's layout: the bubble stands to the right of the mouth, raised a little, its tail at the mouth.
+    // The talking president's layout: the bubble's left edge a small gap right of the mouth, its centre a little
+    // above it, the tail pointing back at the mouth.
     private static void Speaker(SKCanvas canvas, SKTypeface typeface, PortraitEntry entry, SKPoint centre)
     {
         var mouth = Portrait(canvas, entry, centre, 150);
-        var body = SKRect.Create(mouth.X + 24, mouth.Y - 30 - 90, 170, 80);
+        var body = SKRect.Create(mouth.X + 14, mouth.Y - 30 - 40, 170, 80);
         using var bubble = new SKPath();
         bubble.AddRoundRect(body, 24, 24);
-        using var tail = Curves.Polygon(new(body.Left + 18, body.Bottom - 20), new(mouth.X + 4, mouth.Y), new(body.Left + 44, body.Bottom - 6));
+        using var tail = Curves.Polygon(new(body.Left + 2, body.Bottom - 36), new(mouth.X + 2, mouth.Y), new(body.Left + 2, body.Bottom - 14));
         using var shape = bubble.Op(tail, SKPathOp.Union);
         Pens.Shape(canvas, shape, Palette.White, 3);
         Text(canvas, typeface, "Hello, I'm", body.MidX, body.MidY - 6, 16, body.Width - 12);

@@ -126,9 +126,9 @@ public static class FacePainter
             canvas.ClipPath(clip, SKClipOperation.Intersect, true);
         }
         var look = new SKPoint(e.X + side * 0.5f, e.Y + 1);
-        using (var iris = Pens.Fill(l.Iris)) canvas.DrawCircle(look, 5.5f, iris);
-        using (var pupil = Pens.Fill(Palette.Ink)) canvas.DrawCircle(look, 3f, pupil);
-        using (var glint = Pens.Fill(Palette.White)) canvas.DrawCircle(look.X + 1.8f, look.Y - 2f, 1.6f, glint);
+        using (var iris = Pens.Fill(l.Iris)) canvas.DrawCircle(look, 6.2f, iris);
+        using (var pupil = Pens.Fill(Palette.Ink)) canvas.DrawCircle(look, 3.6f, pupil);
+        using (var glint = Pens.Fill(Palette.White)) canvas.DrawCircle(look.X + 2f, look.Y - 2.2f, 2f, glint);
         var lidLine = l.Eyes switch
         {
             EyeStyle.Droopy => e.Y - 1,
@@ -179,35 +179,20 @@ public static class FacePainter
         var s = l.NoseSize;
         var tipY = f.MouthY - 17;
         var shade = Palette.Darken(l.Skin, 0.12f);
-        var bridgeTop = new SKPoint(f.Cx + 3, f.EyeY + 4);
-        SKPath bridge;
-        SKRect tip;
-        switch (l.Nose)
+        // The tip, and the point the bridge bends through on its way down from between the eyes.
+        var (tip, bend) = l.Nose switch
         {
-            case NoseStyle.Hooked:
-                bridge = Curves.Open(bridgeTop, new(f.Cx + 4 + 7 * s, f.EyeY + 12), new(f.Cx + 3 + 6 * s, tipY + 1));
-                tip = SKRect.Create(f.Cx - 6 * s, tipY - 6 * s + 2, 14 * s, 11 * s);
-                break;
-            case NoseStyle.Bulbous:
-                bridge = Curves.Open(bridgeTop, new(f.Cx + 5 * s, tipY - 10 * s));
-                tip = SKRect.Create(f.Cx - 10 * s, tipY - 10 * s, 20 * s, 15 * s);
-                shade = Palette.Darken(new SKColor(0xF0, 0x9C, 0x8C), 0.02f);
-                break;
-            case NoseStyle.SkiJump:
-                bridge = Curves.Open(bridgeTop, new(f.Cx + 3 * s, f.EyeY + 14), new(f.Cx + 10 * s, tipY - 8 * s));
-                tip = SKRect.Create(f.Cx - 6 * s, tipY - 12 * s, 18 * s, 13 * s);
-                break;
-            case NoseStyle.Button:
-                bridge = Curves.Open(new(f.Cx + 2, tipY - 12), new(f.Cx + 4, tipY - 7));
-                tip = SKRect.Create(f.Cx - 6 * s, tipY - 8 * s, 12 * s, 9 * s);
-                break;
-            default:
-                bridge = Curves.Open(bridgeTop, new(f.Cx + 5 * s, tipY - 6));
-                tip = SKRect.Create(f.Cx - 7 * s, tipY - 8 * s, 14 * s, 11 * s);
-                break;
-        }
+            NoseStyle.Hooked => (Oval(f.Cx + 1, tipY + 1, 14 * s, 12 * s), new SKPoint(f.Cx + 5 + 5 * s, f.EyeY + 12)),
+            NoseStyle.Bulbous => (Oval(f.Cx, tipY - 2.5f * s, 20 * s, 15 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
+            NoseStyle.SkiJump => (Oval(f.Cx + 1, tipY - 5 * s, 18 * s, 13 * s), new SKPoint(f.Cx + 1, f.EyeY + 14)),
+            NoseStyle.Button => (Oval(f.Cx, tipY - 3 * s, 12 * s, 9 * s), new SKPoint(f.Cx + 3, tipY - 12)),
+            _ => (Oval(f.Cx, tipY - 2.5f * s, 14 * s, 11 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
+        };
+        if (l.Nose == NoseStyle.Bulbous) shade = new SKColor(0xF0, 0x9C, 0x8C);
+        var bridgeTop = l.Nose == NoseStyle.Button ? bend : new SKPoint(f.Cx + 3, f.EyeY + 4);
+        var end = new SKPoint(tip.MidX + 0.25f * tip.Width, tip.MidY - 0.43f * tip.Height);
         using (var fill = Pens.Fill(shade)) canvas.DrawOval(tip, fill);
-        Pens.Stroke(canvas, bridge, Palette.Darken(l.Skin, 0.35f), FeatureLine);
+        Pens.Stroke(canvas, l.Nose == NoseStyle.Button ? Curves.Open(bend, end) : Curves.Open(bridgeTop, bend, end), Palette.Darken(l.Skin, 0.35f), FeatureLine);
         using var under = new SKPath();
         under.AddArc(tip, 20, 140);
         Pens.Stroke(canvas, under, Palette.Ink, FeatureLine);
@@ -215,6 +200,9 @@ public static class FacePainter
         canvas.DrawCircle(tip.MidX - tip.Width * 0.22f, tip.Bottom - 3, 1.6f, nostril);
         canvas.DrawCircle(tip.MidX + tip.Width * 0.22f, tip.Bottom - 3, 1.6f, nostril);
     }
+
+    private static SKRect Oval(float centreX, float centreY, float width, float height) =>
+        SKRect.Create(centreX - width / 2, centreY - height / 2, width, height);
 
     /// <summary>A mouth of the given style centred on the point; its opening always covers the point.</summary>
     public static void Mouth(SKCanvas canvas, MouthStyle style, SKPoint centre, float h, SKColor skin)
@@ -235,8 +223,7 @@ public static class FacePainter
         {
             MouthStyle.Grin => (y - 7, y - 7, y - 6, y + 16),
             MouthStyle.Smile => (y - 4, y - 4, y - 6, y + 11),
-            MouthStyle.Stern => (y, y, y - 7, y + 7),
-            MouthStyle.Frown => (y + 6, y + 6, y - 14, y + 8),
+            MouthStyle.Stern or MouthStyle.Frown => (y, y, y - 7, y + 7),
             _ => (y - 1, y - 9, y - 6, y + 11),
         };
         using var mouth = new SKPath();
@@ -253,7 +240,10 @@ public static class FacePainter
             using (var tongue = Pens.Fill(Palette.Tongue)) canvas.DrawOval(new SKPoint(x, y + 12), new SKSize(h * 0.45f, 5), tongue);
             canvas.Restore();
         }
-        Pens.Stroke(canvas, mouth, Palette.Ink, style == MouthStyle.Stern ? 2.5f : FeatureLine);
+        Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown ? 2.5f : FeatureLine);
+        if (style == MouthStyle.Frown)
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 1), new(x + side * (h + 4), y + 7)), Palette.Darken(skin, 0.4f), 2.5f);
         if (style is MouthStyle.Grin or MouthStyle.Smile or MouthStyle.Smirk)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h + 1), (side < 0 ? leftY : rightY) - 3), new(x + side * (h + 4), (side < 0 ? leftY : rightY) + 1)), Palette.Darken(skin, 0.35f), 2.5f);
@@ -312,7 +302,7 @@ public static class FacePainter
 
     private static void Stubble(SKCanvas canvas, FaceGeometry f)
     {
-        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x22));
+        using var shadow = Pens.Fill(new SKColor(0x50, 0x5E, 0x78, 0x1C));
         var l = f.Look;
         var area = Curves.Closed(
             new(f.X(-1, l.CheekWidth - 4), f.MouthY + 4), new(f.X(-1, 16), f.MouthY - 14), new(f.Cx, f.MouthY - 13),

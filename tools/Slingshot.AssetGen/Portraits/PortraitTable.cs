@@ -40,7 +40,7 @@ public static class PortraitTable
         }),
         new(4, "James Madison", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = Palette.Silver, HairVolume = 6,
+            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = new(0xA8, 0xA8, 0xB2), HairVolume = 6,
             CraniumWidth = 44, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, CrownRise = 104, Age = 2,
             Eyes = EyeStyle.Stern, BrowSlant = 3, Nose = NoseStyle.Hooked, NoseSize = 0.9f, Mouth = MouthStyle.Frown, MouthWidth = 18,
             Outfit = Outfit.Cravat, Coat = Black, Trim = new(0x1A, 0x1A, 0x20),
@@ -73,7 +73,7 @@ public static class PortraitTable
         }),
         new(9, "William Henry Harrison", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = Palette.Grey, HairVolume = 6,
+            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = new(0xEC, 0xEA, 0xE6), HairVolume = 6,
             CraniumWidth = 46, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, CrownRise = 120, ChinDrop = 34, Age = 3,
             Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.4f, Mouth = MouthStyle.Stern,
             Outfit = Outfit.HighCollar, Coat = new(0x5A, 0x3C, 0x2C), Neckwear = Black,
@@ -243,7 +243,7 @@ public static class PortraitTable
         }),
         new(39, "Jimmy Carter", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = Palette.Sandy, HairVolume = 12, Mouth = MouthStyle.Grin, MouthWidth = 36,
+            Hair = HairStyle.Parted, HairColour = Palette.Sandy, HairVolume = 12, Mouth = MouthStyle.Grin, MouthWidth = 40,
             Eyes = EyeStyle.Squint, Iris = new(0x3A, 0x6A, 0xB0), JawWidth = 44, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x6A, 0x5A, 0x48), Neckwear = new(0x3A, 0x5A, 0x8A),
         }),
