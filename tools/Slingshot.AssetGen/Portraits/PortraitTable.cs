@@ -73,7 +73,7 @@ public static class PortraitTable
         }),
         new(9, "William Henry Harrison", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = new(0xEC, 0xEA, 0xE6), HairVolume = 6,
+            Skin = Palette.Pink, Hair = HairStyle.CombedForward, HairColour = new(0xCC, 0xC6, 0xBC), HairVolume = 6,
             CraniumWidth = 46, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, CrownRise = 120, ChinDrop = 34, Age = 3,
             Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.4f, Mouth = MouthStyle.Stern,
             Outfit = Outfit.HighCollar, Coat = new(0x5A, 0x3C, 0x2C), Neckwear = Black,
