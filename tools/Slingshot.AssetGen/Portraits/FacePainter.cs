@@ -243,7 +243,7 @@ public static class FacePainter
         Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown ? 2.5f : FeatureLine);
         if (style == MouthStyle.Frown)
             foreach (var side in new[] { -1, 1 })
-                Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 1), new(x + side * (h + 4), y + 7)), Palette.Darken(skin, 0.4f), 2.5f);
+                Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 2), new(x + side * (h + 3), y + 6)), Palette.Darken(skin, 0.35f), 2f);
         if (style is MouthStyle.Grin or MouthStyle.Smile or MouthStyle.Smirk)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h + 1), (side < 0 ? leftY : rightY) - 3), new(x + side * (h + 4), (side < 0 ? leftY : rightY) + 1)), Palette.Darken(skin, 0.35f), 2.5f);

@@ -38,23 +38,26 @@ public static class HairPainter
         var p = -l.PartSide; // the parting side in image x
         var line = f.Hairline - l.Recede * 0.25f * f.Brow;
         var strand = Palette.Darken(l.HairColour, 0.22f);
+        // Strands are drawn last, kept inside the hair they belong to.
+        var strands = new List<(SKPath Line, float Width, SKColor Colour)>();
+        SKPath? cap = null;
         switch (l.Hair)
         {
             case HairStyle.Parted:
             {
-                Cap(canvas, f, Outer(f, v), Inner(f, p > 0 ? line + 10 : line - 2, line + 4, p > 0 ? line - 2 : line + 10, l.Recede));
+                cap = Cap(canvas, f, Outer(f, v), Inner(f, p > 0 ? line + 10 : line - 2, line + 4, p > 0 ? line - 2 : line + 10, l.Recede));
                 var partX = f.X(p, 0.42f * w);
-                Pens.Stroke(canvas, Curves.Open(new(partX, line + 1), new(partX - p * 3, f.Crown + 0.08f * f.Brow)), strand, 2.5f);
+                strands.Add((Curves.Open(new(partX, line + 1), new(partX - p * 3, f.Crown + 0.08f * f.Brow)), 2.5f, l.Skin));
                 for (var i = 0; i < 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(partX - p * (8 + 10 * i), line - 4 - 4 * i), new(f.X(-p, 0.2f * w - 8 * i), f.Crown + 10 - 3 * i), new(f.X(-p, 0.7f * w), f.Crown + 0.3f * f.Brow - 6 * i)), strand, 2f);
+                    strands.Add((Curves.Open(new(partX - p * (8 + 10 * i), line - 4 - 4 * i), new(f.X(-p, 0.2f * w - 8 * i), f.Crown + 10 - 3 * i), new(f.X(-p, 0.7f * w), f.Crown + 0.3f * f.Brow - 6 * i)), 2f, strand));
                 break;
             }
             case HairStyle.PowderedWig:
-                Cap(canvas, f, Outer(f, v), Inner(f, line - 2, line - 4, line - 2, 0.3f));
+                cap = Cap(canvas, f, Outer(f, v), Inner(f, line - 2, line - 4, line - 2, 0.3f));
                 foreach (var side in new[] { -1, 1 })
                     for (var i = 0; i < 2; i++)
                         Roll(canvas, f, new SKPoint(f.X(side, w + 6), f.EyeY - 8 + 15 * i), side);
-                Pens.Stroke(canvas, Curves.Open(new(f.X(-1, 0.5f * w), line - 2), new(f.Cx, f.Crown + 2), new(f.X(1, 0.5f * w), line - 2)), strand, 2f);
+                strands.Add((Curves.Open(new(f.X(-1, 0.5f * w), line - 2), new(f.Cx, f.Crown + 2), new(f.X(1, 0.5f * w), line - 2)), 2f, strand));
                 break;
             case HairStyle.BaldFringe:
                 foreach (var side in new[] { -1, 1 })
@@ -72,17 +75,17 @@ public static class HairPainter
                     new(f.X(1, 0.75f * w), f.Crown + 0.05f * f.Brow), new(f.X(1, w + 16), f.Crown - 0.3f * v), new(f.X(1, w + 6), f.Crown + 0.35f * f.Brow),
                     new(f.X(1, w + 2), f.EyeY - 8),
                 ];
-                Cap(canvas, f, [.. Curves.MirrorBack(f.Cx, right), .. right], Inner(f, line + 2, line - 2, line + 2, l.Recede));
+                cap = Cap(canvas, f, [.. Curves.MirrorBack(f.Cx, right), .. right], Inner(f, line + 2, line - 2, line + 2, l.Recede));
                 for (var i = -2; i <= 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 14 * i, f.Crown + 2), new(f.Cx + 22 * i, f.Crown - 0.6f * v)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 14 * i, f.Crown + 2), new(f.Cx + 22 * i, f.Crown - 0.6f * v)), 2f, strand));
                 break;
             }
             case HairStyle.SweptBack:
             case HairStyle.Cropped:
-                Cap(canvas, f, Outer(f, v), Inner(f, line + 2, line, line + 2, l.Recede));
+                cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 2, line, line + 2, l.Recede));
                 if (l.Hair == HairStyle.SweptBack)
                     foreach (var side in new[] { -1, 1 })
-                        Pens.Stroke(canvas, Curves.Open(new(f.X(side, 10), line - 2), new(f.X(side, 0.5f * w), f.Crown + 4), new(f.X(side, w + 2), f.Crown + 0.4f * f.Brow)), strand, 2f);
+                        strands.Add((Curves.Open(new(f.X(side, 10), line - 2), new(f.X(side, 0.5f * w), f.Crown + 4), new(f.X(side, w + 2), f.Crown + 0.4f * f.Brow)), 2f, strand));
                 break;
             case HairStyle.CombedForward:
             {
@@ -94,18 +97,18 @@ public static class HairPainter
                 }
                 inner.Add(new SKPoint(f.X(-1, w - 9), line + 4));
                 inner.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10));
-                Cap(canvas, f, Outer(f, v), inner.ToArray());
+                cap = Cap(canvas, f, Outer(f, v), inner.ToArray());
                 for (var i = -2; i <= 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 10 * i, f.Crown + 2), new(f.Cx + 12 * i - 1, line + 4)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.Cx + 10 * i, f.Crown + 2), new(f.Cx + 12 * i - 1, line + 4)), 2f, strand));
                 break;
             }
             case HairStyle.Pompadour:
             {
                 var outer = Outer(f, v);
                 outer[3] = new SKPoint(f.X(p, 8), f.Crown - v - 6);
-                Cap(canvas, f, outer, Inner(f, line + 2, line - 2, line + 2, l.Recede));
-                Pens.Stroke(canvas, Curves.Open(new(f.X(-p, w - 6), line), new(f.X(-p, 12), f.Crown - v + 10), new(f.X(p, 6), f.Crown - v + 2), new(f.X(p, w - 4), line - 6)), strand, 2.5f);
-                Pens.Stroke(canvas, Curves.Open(new(f.X(-p, w - 14), line + 2), new(f.X(-p, 6), line - 10), new(f.X(p, 18), line - 12)), strand, 2f);
+                cap = Cap(canvas, f, outer, Inner(f, line + 2, line - 2, line + 2, l.Recede));
+                strands.Add((Curves.Open(new(f.X(-p, w - 6), line), new(f.X(-p, 12), f.Crown - v + 10), new(f.X(p, 6), f.Crown - v + 2), new(f.X(p, w - 4), line - 6)), 2.5f, strand));
+                strands.Add((Curves.Open(new(f.X(-p, w - 14), line + 2), new(f.X(-p, 6), line - 10), new(f.X(p, 18), line - 12)), 2f, strand));
                 Pens.Stroke(canvas, Curves.Open(new(f.X(-p, 20), f.Crown - v + 8), new(f.X(p, 4), f.Crown - v + 3), new(f.X(p, 22), f.Crown - v + 8)), Palette.Lighten(l.HairColour, 0.35f), 3f);
                 break;
             }
@@ -120,51 +123,59 @@ public static class HairPainter
                 }
                 outer[0] = new SKPoint(f.X(-1, w + 2), f.EyeY - 8);
                 outer[^1] = new SKPoint(f.X(1, w + 2), f.EyeY - 8);
-                Cap(canvas, f, outer.ToArray(), Inner(f, line + 6, line + 4, line - 2, l.Recede));
-                if (l.Forelock)
-                    Pens.Shape(canvas, Curves.Closed(new(f.X(p, 18), line - 2), new(f.X(-p, 6), line + 2), new(f.X(-p, 14), line + 14), new(f.X(-p, 6), line + 12), new(f.X(p, 4), line + 6)), l.HairColour, 3);
+                cap = Cap(canvas, f, outer.ToArray(), Inner(f, line + 6, line + 4, line - 2, l.Recede));
                 for (var i = 0; i < 3; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.X(p, 28 - 14 * i), f.Crown + 4), new(f.X(-p, 2 + 12 * i), line - 6)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.X(p, 28 - 14 * i), f.Crown + 4), new(f.X(-p, 2 + 12 * i), line - 6)), 2f, strand));
                 break;
             }
             case HairStyle.Swoop:
             {
-                Cap(canvas, f, Outer(f, v), Inner(f, line + 4, line, line + 4, l.Recede));
+                cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 4, line, line + 4, l.Recede));
                 var swoop = Curves.Closed(
                     new(f.X(-p, w + 4), f.EyeY - 12), new(f.X(-p, w - 2), f.Crown + 0.15f * f.Brow), new(f.X(-p, 8), f.Crown - v + 2),
                     new(f.X(p, w - 10), f.Crown - 0.2f * v), new(f.X(p, w + 12), f.Crown + 0.42f * f.Brow), new(f.X(p, w - 10), line + 14),
                     new(f.X(p, 4), line + 4), new(f.X(-p, w - 12), line + 2));
                 Pens.Shape(canvas, swoop, l.HairColour);
+                cap = swoop;
                 for (var i = 0; i < 3; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.X(-p, w - 8), f.Crown + 0.3f * f.Brow + 4 * i), new(f.X(-p, 4), f.Crown - v + 10 + 5 * i), new(f.X(p, w - 4), f.Crown + 0.38f * f.Brow + 3 * i)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.X(-p, w - 8), f.Crown + 0.3f * f.Brow + 4 * i), new(f.X(-p, 4), f.Crown - v + 10 + 5 * i), new(f.X(p, w - 4), f.Crown + 0.38f * f.Brow + 3 * i)), 2f, strand));
                 break;
             }
             case HairStyle.CentrePart:
-                Cap(canvas, f, Outer(f, v), Inner(f, line + 8, line - 8, line + 8, l.Recede));
-                Pens.Stroke(canvas, Curves.Open(new(f.Cx, line - 8), new(f.Cx, f.Crown - v + 6)), strand, 2.5f);
+                cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 8, line - 8, line + 8, l.Recede));
+                strands.Add((Curves.Open(new(f.Cx, line - 8), new(f.Cx, f.Crown - v + 6)), 3f, l.Skin));
                 foreach (var side in new[] { -1, 1 })
-                    Pens.Stroke(canvas, Curves.Open(new(f.X(side, 5), line - 6), new(f.X(side, 0.5f * w), line - 4), new(f.X(side, w - 2), line + 10)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.X(side, 5), line - 6), new(f.X(side, 0.5f * w), line - 4), new(f.X(side, w - 2), line + 10)), 2f, strand));
                 break;
             case HairStyle.Tousled:
             {
                 var outer = Outer(f, v).ToList();
                 outer.Insert(1, new SKPoint(f.X(-1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
                 outer.Insert(outer.Count - 1, new SKPoint(f.X(1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
-                Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line + 6, line, l.Recede));
+                cap = Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line + 6, line, l.Recede));
                 for (var i = -1; i <= 1; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 16 * i, line - 2), new(f.Cx + 20 * i + 4, f.Crown + 2)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.Cx + 16 * i, line - 2), new(f.Cx + 20 * i + 4, f.Crown + 2)), 2f, strand));
                 break;
             }
             case HairStyle.WidowsPeak:
-                Cap(canvas, f, Outer(f, v),
+                cap = Cap(canvas, f, Outer(f, v),
                 [
                     new(f.X(1, w - 3), f.EyeY - 10), new(f.X(1, w - 8), f.Crown + 0.38f * f.Brow), new(f.X(1, 0.52f * w), f.Crown + 0.16f * f.Brow),
                     new(f.Cx, line + 6), new(f.X(-1, 0.52f * w), f.Crown + 0.16f * f.Brow), new(f.X(-1, w - 8), f.Crown + 0.38f * f.Brow), new(f.X(-1, w - 3), f.EyeY - 10),
                 ]);
                 foreach (var side in new[] { -1, 1 })
-                    Pens.Stroke(canvas, Curves.Open(new(f.X(side, 0.75f * w), f.Crown + 0.3f * f.Brow), new(f.X(side, 0.7f * w), f.Crown + 2)), strand, 2f);
+                    strands.Add((Curves.Open(new(f.X(side, 0.75f * w), f.Crown + 0.3f * f.Brow), new(f.X(side, 0.7f * w), f.Crown + 2)), 2f, strand));
                 break;
         }
+        if (cap is not null && strands.Count > 0)
+        {
+            canvas.Save();
+            canvas.ClipPath(cap, SKClipOperation.Intersect, true);
+            foreach (var (path, width, colour) in strands) Pens.Stroke(canvas, path, colour, width);
+            canvas.Restore();
+        }
+        if (l.Hair == HairStyle.Wavy && l.Forelock)
+            Pens.Shape(canvas, Curves.Closed(new(f.X(p, 20), line), new(f.X(-p, 8), line + 4), new(f.X(-p, 16), line + 20), new(f.X(-p, 6), line + 16), new(f.X(p, 6), line + 9)), l.HairColour, 3);
     }
 
     // Outer edge from the viewer's left temple over the top to the right temple, v above the skull.
@@ -193,8 +204,12 @@ public static class HairPainter
         ];
     }
 
-    private static void Cap(SKCanvas canvas, FaceGeometry f, SKPoint[] outer, SKPoint[] inner) =>
-        Pens.Shape(canvas, Curves.Closed(outer.Concat(inner).ToArray()), f.Look.HairColour);
+    private static SKPath Cap(SKCanvas canvas, FaceGeometry f, SKPoint[] outer, SKPoint[] inner)
+    {
+        var cap = Curves.Closed(outer.Concat(inner).ToArray());
+        Pens.Shape(canvas, cap, f.Look.HairColour);
+        return cap;
+    }
 
     // One rolled curl of a powdered wig, lying over the ear.
     private static void Roll(SKCanvas canvas, FaceGeometry f, SKPoint centre, int side)

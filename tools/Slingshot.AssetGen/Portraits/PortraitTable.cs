@@ -192,7 +192,7 @@ public static class PortraitTable
         new(30, "Calvin Coolidge", new Appearance
         {
             Hair = HairStyle.Parted, HairColour = new(0xA8, 0x64, 0x3C), HairVolume = 4, Recede = 0.2f,
-            CheekWidth = 44, JawWidth = 38, ChinWidth = 12, Mouth = MouthStyle.Frown, MouthWidth = 16, Eyes = EyeStyle.Squint, BrowSlant = 2,
+            CheekWidth = 44, JawWidth = 38, ChinWidth = 12, Mouth = MouthStyle.Frown, MouthWidth = 20, Eyes = EyeStyle.Squint, BrowSlant = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x4A, 0x40, 0x30), Neckwear = new(0x5A, 0x2A, 0x2A),
         }),
         new(31, "Herbert Hoover", new Appearance
