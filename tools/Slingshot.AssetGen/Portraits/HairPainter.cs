@@ -68,16 +68,16 @@ public static class HairPainter
                 break;
             case HairStyle.Upswept:
             {
-                // A mane brushed up and back off the forehead, flaring into tufts over the temples.
+                // A shock of hair brushed up and back off the forehead, flaring out over the temples.
                 SKPoint[] right =
                 [
-                    new(f.X(1, 0.1f * w), f.Crown - v - 2), new(f.X(1, 0.3f * w), f.Crown - 0.4f * v), new(f.X(1, 0.55f * w), f.Crown - v + 2),
-                    new(f.X(1, 0.75f * w), f.Crown + 0.05f * f.Brow), new(f.X(1, w + 16), f.Crown - 0.3f * v), new(f.X(1, w + 6), f.Crown + 0.35f * f.Brow),
-                    new(f.X(1, w + 2), f.EyeY - 8),
+                    new(f.X(1, 0.12f * w), f.Crown - v - 2), new(f.X(1, 0.3f * w), f.Crown - v + 7), new(f.X(1, 0.5f * w), f.Crown - v),
+                    new(f.X(1, 0.68f * w), f.Crown - 0.6f * v + 5), new(f.X(1, 0.88f * w), f.Crown - 0.65f * v),
+                    new(f.X(1, w + 9), f.Crown + 0.2f * f.Brow), new(f.X(1, w + 6), f.Crown + 0.45f * f.Brow), new(f.X(1, w + 2), f.EyeY - 8),
                 ];
                 cap = Cap(canvas, f, [.. Curves.MirrorBack(f.Cx, right), .. right], Inner(f, line + 2, line - 2, line + 2, l.Recede));
-                for (var i = -2; i <= 2; i++)
-                    strands.Add((Curves.Open(new(f.Cx + 9 * i, line - 2), new(f.Cx + 14 * i, f.Crown + 2), new(f.Cx + 22 * i, f.Crown - 0.6f * v)), 2f, strand));
+                for (var i = -3; i <= 3; i++)
+                    strands.Add((Curves.Open(new(f.Cx + 7 * i, line - 2), new(f.Cx + 9 * i + 3, f.Crown - 0.3f * v), new(f.Cx + 13 * i + 6, f.Crown - v + 6)), 2f, strand));
                 break;
             }
             case HairStyle.SweptBack:

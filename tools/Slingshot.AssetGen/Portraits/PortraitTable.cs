@@ -60,8 +60,8 @@ public static class PortraitTable
         }),
         new(7, "Andrew Jackson", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 10,
-            CraniumWidth = 46, CheekWidth = 44, JawWidth = 38, ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3,
+            Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 16,
+            CraniumWidth = 46, CheekWidth = 44, JawWidth = 38, ChinWidth = 14, CrownRise = 106, ChinDrop = 32, Age = 3,
             Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 5, BrowColour = Palette.Grey, Nose = NoseStyle.Hooked, NoseSize = 1.1f,
             Mouth = MouthStyle.Frown, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
@@ -237,7 +237,7 @@ public static class PortraitTable
         }),
         new(38, "Gerald Ford", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Parted, HairColour = new(0xD8, 0xC0, 0x8C), HairVolume = 2, Recede = 0.9f,
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = new(0xD8, 0xC0, 0x8C), HairVolume = 2, Recede = 0.9f,
             CraniumWidth = 54, CheekWidth = 58, JawWidth = 52, ChinWidth = 24, Mouth = MouthStyle.Smile, MouthWidth = 30, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x46, 0x60), Neckwear = new(0xC8, 0x3A, 0x3A),
         }),
