@@ -31,4 +31,17 @@ public class PortraitLikenessTests(ITestOutputHelper output)
         var alike = pairs.Where(p => p.margin <= 1).Select(p => $"{p.a}/{p.b} ({p.d:F2})").ToList();
         Assert.True(alike.Count == 0, $"Portraits too alike: {string.Join(", ", alike)}");
     }
+
+    [Fact]
+    public void The_small_variant_shows_the_same_picture()
+    {
+        foreach (var id in PortraitImage.Ids)
+        {
+            var full = PortraitImage.Load(id, lowRes: false);
+            var gist = Thumbnail.Of(full, Grid, Blur);
+            var nudge = gist.DifferenceTo(Thumbnail.Of(full, Grid, Blur, Nudge, Nudge));
+            var small = Thumbnail.Of(PortraitImage.Load(id, lowRes: true), Grid, Blur);
+            Assert.True(gist.DifferenceTo(small) < nudge, $"President{id}LowRes differs from President{id} by more than a {Nudge}-pixel nudge");
+        }
+    }
 }

@@ -6,7 +6,8 @@ namespace Slingshot.Assets.Tests.Portraits;
 /// </summary>
 public sealed class Thumbnail
 {
-    private const float InnerRadius = 100;
+    /// <summary>Radius of the inside of the frame, as a share of the portrait's width.</summary>
+    private const float InnerRadius = 100f / 240;
 
     private readonly int grid;
     private readonly (float L, float A, float B)[] cells;
@@ -24,6 +25,7 @@ public sealed class Thumbnail
     {
         var block = image.Width / grid;
         var centre = image.Width / 2f;
+        var radius = InnerRadius * image.Width;
         var rgb = new (float R, float G, float B)[grid * grid];
         var inside = new bool[grid * grid];
         for (var gy = 0; gy < grid; gy++)
@@ -31,7 +33,7 @@ public sealed class Thumbnail
             {
                 var cx = (gx + 0.5f) * block - centre;
                 var cy = (gy + 0.5f) * block - centre;
-                inside[gy * grid + gx] = cx * cx + cy * cy <= InnerRadius * InnerRadius;
+                inside[gy * grid + gx] = cx * cx + cy * cy <= radius * radius;
                 float r = 0, g = 0, b = 0;
                 for (var y = gy * block; y < (gy + 1) * block; y++)
                     for (var x = gx * block; x < (gx + 1) * block; x++)

@@ -185,14 +185,13 @@ public static class FacePainter
             NoseStyle.Hooked => (Oval(f.Cx + 1, tipY + 1, 14 * s, 12 * s), new SKPoint(f.Cx + 5 + 5 * s, f.EyeY + 12)),
             NoseStyle.Bulbous => (Oval(f.Cx, tipY - 2.5f * s, 20 * s, 15 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
             NoseStyle.SkiJump => (Oval(f.Cx + 1, tipY - 5 * s, 18 * s, 13 * s), new SKPoint(f.Cx + 1, f.EyeY + 14)),
-            NoseStyle.Button => (Oval(f.Cx, tipY - 3 * s, 12 * s, 9 * s), new SKPoint(f.Cx + 3, tipY - 12)),
             _ => (Oval(f.Cx, tipY - 2.5f * s, 14 * s, 11 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
         };
         if (l.Nose == NoseStyle.Bulbous) shade = new SKColor(0xF0, 0x9C, 0x8C);
-        var bridgeTop = l.Nose == NoseStyle.Button ? bend : new SKPoint(f.Cx + 3, f.EyeY + 4);
+        var bridgeTop = new SKPoint(f.Cx + 3, f.EyeY + 4);
         var end = new SKPoint(tip.MidX + 0.25f * tip.Width, tip.MidY - 0.43f * tip.Height);
         using (var fill = Pens.Fill(shade)) canvas.DrawOval(tip, fill);
-        Pens.Stroke(canvas, l.Nose == NoseStyle.Button ? Curves.Open(bend, end) : Curves.Open(bridgeTop, bend, end), Palette.Darken(l.Skin, 0.35f), FeatureLine);
+        Pens.Stroke(canvas, Curves.Open(bridgeTop, bend, end), Palette.Darken(l.Skin, 0.35f), FeatureLine);
         using var under = new SKPath();
         under.AddArc(tip, 20, 140);
         Pens.Stroke(canvas, under, Palette.Ink, FeatureLine);

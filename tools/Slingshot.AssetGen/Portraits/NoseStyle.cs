@@ -9,6 +9,4 @@ public enum NoseStyle
     Bulbous,
     /// <summary>Dipping and then turning up at the tip.</summary>
     SkiJump,
-    /// <summary>Small and round.</summary>
-    Button,
 }

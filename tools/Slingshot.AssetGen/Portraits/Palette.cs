@@ -29,7 +29,7 @@ public static class Palette
     public static readonly SKColor Powder = new(0xF4, 0xF2, 0xEE);
     public static readonly SKColor Silver = new(0xD4, 0xD4, 0xD8);
     public static readonly SKColor Grey = new(0xA0, 0x9E, 0xA4);
-    public static readonly SKColor Ginger = new(0xC8, 0x6A, 0x30);
+    public static readonly SKColor Ginger = new(0xD0, 0x88, 0x50);
     public static readonly SKColor Sandy = new(0xC9, 0x9A, 0x5A);
     public static readonly SKColor Blond = new(0xF5, 0xCF, 0x5A);
     public static readonly SKColor Chestnut = new(0x86, 0x52, 0x2E);

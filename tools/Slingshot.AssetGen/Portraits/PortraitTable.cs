@@ -67,7 +67,7 @@ public static class PortraitTable
         }),
         new(8, "Martin Van Buren", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.BaldFringe, HairColour = new(0xD0, 0x88, 0x50), HairVolume = 10, Sideburns = Sideburns.Puffed,
+            Skin = Palette.Pink, Hair = HairStyle.BaldFringe, HairColour = Palette.Ginger, HairVolume = 10, Sideburns = Sideburns.Puffed,
             CheekWidth = 52, JawWidth = 46, Age = 2, BrowWeight = 5, Mouth = MouthStyle.Smile,
             Outfit = Outfit.HighCollar, Coat = Navy, Neckwear = Black,
         }),

@@ -73,21 +73,21 @@ public static class WhiskerPainter
 
     // A band round the lower face: beyond the jaw by out, below the chin by drop; its inner edge leaves the cheeks
     // from cheekTop, passes the mouth corners and dips to innerBottom under the lips.
-    private static SKPath Around(FaceGeometry f, float out_, float drop, float cheekTop, float innerBottom, float innerWidth)
+    private static SKPath Around(FaceGeometry f, float outward, float drop, float cheekTop, float innerBottom, float innerWidth)
     {
         var l = f.Look;
         var jaw = l.JawWidth + 8 * l.Jowls;
         return Curves.Closed(
-            new(f.X(-1, l.CheekWidth + 1), cheekTop - 8), new(f.X(-1, jaw + out_), f.MouthY + 4), new(f.X(-1, l.ChinWidth + out_ + 6), f.Chin + drop - 6),
+            new(f.X(-1, l.CheekWidth + 1), cheekTop - 8), new(f.X(-1, jaw + outward), f.MouthY + 4), new(f.X(-1, l.ChinWidth + outward + 6), f.Chin + drop - 6),
             new(f.Cx, f.Chin + drop),
-            new(f.X(1, l.ChinWidth + out_ + 6), f.Chin + drop - 6), new(f.X(1, jaw + out_), f.MouthY + 4), new(f.X(1, l.CheekWidth + 1), cheekTop - 8),
+            new(f.X(1, l.ChinWidth + outward + 6), f.Chin + drop - 6), new(f.X(1, jaw + outward), f.MouthY + 4), new(f.X(1, l.CheekWidth + 1), cheekTop - 8),
             new(f.X(1, l.CheekWidth - 10), cheekTop), new(f.X(1, innerWidth + 8), f.MouthY + 2),
             new(f.Cx, innerBottom),
             new(f.X(-1, innerWidth + 8), f.MouthY + 2), new(f.X(-1, l.CheekWidth - 10), cheekTop));
     }
 
     // A wide beard with a curly edge, from ear to ear round the chin; it leaves the mouth area bare.
-    private static SKPath Bumpy(FaceGeometry f, float out_, float drop, int curls)
+    private static SKPath Bumpy(FaceGeometry f, float outward, float drop, int curls)
     {
         var l = f.Look;
         var points = new List<SKPoint> { new(f.X(-1, l.CheekWidth + 1), f.EyeY + 4) };
@@ -96,7 +96,7 @@ public static class WhiskerPainter
             var a = MathF.PI * (1 - i / (2f * curls));
             var r = i % 2 == 0 ? 0 : 5;
             points.Add(new SKPoint(
-                f.Cx + MathF.Cos(a) * (l.JawWidth + out_ + r),
+                f.Cx + MathF.Cos(a) * (l.JawWidth + outward + r),
                 f.MouthY + 2 + MathF.Sin(a) * (f.Chin - f.MouthY + drop + r)));
         }
         points.Add(new SKPoint(f.X(1, l.CheekWidth + 1), f.EyeY + 4));
