@@ -33,8 +33,16 @@ public sealed class DesktopHost : IDisposable
         // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
         Store = FileKeyValueStore.Open(DataFolderPath, Engine.Log.Write);
         Links = new BrowserLinkOpener(Engine.Log.Write);
-        window.Left += () => Paused?.Invoke();
-        window.Returned += () => Resumed?.Invoke();
+        window.Left += () =>
+        {
+            Engine.Log.Write("Window: the player left the window; pausing");
+            Paused?.Invoke();
+        };
+        window.Returned += () =>
+        {
+            Engine.Log.Write("Window: the player is back; resuming");
+            Resumed?.Invoke();
+        };
     }
 
     public GameEngine Engine { get; }
