@@ -16,10 +16,7 @@ if (options.ShowHelp)
 }
 
 using var host = new DesktopHost(options);
-// The test scene has no game to pause: stopping time is all there is to do.
-host.Paused += () => host.Engine.TimeScale = 0;
-host.Resumed += () => host.Engine.TimeScale = 1;
-// The game's start-up is not part of the program yet, so the test scene is what opens either way.
-TestScene.Build(host.Engine);
+// The game's start-up is not part of the program yet, so the test scene opens with or without --test-scene.
+TestScene.Start(host);
 host.Run();
 return 0;

@@ -33,6 +33,14 @@ public static class TestScene
     public const string Title = "Star-Spangled Slingshot";
     public const float TitleHeight = 56;
 
+    /// <summary>Opens the test scene in the window; with no game to pause, leaving the window just stops time.</summary>
+    public static void Start(DesktopHost host)
+    {
+        host.Paused += () => host.Engine.TimeScale = 0;
+        host.Resumed += () => host.Engine.TimeScale = 1;
+        Build(host.Engine);
+    }
+
     public static void Build(GameEngine engine)
     {
         var white = engine.Assets.CreateTexture("TestScene: white", 1, 1, [255, 255, 255, 255]);
