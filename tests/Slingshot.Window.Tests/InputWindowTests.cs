@@ -40,6 +40,28 @@ public sealed class InputWindowTests : IDisposable
         Assert.Contains("Test scene: tilt 0.3 g", run.Errors);
     }
 
+    [InputFact]
+    public void Leaving_the_window_pauses_and_coming_back_resumes()
+    {
+        var other = Path.Combine(folder, "other");
+        var run = DesktopProgram.Start(["--test-scene", "--frames", "180", "--data-dir", folder, "--mute"],
+            needsDisplay: true, TimeSpan.FromSeconds(60), readyLine: Slingshot.Desktop.Diagnostics.InputEcho.ReadyLine, whileRunning: pid =>
+            {
+                var window = FindWindow(pid);
+                Xdo("windowfocus", "--sync", window);
+                // A second window takes the focus while it runs, as another program would.
+                var second = DesktopProgram.Start(["--test-scene", "--frames", "20", "--data-dir", other, "--mute"],
+                    needsDisplay: true, TimeSpan.FromSeconds(60));
+                Assert.Equal(0, second.ExitCode);
+                Xdo("windowfocus", "--sync", window);
+            });
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var pause = run.Errors.IndexOf("Window: the player left the window; pausing", StringComparison.Ordinal);
+        var resume = run.Errors.IndexOf("Window: the player is back; resuming", StringComparison.Ordinal);
+        Assert.True(pause >= 0 && resume > pause, run.Errors);
+    }
+
     private static string FindWindow(int pid)
     {
         for (var attempt = 0; attempt < 50; attempt++)
