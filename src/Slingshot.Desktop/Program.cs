@@ -15,8 +15,20 @@ if (options.ShowHelp)
     return 0;
 }
 
-using var host = new DesktopHost(options);
-// The game's start-up is not part of the program yet, so the test scene opens with or without --test-scene.
-TestScene.Start(host);
-host.Run();
+DesktopHost host;
+try
+{
+    host = new DesktopHost(options);
+}
+catch (WindowUnavailableException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+using (host)
+{
+    // The game's start-up is not part of the program yet, so the test scene opens with or without --test-scene.
+    TestScene.Start(host);
+    host.Run();
+}
 return 0;

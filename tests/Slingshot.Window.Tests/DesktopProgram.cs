@@ -34,7 +34,7 @@ public static class DesktopProgram
 
     /// <param name="whileRunning">Given the process id once the log shows readyLine; it drives the program (types, clicks).</param>
     public static Run Start(IEnumerable<string> arguments, bool needsDisplay, TimeSpan timeout,
-        string? readyLine = null, Action<int>? whileRunning = null)
+        string? readyLine = null, Action<int>? whileRunning = null, bool hideDisplay = false)
     {
         var program = ProgramPath();
         if (!File.Exists(program)) throw new FileNotFoundException("Build the desktop program first.", program);
@@ -51,6 +51,7 @@ public static class DesktopProgram
         }
         info.ArgumentList.Add(program);
         foreach (var a in arguments) info.ArgumentList.Add(a);
+        if (hideDisplay) info.Environment.Remove("DISPLAY");
 
         using var process = new Process { StartInfo = info };
         var output = new System.Text.StringBuilder();

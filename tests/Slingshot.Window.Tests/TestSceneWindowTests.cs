@@ -71,6 +71,15 @@ public sealed class TestSceneWindowTests : IDisposable
         Assert.Contains("Usage:", bad.Errors);
     }
 
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_ends()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30), hideDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("there is no display", run.Errors);
+    }
+
     private static Color Blend(Color top, Color under, float alpha) => new(
         top.R * alpha + under.R * (1 - alpha), top.G * alpha + under.G * (1 - alpha), top.B * alpha + under.B * (1 - alpha));
 
