@@ -52,8 +52,8 @@ public sealed class TestSceneWindowTests : IDisposable
             var top = Height - (int)TestScene.TitlePosition.Y;
             var white = 0;
             for (var y = top; y < top + (int)TestScene.TitleHeight; y++)
-            for (var x = 312; x < 712; x++)
-                if (Near(image[x, y], Color.White)) white++;
+                for (var x = 312; x < 712; x++)
+                    if (Near(image[x, y], Color.White)) white++;
             Assert.True(white > 1000, $"the title shows only {white} white pixels");
         }
     }

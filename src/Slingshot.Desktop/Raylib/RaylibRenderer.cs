@@ -124,7 +124,10 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
             {
                 var image = new Image
                 {
-                    Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
+                    Data = data,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 return RL.LoadTextureFromImage(image);
