@@ -7,11 +7,16 @@ namespace Slingshot.Desktop.Diagnostics;
 
 /// <summary>
 /// Shows the input the engine receives: the marker follows a held mouse button or finger, the text
-/// line repeats what is typed, and the back key and tilt are written to the log.
+/// line repeats what is typed; touches, the back key, typing and tilt are also written to the log.
 /// </summary>
 public sealed class InputEcho : Component
 {
     private const int MaxEcho = 40;
+
+    /// <summary>Frames after which the window is surely shown and focused; the log says so for tests that drive it.</summary>
+    public const int FramesBeforeReady = 10;
+
+    public const string ReadyLine = "Test scene: ready for input";
 
     public SpriteRenderer? Marker { get; init; }
 
@@ -19,9 +24,11 @@ public sealed class InputEcho : Component
 
     private string typed = "";
     private float reportedTilt;
+    private int frames;
 
     public override void Tick(FrameTime time)
     {
+        if (++frames == FramesBeforeReady) Engine.Log.Write(ReadyLine);
         var input = Engine.Input;
         foreach (var touch in input.Touches)
         {
@@ -41,6 +48,7 @@ public sealed class InputEcho : Component
         if (input.TypedText.Length == 0 && !input.KeysPressed.Contains("Backspace")) return;
         typed = input.KeysPressed.Contains("Backspace") && typed.Length > 0 ? typed[..^1] : typed + input.TypedText;
         if (typed.Length > MaxEcho) typed = typed[^MaxEcho..];
+        Engine.Log.Write("Test scene: typed " + typed);
         if (Echo is null) return;
         Echo.Text = "Typed: " + typed;
         Echo.Commit();
