@@ -1,15 +1,18 @@
+using System.Text;
+
 namespace Slingshot.Bench;
 
-/// <summary>What one scenario measured over its timed frames.</summary>
+/// <summary>What one scenario measured over its timed frames, overall and phase by phase.</summary>
 public sealed record BenchResult(string Scenario, int Frames, double FramesPerSecond, double MedianMs, double P99Ms,
-    double MaxMs, double BytesPerFrame, int Collections)
+    double MaxMs, double BytesPerFrame, int Collections, double[] PhaseMs, double[] PhaseBytes)
 {
-    public static BenchResult From(string scenario, double[] frameMs, long allocatedBytes, int collections)
+    public static BenchResult From(string scenario, double[] frameMs, long allocatedBytes, int collections, PhaseProfiler phases)
     {
         var sorted = frameMs.Order().ToArray();
         var total = frameMs.Sum();
         return new BenchResult(scenario, frameMs.Length, frameMs.Length / (total / 1000.0), Percentile(sorted, 0.5),
-            Percentile(sorted, 0.99), sorted[^1], (double)allocatedBytes / frameMs.Length, collections);
+            Percentile(sorted, 0.99), sorted[^1], (double)allocatedBytes / frameMs.Length, collections,
+            PhaseProfiler.Phases.Select(phases.MeanMs).ToArray(), PhaseProfiler.Phases.Select(phases.MeanBytes).ToArray());
     }
 
     /// <summary>The nearest-rank percentile of sorted values.</summary>
@@ -21,6 +24,27 @@ public sealed record BenchResult(string Scenario, int Frames, double FramesPerSe
 
     public static string Header =>
         $"{"scenario",-14} {"frames",7} {"fps",10} {"median ms",10} {"p99 ms",8} {"max ms",8} {"bytes/frame",12} {"GCs",4}";
+
+    /// <summary>Mean milliseconds and bytes a frame, one column per phase.</summary>
+    public static string PhaseHeader
+    {
+        get
+        {
+            var line = new StringBuilder($"{"scenario",-14}");
+            foreach (var phase in PhaseProfiler.Phases) line.Append($" {phase + " ms",10} {phase + " B",12}");
+            return line.ToString();
+        }
+    }
+
+    public string PhaseLine
+    {
+        get
+        {
+            var line = new StringBuilder($"{Scenario,-14}");
+            for (var i = 0; i < PhaseMs.Length; i++) line.Append($" {PhaseMs[i],10:0.000} {PhaseBytes[i],12:0}");
+            return line.ToString();
+        }
+    }
 
     public override string ToString() =>
         $"{Scenario,-14} {Frames,7} {FramesPerSecond,10:0} {MedianMs,10:0.000} {P99Ms,8:0.000} {MaxMs,8:0.000} {BytesPerFrame,12:0} {Collections,4}";
