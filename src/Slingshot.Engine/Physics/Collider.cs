@@ -32,6 +32,16 @@ public abstract class Collider : Component
 
     internal bool HasStaticBody => staticBody is not null;
 
+    /// <summary>
+    /// True when the object's world scale has moved away from the one the fixtures were made at. A turning
+    /// object's scale, read back from its rotated transform, wobbles in the last bits; that is no change.
+    /// </summary>
+    internal bool ScaleChanged(Vector2 scale) =>
+        MathF.Abs(scale.X - BuiltScale.X) > ScaleTolerance * MathF.Max(1f, MathF.Abs(BuiltScale.X))
+        || MathF.Abs(scale.Y - BuiltScale.Y) > ScaleTolerance * MathF.Max(1f, MathF.Abs(BuiltScale.Y));
+
+    private const float ScaleTolerance = 1e-4f;
+
     internal AetherBody? StaticBody => staticBody;
 
     protected PhysicsWorld World => Engine.Physics;
