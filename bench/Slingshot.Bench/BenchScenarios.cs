@@ -10,6 +10,7 @@ public static class BenchScenarios
         new EmptySceneScenario(),
         new SpriteFieldScenario(),
         new PhysicsPileScenario(),
+        new MenuScenario(),
         new Level43Scenario(),
     ];
 
