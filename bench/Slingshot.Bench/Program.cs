@@ -74,7 +74,7 @@ foreach (var result in results) Console.WriteLine(result.PhaseLine);
 if (sampler is not null)
 {
     Console.WriteLine();
-    Console.WriteLine($"sampled allocations of the timed frames, by type, per frame");
+    Console.WriteLine("sampled allocations of the timed frames, by type, per frame");
     var timedFrames = results.Sum(r => r.Frames);
     foreach (var (type, bytes) in sampler.Report().Take(25)) Console.WriteLine($"{bytes / (double)timedFrames,12:0} {type}");
 }
