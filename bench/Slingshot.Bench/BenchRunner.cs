@@ -7,13 +7,14 @@ namespace Slingshot.Bench;
 /// <summary>
 /// Runs a scenario on a headless engine at a fixed 1/60 s per frame: the set-up and first frame timed
 /// together, then untimed frames so the code is compiled and pools are filled, then the timed ones, each
-/// measured alone for its time and for the bytes it allocated on this thread.
+/// measured alone for its time and for the bytes it allocated on this thread, and phase by phase through
+/// the engine's phase observer.
 /// </summary>
 public static class BenchRunner
 {
     public const float FrameTime = 1f / 60f;
 
-    public static BenchResult Run(IBenchScenario scenario, int frames, int warmupFrames, int seed)
+    public static BenchResult Run(IBenchScenario scenario, int frames, int warmupFrames, int seed, AllocationSampler? sampler = null)
     {
         var setup = Stopwatch.GetTimestamp();
         var engine = new GameEngine(new HeadlessBackend(1024, 768), new EngineOptions { Seed = seed });
@@ -22,9 +23,12 @@ public static class BenchRunner
         var firstFrameMs = Stopwatch.GetElapsedTime(setup).TotalMilliseconds;
         engine.RunFrames(warmupFrames, FrameTime);
 
+        var profiler = new PhaseProfiler();
+        engine.PhaseObserver = profiler;
         var frameMs = new double[frames];
         long allocated = 0;
         var collectionsBefore = GC.CollectionCount(0);
+        sampler?.Start();
         for (var i = 0; i < frames; i++)
         {
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -33,7 +37,8 @@ public static class BenchRunner
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
+        sampler?.Stop();
         return BenchResult.From(scenario.Name, firstFrameMs, frameMs, allocated, GC.CollectionCount(0) - collectionsBefore,
-            Environment.WorkingSet);
+            Environment.WorkingSet, profiler);
     }
 }

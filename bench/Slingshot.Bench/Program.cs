@@ -1,20 +1,27 @@
+using System.Diagnostics;
 using System.Globalization;
 using Slingshot.Bench;
 
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
-    Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--list]
+    Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
       --seed N          seed of the random source (default 1)
       --scenario NAME   run only this scenario; may be given more than once (default: all)
+      --alloc-types     also sample what the timed frames allocate, by type (about one sample per 100 KB)
       --list            list the scenarios and quit
+
+    First the game boots headless as the program does, cold, and the time to its first drawn frame is
+    printed; then each scenario's frame times, bytes allocated, and both again phase by phase; last
+    the process's peak working set.
     """;
 
 var frames = 600;
 var warmup = 120;
 var seed = 1;
+var sampleTypes = false;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
@@ -33,6 +40,9 @@ for (var i = 0; i < args.Length; i++)
         case "--warmup" when Number(out warmup) && warmup >= 0:
         case "--seed" when Number(out seed):
             break;
+        case "--alloc-types":
+            sampleTypes = true;
+            break;
         case "--scenario" when Next() is { } name && BenchScenarios.Find(name) is { } scenario:
             chosen.Add(scenario);
             break;
@@ -44,7 +54,31 @@ for (var i = 0; i < args.Length; i++)
 }
 if (chosen.Count == 0) chosen.AddRange(BenchScenarios.All);
 
+var boot = BootProbe.Run(seed);
+Console.WriteLine($"boot: first drawn frame {boot.SinceProcessStartMs:0} ms after the process started " +
+    $"({boot.SinceBootMs:0} ms after the engine was made; frame {boot.Frames}, {boot.DrawItems} items drawn)");
+
 Console.WriteLine($"{frames} timed frames after {warmup} warm-up frames, {BenchRunner.FrameTime * 1000:0.##} ms of game time each; seed {seed}");
+using var sampler = sampleTypes ? new AllocationSampler() : null;
+var results = new List<BenchResult>();
 Console.WriteLine(BenchResult.Header);
-foreach (var scenario in chosen) Console.WriteLine(BenchRunner.Run(scenario, frames, warmup, seed));
+foreach (var scenario in chosen)
+{
+    var result = BenchRunner.Run(scenario, frames, warmup, seed, sampler);
+    results.Add(result);
+    Console.WriteLine(result);
+}
+Console.WriteLine();
+Console.WriteLine("mean a frame, by phase");
+Console.WriteLine(BenchResult.PhaseHeader);
+foreach (var result in results) Console.WriteLine(result.PhaseLine);
+if (sampler is not null)
+{
+    Console.WriteLine();
+    Console.WriteLine("sampled allocations of the timed frames, by type, per frame");
+    var timedFrames = results.Sum(r => r.Frames);
+    foreach (var (type, bytes) in sampler.Report().Take(25)) Console.WriteLine($"{bytes / (double)timedFrames,12:0} {type}");
+}
+Console.WriteLine();
+Console.WriteLine($"peak working set: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB");
 return 0;

@@ -79,9 +79,14 @@ public sealed class GameEngine
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Told when each phase of a frame ends (a profiler); null in play.</summary>
+    public IFramePhaseObserver? PhaseObserver { get; set; }
+
     /// <summary>Runs one frame of the given real duration, in this order.</summary>
     public void RunFrame(float realDelta)
     {
+        var observer = PhaseObserver;
+        observer?.FrameStarted();
         var unscaled = Math.Clamp(realDelta, 0f, Options.MaxFrameTime);
         var scaled = unscaled * timeScale;
         totalTime += scaled;
@@ -92,6 +97,7 @@ public sealed class GameEngine
         rawInput.Clear();
         backend.Input.Poll(rawInput);
         Input.Update(rawInput, unscaled, Screen.Height);
+        observer?.PhaseEnded(FramePhase.Input);
 
         // 2. Physics in fixed steps from the scaled time; contact callbacks fire inside the steps.
         physicsAccumulator += scaled;
@@ -104,19 +110,23 @@ public sealed class GameEngine
         }
         // Time the steps could not catch up with is dropped, so a slow frame cannot snowball.
         if (steps == MaxPhysicsStepsPerFrame) physicsAccumulator = Math.Min(physicsAccumulator, PhysicsStep);
+        observer?.PhaseEnded(FramePhase.Physics);
 
         // 3. Sound clocks, then start new components and tick the live ones in creation order.
         Audio.Advance(scaled);
         Scene.TickComponents(Time);
+        observer?.PhaseEnded(FramePhase.Tick);
 
         // 4. Destruction asked for during the frame.
         Scene.FlushDestroyed();
+        observer?.PhaseEnded(FramePhase.Destroy);
 
         // 5. Draw, far to near.
         drawList.Begin(Time.FrameNumber, Screen.Width, Screen.Height);
         Scene.VisitInTreeOrder(collectRenderers);
         drawList.SortFarToNear();
         backend.Renderer.Render(drawList);
+        observer?.PhaseEnded(FramePhase.Draw);
     }
 
     /// <summary>Runs frames of a fixed duration: how tests and benchmarks drive the engine.</summary>

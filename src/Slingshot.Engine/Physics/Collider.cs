@@ -32,6 +32,15 @@ public abstract class Collider : Component
 
     internal bool HasStaticBody => staticBody is not null;
 
+    /// <summary>
+    /// True when the object's world scale has moved away from the one the fixtures were made at. A turning
+    /// object's scale, read back from its rotated transform, wobbles in the last bits; that is no change.
+    /// </summary>
+    internal bool ScaleChanged(Vector2 scale) => Differs(scale.X, BuiltScale.X) || Differs(scale.Y, BuiltScale.Y);
+
+    // One part in ten thousand; a floor keeps a shape built at scale 0 growing back from it.
+    private static bool Differs(float now, float built) => MathF.Abs(now - built) > 1e-4f * MathF.Max(MathF.Abs(built), 1e-3f);
+
     internal AetherBody? StaticBody => staticBody;
 
     protected PhysicsWorld World => Engine.Physics;

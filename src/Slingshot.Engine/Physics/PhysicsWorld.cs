@@ -135,7 +135,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < staticColliders.Count; i++)
         {
             var c = staticColliders[i];
-            if (c.Owner.WorldScale != c.BuiltScale) c.Rebuild();
+            if (c.ScaleChanged(c.Owner.WorldScale)) c.Rebuild();
         }
     }
 
@@ -144,7 +144,7 @@ public sealed class PhysicsWorld
         var scale = o.WorldScale;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Collider { Enabled: true, IsDestroyed: false } c && c.BuiltScale != scale) c.Rebuild();
+            if (components[i] is Collider { Enabled: true, IsDestroyed: false } c && c.ScaleChanged(scale)) c.Rebuild();
     }
 
     private void WriteBack()

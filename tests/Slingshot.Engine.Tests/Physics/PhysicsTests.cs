@@ -126,6 +126,29 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_rolling_body_keeps_its_shape_and_contact_until_its_scale_really_changes()
+    {
+        using var h = new Headless();
+        Floor(h);
+        var ball = Ball(h, "Ball", new Vector2(0, 1));
+        var log = ball.AddComponent<Recorder>();
+        ball.GetComponent<RigidBody>()!.AngularVelocity = 300;
+        h.Frames(2);
+        var collider = ball.GetComponent<CircleCollider>()!;
+        var fixture = collider.Fixtures.Single();
+
+        // Turning makes the scale read back from the transform wobble in its last bits: not a change.
+        h.Frames(120);
+        Assert.NotEqual(0, ball.WorldRotation, 0);
+        Assert.Same(fixture, collider.Fixtures.Single());
+        Assert.Equal(["contact Floor"], log.Events);
+
+        ball.LocalScale = new Vector3(2, 2, 1);
+        h.Frames(1);
+        Assert.Equal(1f, collider.Fixtures.Single().Shape.Radius, 5);
+    }
+
+    [Fact]
     public void Body_of_a_child_object_is_written_back_in_its_parents_space()
     {
         using var h = new Headless();
