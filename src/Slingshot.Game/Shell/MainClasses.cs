@@ -30,9 +30,11 @@ public sealed class MainClasses
     public static MainClasses Default { get; } = new()
     {
         Physics = Node<BixPhysics>(),
+        TutorialPopup = Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
+            [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
         },
     };
 }
