@@ -1,15 +1,18 @@
 namespace Slingshot.Bench;
 
 /// <summary>What one scenario measured over its timed frames.</summary>
-public sealed record BenchResult(string Scenario, int Frames, double FramesPerSecond, double MedianMs, double P99Ms,
-    double MaxMs, double BytesPerFrame, int Collections)
+/// <param name="FirstFrameMs">Building the engine and the scene plus the first frame (its code not yet compiled).</param>
+/// <param name="ResidentBytes">The whole process's working set after the run.</param>
+public sealed record BenchResult(string Scenario, double FirstFrameMs, int Frames, double FramesPerSecond, double MedianMs,
+    double P99Ms, double MaxMs, double BytesPerFrame, int Collections, long ResidentBytes)
 {
-    public static BenchResult From(string scenario, double[] frameMs, long allocatedBytes, int collections)
+    public static BenchResult From(string scenario, double firstFrameMs, double[] frameMs, long allocatedBytes, int collections,
+        long residentBytes)
     {
         var sorted = frameMs.Order().ToArray();
         var total = frameMs.Sum();
-        return new BenchResult(scenario, frameMs.Length, frameMs.Length / (total / 1000.0), Percentile(sorted, 0.5),
-            Percentile(sorted, 0.99), sorted[^1], (double)allocatedBytes / frameMs.Length, collections);
+        return new BenchResult(scenario, firstFrameMs, frameMs.Length, frameMs.Length / (total / 1000.0), Percentile(sorted, 0.5),
+            Percentile(sorted, 0.99), sorted[^1], (double)allocatedBytes / frameMs.Length, collections, residentBytes);
     }
 
     /// <summary>The nearest-rank percentile of sorted values.</summary>
@@ -20,8 +23,8 @@ public sealed record BenchResult(string Scenario, int Frames, double FramesPerSe
     }
 
     public static string Header =>
-        $"{"scenario",-14} {"frames",7} {"fps",10} {"median ms",10} {"p99 ms",8} {"max ms",8} {"bytes/frame",12} {"GCs",4}";
+        $"{"scenario",-14} {"first ms",9} {"frames",7} {"fps",10} {"median ms",10} {"p99 ms",8} {"max ms",8} {"bytes/frame",12} {"GCs",4} {"resident MB",12}";
 
     public override string ToString() =>
-        $"{Scenario,-14} {Frames,7} {FramesPerSecond,10:0} {MedianMs,10:0.000} {P99Ms,8:0.000} {MaxMs,8:0.000} {BytesPerFrame,12:0} {Collections,4}";
+        $"{Scenario,-14} {FirstFrameMs,9:0.0} {Frames,7} {FramesPerSecond,10:0} {MedianMs,10:0.000} {P99Ms,8:0.000} {MaxMs,8:0.000} {BytesPerFrame,12:0} {Collections,4} {ResidentBytes / 1048576.0,12:0.0}";
 }

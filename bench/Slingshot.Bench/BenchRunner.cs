@@ -5,9 +5,9 @@ using Slingshot.Engine.Backend;
 namespace Slingshot.Bench;
 
 /// <summary>
-/// Runs a scenario on a headless engine at a fixed 1/60 s per frame: first untimed frames so the code
-/// is compiled and pools are filled, then the timed ones, each measured alone for its time and for the
-/// bytes it allocated on this thread.
+/// Runs a scenario on a headless engine at a fixed 1/60 s per frame: the set-up and first frame timed
+/// together, then untimed frames so the code is compiled and pools are filled, then the timed ones, each
+/// measured alone for its time and for the bytes it allocated on this thread.
 /// </summary>
 public static class BenchRunner
 {
@@ -15,8 +15,11 @@ public static class BenchRunner
 
     public static BenchResult Run(IBenchScenario scenario, int frames, int warmupFrames, int seed)
     {
+        var setup = Stopwatch.GetTimestamp();
         var engine = new GameEngine(new HeadlessBackend(1024, 768), new EngineOptions { Seed = seed });
         scenario.Build(engine);
+        engine.RunFrame(FrameTime);
+        var firstFrameMs = Stopwatch.GetElapsedTime(setup).TotalMilliseconds;
         engine.RunFrames(warmupFrames, FrameTime);
 
         var frameMs = new double[frames];
@@ -30,6 +33,7 @@ public static class BenchRunner
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
-        return BenchResult.From(scenario.Name, frameMs, allocated, GC.CollectionCount(0) - collectionsBefore);
+        return BenchResult.From(scenario.Name, firstFrameMs, frameMs, allocated, GC.CollectionCount(0) - collectionsBefore,
+            Environment.WorkingSet);
     }
 }

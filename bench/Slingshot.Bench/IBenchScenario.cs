@@ -4,7 +4,7 @@ namespace Slingshot.Bench;
 
 /// <summary>
 /// One measured situation: it builds its scene on a fresh headless engine, and the harness then runs
-/// frames and times them. A new scenario is one class implementing this, listed in BenchScenarios.
+/// frames and times them. A new scenario is one class implementing this (with a parameterless constructor).
 /// </summary>
 public interface IBenchScenario
 {

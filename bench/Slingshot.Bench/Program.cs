@@ -18,9 +18,10 @@ var seed = 1;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
+    var option = args[i];
     string? Next() => i + 1 < args.Length ? args[++i] : null;
     bool Number(out int value) => int.TryParse(Next(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
-    switch (args[i])
+    switch (option)
     {
         case "--help" or "-h":
             Console.WriteLine(usage);
@@ -36,7 +37,7 @@ for (var i = 0; i < args.Length; i++)
             chosen.Add(scenario);
             break;
         default:
-            Console.Error.WriteLine($"Did not understand \"{args[i]}\" (or the value after it).");
+            Console.Error.WriteLine($"Did not understand \"{option}\" (or the value after it).");
             Console.Error.WriteLine(usage);
             return 2;
     }

@@ -27,14 +27,21 @@ public sealed class DesktopHost : IDisposable
         window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Console.Error.WriteLine));
         renderer = new RaylibRenderer(Console.Error.WriteLine);
         audio = RaylibAudio.Open(options.Mute, Console.Error.WriteLine);
+        // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
         Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(), audio),
             new EngineOptions { Seed = options.Seed, LogEcho = Console.Error });
-        Engine.TargetFrameRate = DesktopWindow.FramesPerSecond;
-        // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
         Store = FileKeyValueStore.Open(DataFolderPath, Engine.Log.Write);
         Links = new BrowserLinkOpener(Engine.Log.Write);
-        window.Left += () => Paused?.Invoke();
-        window.Returned += () => Resumed?.Invoke();
+        window.Left += () =>
+        {
+            Engine.Log.Write("Window: the player left the window; pausing");
+            Paused?.Invoke();
+        };
+        window.Returned += () =>
+        {
+            Engine.Log.Write("Window: the player is back; resuming");
+            Resumed?.Invoke();
+        };
     }
 
     public GameEngine Engine { get; }

@@ -27,9 +27,14 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         sizeFromCommandLine = options.Size is not null;
         var (width, height) = options.Size ?? settings.Size;
 
+        // Raylib crashes instead of failing when X11 has no display to open, so ask first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         RL.InitWindow(width, height, Title);
+        if (!RL.IsWindowReady())
+            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.

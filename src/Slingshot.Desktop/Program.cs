@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -16,19 +17,30 @@ if (options.ShowHelp)
     return 0;
 }
 
-using var host = new DesktopHost(options);
-if (options.TestScene)
+DesktopHost host;
+try
 {
-    // The test scene has no game to pause: stopping time is all there is to do.
-    host.Paused += () => host.Engine.TimeScale = 0;
-    host.Resumed += () => host.Engine.TimeScale = 1;
-    TestScene.Build(host.Engine);
+    host = new DesktopHost(options);
 }
-else
+catch (WindowUnavailableException e)
 {
-    var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store);
-    host.Paused += main.PauseGame;
-    host.Resumed += main.UnPauseGame;
+    Console.Error.WriteLine(e.Message);
+    return 1;
 }
-host.Run();
+using (host)
+{
+    if (options.TestScene)
+    {
+        TestScene.Start(host);
+    }
+    else
+    {
+        var main = options.Level is { } level
+            ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
+            : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
+        host.Paused += main.PauseGame;
+        host.Resumed += main.UnPauseGame;
+    }
+    host.Run();
+}
 return 0;

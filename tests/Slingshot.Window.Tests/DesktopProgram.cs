@@ -32,7 +32,9 @@ public static class DesktopProgram
         throw new InvalidOperationException("The tests do not run inside the repository.");
     }
 
-    public static Run Start(IEnumerable<string> arguments, bool needsDisplay, TimeSpan timeout)
+    /// <param name="whileRunning">Given the process id once the log shows readyLine; it drives the program (types, clicks).</param>
+    public static Run Start(IEnumerable<string> arguments, bool needsDisplay, TimeSpan timeout,
+        string? readyLine = null, Action<int>? whileRunning = null, bool hideDisplay = false)
     {
         var program = ProgramPath();
         if (!File.Exists(program)) throw new FileNotFoundException("Build the desktop program first.", program);
@@ -49,17 +51,45 @@ public static class DesktopProgram
         }
         info.ArgumentList.Add(program);
         foreach (var a in arguments) info.ArgumentList.Add(a);
+        if (hideDisplay) info.Environment.Remove("DISPLAY");
 
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
+        using var process = new Process { StartInfo = info };
+        var output = new System.Text.StringBuilder();
+        var errors = new System.Text.StringBuilder();
+        using var ready = new ManualResetEventSlim();
+        process.OutputDataReceived += (_, e) =>
+        {
+            lock (output) output.AppendLine(e.Data);
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            lock (errors) errors.AppendLine(e.Data);
+            if (readyLine is not null && e.Data?.Contains(readyLine) == true) ready.Set();
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (whileRunning is not null && ready.Wait(timeout)) whileRunning(process.Id);
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The desktop program did not finish within {timeout.TotalSeconds} s.\n{errors.Result}");
+            throw new TimeoutException($"The desktop program did not finish within {timeout.TotalSeconds} s.\n{errors}");
         }
-        return new Run(process.ExitCode, output.Result, errors.Result);
+        process.WaitForExit();
+        return new Run(process.ExitCode, output.ToString(), errors.ToString());
     }
+
+    /// <summary>Runs a command to its end (xdotool and the like) and says whether it succeeded.</summary>
+    public static bool Command(string name, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(name) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in arguments) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        process.WaitForExit(10_000);
+        return process.HasExited && process.ExitCode == 0;
+    }
+
+    public static bool IsOnPath(string name) => FindOnPath(name) is not null;
 
     private static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)

@@ -52,8 +52,8 @@ public sealed class TestSceneWindowTests : IDisposable
             var top = Height - (int)TestScene.TitlePosition.Y;
             var white = 0;
             for (var y = top; y < top + (int)TestScene.TitleHeight; y++)
-            for (var x = 312; x < 712; x++)
-                if (Near(image[x, y], Color.White)) white++;
+                for (var x = 312; x < 712; x++)
+                    if (Near(image[x, y], Color.White)) white++;
             Assert.True(white > 1000, $"the title shows only {white} white pixels");
         }
     }
@@ -69,6 +69,15 @@ public sealed class TestSceneWindowTests : IDisposable
         Assert.Equal(2, bad.ExitCode);
         Assert.Contains("--size needs a width and height", bad.Errors);
         Assert.Contains("Usage:", bad.Errors);
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_ends()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30), hideDisplay: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("there is no display", run.Errors);
     }
 
     private static Color Blend(Color top, Color under, float alpha) => new(

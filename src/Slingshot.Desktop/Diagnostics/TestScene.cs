@@ -33,6 +33,14 @@ public static class TestScene
     public const string Title = "Star-Spangled Slingshot";
     public const float TitleHeight = 56;
 
+    /// <summary>Opens the test scene in the window; with no game to pause, leaving the window just stops time.</summary>
+    public static void Start(DesktopHost host)
+    {
+        host.Paused += () => host.Engine.TimeScale = 0;
+        host.Resumed += () => host.Engine.TimeScale = 1;
+        Build(host.Engine);
+    }
+
     public static void Build(GameEngine engine)
     {
         var white = engine.Assets.CreateTexture("TestScene: white", 1, 1, [255, 255, 255, 255]);
@@ -58,6 +66,13 @@ public static class TestScene
 
         TextLine(engine, "TestScene: title", Title, TitlePosition, ppu, TitleHeight);
         TextLine(engine, "TestScene: caption", "Test scene: sprites, depth, alpha, mirroring and text", new Vector2(512, 50), ppu, 24);
+        var echo = TextLine(engine, "TestScene: typed", "Typed:", new Vector2(200, 120), ppu, 24);
+
+        // Nearest of all, hidden until the mouse button or a finger is down.
+        var marker = Sprite(scene, "TestScene: pointer", star, new Vector2(-100, -100), new Vector2(40), ppu, -10, Color.White)
+            .GetComponent<SpriteRenderer>()!;
+        marker.Enabled = false;
+        scene.CreateObject("TestScene: input").AddComponent(new InputEcho { Marker = marker, Echo = echo });
         engine.Log.Write("Test scene: built");
     }
 
@@ -79,7 +94,7 @@ public static class TestScene
     }
 
     /// <param name="pixelHeight">Height of a line on screen.</param>
-    private static void TextLine(GameEngine engine, string name, string text, Vector2 at, float ppu, float pixelHeight)
+    private static TextMesh TextLine(GameEngine engine, string name, string text, Vector2 at, float ppu, float pixelHeight)
     {
         var font = engine.Assets.LoadFont("Impactdata");
         var o = engine.Scene.CreateObject(name);
@@ -93,6 +108,7 @@ public static class TestScene
         mesh.Color = Color.White;
         mesh.MakePixelPerfect();
         mesh.Commit();
+        return mesh;
     }
 
     private static byte[] Bytes(Color c)
@@ -107,18 +123,18 @@ public static class TestScene
         var pixels = new byte[side * side * 4];
         var centre = (side - 1) / 2f;
         for (var y = 0; y < side; y++)
-        for (var x = 0; x < side; x++)
-        {
-            var dx = x - centre;
-            var dy = centre - y;
-            var angle = MathF.Atan2(dx, dy);
-            // Radius of the star's outline in this direction: points every 72 degrees.
-            var phase = MathF.Abs((angle / (2 * MathF.PI) * 5 % 1 + 1) % 1 - 0.5f) * 2;
-            var outline = centre * (0.45f + 0.55f * phase * phase);
-            if (MathF.Sqrt(dx * dx + dy * dy) > outline) continue;
-            var i = (y * side + x) * 4;
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3] = 255;
-        }
+            for (var x = 0; x < side; x++)
+            {
+                var dx = x - centre;
+                var dy = centre - y;
+                var angle = MathF.Atan2(dx, dy);
+                // Radius of the star's outline in this direction: points every 72 degrees.
+                var phase = MathF.Abs((angle / (2 * MathF.PI) * 5 % 1 + 1) % 1 - 0.5f) * 2;
+                var outline = centre * (0.45f + 0.55f * phase * phase);
+                if (MathF.Sqrt(dx * dx + dy * dy) > outline) continue;
+                var i = (y * side + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3] = 255;
+            }
         return pixels;
     }
 }

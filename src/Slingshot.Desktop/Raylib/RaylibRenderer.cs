@@ -61,9 +61,10 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
         if (GpuTexture(sprite.Texture) is not { } gpu) return;
         var s = sprite.Source;
         var t = sprite.Transform;
+        var min = sprite.LocalMin;
         var size = sprite.LocalSize;
         RaylibCanvas.DrawQuad(gpu, new Rectangle(s.X, s.Y, s.Width, s.Height),
-            t.Apply(Vector2.Zero), t.Apply(new Vector2(size.X, 0)), t.Apply(size), t.Apply(new Vector2(0, size.Y)),
+            t.Apply(min), t.Apply(min + size with { Y = 0 }), t.Apply(min + size), t.Apply(min + size with { X = 0 }),
             ToRaylib(sprite.Color));
     }
 
@@ -124,7 +125,10 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
             {
                 var image = new Image
                 {
-                    Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
+                    Data = data,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 return RL.LoadTextureFromImage(image);

@@ -8,14 +8,14 @@ public sealed class ImageCodecTests
     {
         var pixels = new byte[w * h * 4];
         for (var y = 0; y < h; y++)
-        for (var x = 0; x < w; x++)
-        {
-            var i = (y * w + x) * 4;
-            pixels[i] = (byte)(x * 20);
-            pixels[i + 1] = (byte)(y * 30);
-            pixels[i + 2] = 200;
-            pixels[i + 3] = (byte)(x == 0 ? 0 : 128 + y);
-        }
+            for (var x = 0; x < w; x++)
+            {
+                var i = (y * w + x) * 4;
+                pixels[i] = (byte)(x * 20);
+                pixels[i + 1] = (byte)(y * 30);
+                pixels[i + 2] = 200;
+                pixels[i + 3] = (byte)(x == 0 ? 0 : 128 + y);
+            }
         return new RgbaImage(w, h, pixels);
     }
 

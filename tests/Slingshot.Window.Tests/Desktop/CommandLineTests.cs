@@ -20,8 +20,14 @@ public sealed class CommandLineTests
              "--screenshot", "out.png", "--test-scene"], out _);
         Assert.Equal(new DesktopOptions
         {
-            Size = (1280, 960), Fullscreen = true, DataDir = "saves", Mute = true, Seed = -7, Frames = 30,
-            Screenshot = "out.png", TestScene = true,
+            Size = (1280, 960),
+            Fullscreen = true,
+            DataDir = "saves",
+            Mute = true,
+            Seed = -7,
+            Frames = 30,
+            Screenshot = "out.png",
+            TestScene = true,
         }, options);
     }
 
