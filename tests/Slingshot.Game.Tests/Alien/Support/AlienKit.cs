@@ -7,17 +7,17 @@ using Slingshot.Game.Tests.Support;
 namespace Slingshot.Game.Tests.Games.Alien.Support;
 
 /// <summary>
-/// What the alien game's tests build on: Main's table with the real data services, the world, the
-/// alien game and the tutorial popup; and plain pictures at the sizes the game's art has, so layouts,
+/// What the alien game's tests build on: Main's table with the data services, the world, the alien
+/// game and the tutorial popup, and no other screen; and plain pictures at the sizes the game's art has, so layouts,
 /// portrait scales and the thrown president's collider come out as in the shipped game.
 /// </summary>
 public static class AlienKit
 {
     public static MainClasses Classes() => new()
     {
-        PresidentData = MainClasses.Node<PresidentService>(),
-        PlayerData = MainClasses.Node<PlayerService>(),
-        Questions = MainClasses.Node<QuestionService>(),
+        PresidentData = MainClasses.Node<Slingshot.Game.Data.PresidentData>(),
+        PlayerData = MainClasses.Node<Slingshot.Game.Data.PlayerData>(),
+        Questions = MainClasses.Node<Slingshot.Game.Data.Questions>(),
         Physics = MainClasses.Node<BixPhysics>(),
         TutorialPopup = MainClasses.Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Slingshot.Engine.Scene.Scene, string, GameScreen>>
