@@ -33,9 +33,11 @@ public sealed class MainClasses
         PlayerData = Node<Data.PlayerData>(),
         Questions = Node<Data.Questions>(),
         Physics = Node<BixPhysics>(),
+        TutorialPopup = Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
+            [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
         },
     };
 }

@@ -1,0 +1,166 @@
+using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
+using Slingshot.Game.Tests.Games.Alien.Support;
+using Slingshot.Game.Tests.Support;
+
+namespace Slingshot.Game.Tests.Games.Alien;
+
+/// <summary>
+/// Level 1 played the way a person plays it: Main booted on a fresh store, a player made current, the
+/// alien game opened; the instructions and any tutorial card closed with "OK"; each question answered
+/// by tapping a box, each right answer dragged and flung at the aliens, until the world reports the
+/// level cleared.
+/// </summary>
+public sealed class AlienGameEndToEndTests : IDisposable
+{
+    private readonly TestAssets assets = AlienKit.Pictures();
+    private readonly GameHarness game;
+
+    public AlienGameEndToEndTests()
+    {
+        game = new GameHarness(1024, 768, seed: 7, classes: AlienKit.Classes(), assetsRoot: assets.Root);
+        game.Main.Command(Commands.SetCurrentProfile, "1");
+        game.Main.Command(Commands.SetPlayerName, "Abe");
+        game.Main.Command(Commands.SetPlayerPresident, "16");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        assets.Dispose();
+    }
+
+    private AlienGame Screen => Assert.IsType<AlienGame>(game.Main.CurrentScreen);
+
+    private BixPhysics World => Assert.IsType<BixPhysics>(game.Main.mcPhysics);
+
+    private void OpenAlienGame()
+    {
+        game.Main.Command(Commands.NewScreen, ScreenNames.AlienGame, "next", "", "");
+        game.Seconds(1);
+    }
+
+    /// <summary>Runs frames until the condition holds, closing the instructions and tutorial cards as a player would.</summary>
+    private void WaitFor(Func<bool> pCondition, float pMaxSeconds, string pWhat)
+    {
+        for (var frame = 0; frame < pMaxSeconds * 60; frame++)
+        {
+            if (pCondition()) return;
+            if (game.Main.mcTutorialPopup is TutorialPopup { Active: true, bProcessFadeDown: false } card && card.mcBlackScreen?.CurrAlpha >= 1)
+            {
+                game.Tap(global.X(50), global.Y(50) - global.Conv(144));
+                continue;
+            }
+            if (Screen.mcInstructions is not null && Screen.fInstructionAlpha >= 1 && Screen.ShowingInstructions)
+            {
+                game.Tap(global.X(30), global.Y(10));
+                continue;
+            }
+            game.Frames();
+        }
+        throw new Xunit.Sdk.XunitException("Waited " + pMaxSeconds + " s for " + pWhat);
+    }
+
+    private bool QuestionOpen() =>
+        Screen.mcQuestionBox is { AnswerChosen: false, HighestChoiceShown: 4 } && Screen.QuestionShowing;
+
+    /// <summary>Taps the right box, or a wrong one, as read from the question record the box shows.</summary>
+    private void Answer(bool pRight)
+    {
+        var box = Screen.mcQuestionBox!;
+        var right = box.RightBox();
+        Assert.InRange(right, 1, 4);
+        var tap = pRight ? right : right % 4 + 1;
+        game.Tap(global.PresidentBoxX(tap), global.PresidentBoxY());
+    }
+
+    /// <summary>Drags from the president past the full-strength distance towards the lowest alien, allowing for the drop.</summary>
+    private void Fling()
+    {
+        var president = Screen.mcPresident!;
+        var target = World.aryAliens.OrderBy(a => a.CurrY).First();
+        var (px, py) = (president.CurrX, president.CurrY);
+        var dx = target.CurrX - px;
+        var dy = target.CurrY - py;
+        var distance = MathF.Sqrt(dx * dx + dy * dy);
+        // Full speed is 49.5 units a second; gravity pulls 9.81 units a second squared.
+        var ptu = global.PixelsToUnits();
+        var t = distance / (49.5f * ptu);
+        dy += 0.5f * 9.81f * ptu * t * t;
+        distance = MathF.Sqrt(dx * dx + dy * dy);
+        var reach = global.Conv(AlienGame.kMaxDistanceDesign) * 1.05f;
+        game.Drag(px, py, px + dx / distance * reach, py + dy / distance * reach, steps: 12);
+    }
+
+    /// <summary>Questions and throws until the level is cleared; pAnswer says, by question number, whether to answer right.</summary>
+    private void PlayLevel(Func<int, bool> pAnswer)
+    {
+        for (var question = 1; question <= 60; question++)
+        {
+            WaitFor(() => QuestionOpen() || Screen.LevelIsCompleted, 40, "question " + question);
+            if (Screen.LevelIsCompleted) return;
+            var right = pAnswer(question);
+            Answer(right);
+            if (!right) continue;
+            WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+            Fling();
+            Assert.False(Screen.PresidentActive);
+            WaitFor(() => Screen.LevelIsCompleted || Screen.QuestionShowing, 40, "the throw to settle");
+            if (Screen.LevelIsCompleted) return;
+        }
+        throw new Xunit.Sdk.XunitException("Level not cleared in 60 questions");
+    }
+
+    private void PlayAgain()
+    {
+        var panel = Screen.mcLevelCompleted!;
+        WaitFor(() => panel.ButtonsShowing, 15, "the level-completed buttons");
+        var button = panel.mcButtonPlayAgain!;
+        game.Tap(button.CurrX, button.CurrY);
+        game.Seconds(1);
+    }
+
+    [Fact]
+    public void Clearing_level_1_with_right_answers_earns_a_president_and_play_again_opens_level_2()
+    {
+        OpenAlienGame();
+        Assert.Equal(1, Screen.Level);
+        PlayLevel(_ => true);
+
+        var first = Screen;
+        Console.WriteLine($"level 1: {first.NumQuestions} questions, {World.AliensDestroyedCount()} aliens destroyed, {game.Engine.Time.Total:0.0} s");
+        Assert.True(first.NumQuestions > 0);
+        Assert.Equal(first.NumQuestions, first.NumQuestionsCorrect);
+        var panel = first.mcLevelCompleted!;
+        Assert.True(panel.DidEarnPresident);
+        var earned = panel.CandidateIDs[0];
+        Assert.NotEqual(24, earned);
+        // Saved in the profile at once, and on disk.
+        Assert.Equal(earned.ToString(), game.Main.Command(Commands.PresidentsAchieved));
+        Assert.Equal(earned.ToString(), game.Store.GetString("P1-PresidentsAchieved"));
+
+        PlayAgain();
+        Assert.NotSame(first, Screen);
+        Assert.Equal(2, Screen.Level);
+        Assert.Equal(2, World.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_level_answered_mostly_wrong_earns_nothing_and_is_played_again_at_the_same_number()
+    {
+        OpenAlienGame();
+        // One right answer in three: never three in a row, and always under half.
+        PlayLevel(question => question % 3 == 0);
+
+        var panel = Screen.mcLevelCompleted!;
+        Assert.False(panel.DidEarnPresident);
+        Assert.True(Screen.NumQuestionsCorrect * 2 < Screen.NumQuestions);
+        Assert.Equal("", game.Main.Command(Commands.PresidentsAchieved));
+
+        PlayAgain();
+        Assert.Equal(1, Screen.Level);
+        Assert.Equal(1, World.CurrentLevel);
+    }
+}

@@ -1,0 +1,94 @@
+using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Shell;
+using Slingshot.Game.Tests.Games.Alien.Support;
+using Slingshot.Game.Tests.Support;
+
+namespace Slingshot.Game.Tests.Games.Alien;
+
+/// <summary>The question box on the headless engine: when boxes open, which touches answer, the blink.</summary>
+public sealed class QuestionBoxTests : IDisposable
+{
+    // The answer 24 sits in box 2; captions off (an identify-the-president question).
+    private const string Record = "Which of these presidents is Grover Cleveland?|5,24,7,9|24|NO|I am Grover Cleveland|1|";
+
+    private readonly TestAssets assets = AlienKit.Pictures();
+    private readonly NodeScene scene;
+    private readonly ProbeNode owner;
+    private readonly QuestionBox box;
+
+    public QuestionBoxTests()
+    {
+        scene = new NodeScene(assets: assets);
+        owner = scene.Node<ProbeNode>("Owner");
+        box = scene.Node<QuestionBox>("AlienGame: QuestionBox");
+        box.Set(owner);
+        owner.AddChild(box, 160, true);
+        box.ShowQuestion(Record, 1);
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        assets.Dispose();
+    }
+
+    private void Seconds(float s) => scene.Step(1f / 60f, (int)MathF.Round(s * 60));
+
+    private void Touch(int pBox, int pType = Controls.TouchBegan) => box.TouchEvent(0, pType, global.PresidentBoxX(pBox), global.PresidentBoxY());
+
+    private IEnumerable<string> Answers => owner.Received.Where(c => c.StartsWith(Commands.QuestionAnswered, StringComparison.Ordinal));
+
+    [Fact]
+    public void Box_3_opens_at_1_4_seconds_and_the_right_box_is_found_by_the_answer_id()
+    {
+        Seconds(1.35f);
+        Touch(3);
+        Assert.Empty(Answers);
+        Seconds(0.1f);
+        Touch(3, Controls.TouchMoved);
+        Touch(3, Controls.TouchEnded);
+        Assert.Empty(Answers);
+        Touch(3);
+        Assert.Equal(["QuestionAnswered|NO|3|2|24"], Answers);
+        // A second touch is ignored until the next question.
+        Touch(2);
+        Assert.Single(Answers);
+
+        box.ShowQuestion(Record, 1);
+        Seconds(1.65f);
+        Touch(2);
+        Assert.Equal("QuestionAnswered|YES|2|2|24", Answers.Last());
+    }
+
+    [Fact]
+    public void A_touch_on_a_box_edge_is_outside_it()
+    {
+        Seconds(2);
+        var x = global.PresidentBoxX(1);
+        var y = global.PresidentBoxY();
+        Assert.Equal(0, box.ChoiceFromTouch(x - global.Conv(121), y));
+        Assert.Equal(0, box.ChoiceFromTouch(x, y + global.Conv(128.7f)));
+        Assert.Equal(1, box.ChoiceFromTouch(x - global.Conv(120), y + global.Conv(128)));
+        box.TouchEvent(0, Controls.TouchBegan, x - global.Conv(121), y);
+        Assert.Empty(Answers);
+    }
+
+    [Fact]
+    public void The_touched_box_blinks_for_three_quarters_of_a_second_and_shadows_sit_lower_without_captions()
+    {
+        Seconds(2);
+        Assert.All(box.aryShadows, s => Assert.Equal(global.PresidentBoxY() - global.Conv(73), s!.CurrY, 2));
+        Assert.All(box.aryCaptions, c => Assert.False(c!.CurrVisible));
+
+        Touch(2);
+        Assert.True(box.mcCorrect!.CurrVisible);
+        Assert.Equal(global.PresidentBoxX(2), box.mcCorrect.CurrX, 2);
+        Seconds(0.2f);
+        Assert.Equal(0f, box.mcCorrect.CurrAlpha, 2);
+        Seconds(0.5f);
+        Assert.True(box.mcCorrect.CurrVisible);
+        Seconds(0.1f);
+        Assert.False(box.mcCorrect.CurrVisible);
+        Assert.False(box.mcIncorrect!.CurrVisible);
+    }
+}
