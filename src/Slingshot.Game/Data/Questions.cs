@@ -1,0 +1,242 @@
+using System.Globalization;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Game.Data;
+
+/// <summary>
+/// Makes the alien game's multiple-choice questions. A question record is seven fields joined by "|":
+/// question | four choice IDs joined by "," | right ID | "NO" to hide names under portraits (type 1)
+/// or "YES" | the right president's answer sentence | type | event dates (type 4) or "".
+/// Wrong choices are never 24 (it would show the president of 22 twice) and never someone who would
+/// also be right. Recently asked presidents are kept out of the candidate draw until 39 have been asked.
+/// </summary>
+public class Questions : BixObject
+{
+    private const string DQ = "\"";
+
+    /// <summary>How often each category's type enters the weighted list, by category position 1 to 7.</summary>
+    private static readonly int[] kTypeWeights = [3, 2, 2, 2, 1, 1, 1];
+
+    public PresidentData? mcPresidentData;
+    /// <summary>Comma list, without duplicates, of the answers of the recent questions.</summary>
+    public string PresidentsAlreadyPicked = "";
+    /// <summary>Comma list of type numbers, each repeated by its weight.</summary>
+    public string QuestionTypeList = "";
+    public int kNumPresidents;
+
+    private PresidentData Data => mcPresidentData ?? throw new InvalidOperationException("Questions.Set was not called.");
+
+    public void Set(BixObject pParent, PresidentData pPresidentData, int pNumPresidents)
+    {
+        Parent = pParent;
+        mcPresidentData = pPresidentData;
+        kNumPresidents = pNumPresidents;
+    }
+
+    public override void OnCreated() => PresidentsAlreadyPicked = "";
+
+    /// <summary>
+    /// Builds the weighted list from the first seven characters of a choices text ("X" = on). With no
+    /// category on (a damaged stored value) every category counts as on, so a question always comes.
+    /// </summary>
+    public void SetQuestionTypes(string pQuestionTypes)
+    {
+        QuestionTypeList = WeightedTypes(pQuestionTypes);
+        if (QuestionTypeList.Length > 0) return;
+        Log("Questions SetQuestionTypes - no category on in \"" + pQuestionTypes + "\", using all of them");
+        QuestionTypeList = WeightedTypes(PlayerData.kAllQuestionChoices);
+    }
+
+    public string CreateQuestion() => CreateQuestion(0);
+
+    /// <summary>One question record; types 1 to 3 are honoured, anything else draws from the weighted list.</summary>
+    public string CreateQuestion(int pQtype)
+    {
+        var type = pQtype is >= 1 and <= 3 ? pQtype : ParseNumber(SuperGlobal.GetRandomFromList(QuestionTypeList, ","));
+        var candidate = Data.RandomPresident(PresidentsAlreadyPicked.Length > 0 ? "24," + PresidentsAlreadyPicked : "24");
+
+        var q = type switch
+        {
+            1 => IdentifyQuestion(candidate),
+            2 => PartyQuestion(),
+            3 => BeforeAfterQuestion(),
+            4 => EventQuestion(),
+            5 => NicknameQuestion(candidate),
+            6 => QuoteQuestion(candidate),
+            7 => FactQuestion(candidate),
+            _ => new Draft(candidate, "", "", "", null),
+        };
+
+        var choices = Text(q.Right);
+        if (q.Exclude is null)
+        {
+            for (var i = 0; i < 3; i++) choices += "," + Text(Data.RandomPresident(choices + ",24"));
+        }
+        else
+        {
+            var exclude = q.Exclude + ",24";
+            for (var i = 0; i < 3; i++)
+            {
+                var wrong = Text(Data.RandomPresident(exclude));
+                choices += "," + wrong;
+                exclude += "," + wrong;
+            }
+        }
+
+        PresidentPicked(q.Right);
+        return string.Join("|",
+            q.Question, RandomizeChoices(choices), Text(q.Right), type == 1 ? Commands.No : Commands.Yes, q.Answer,
+            Text(type), q.Detail);
+    }
+
+    /// <summary>
+    /// Four random swaps of two positions drawn independently (a position may meet itself), so the
+    /// choice that enters first stays first a little more often (19/64) than it lands elsewhere (15/64).
+    /// </summary>
+    public string RandomizeChoices(string pQChoices)
+    {
+        var items = pQChoices.Split(',').Take(4).ToArray();
+        for (var i = 0; i < 4; i++)
+        {
+            var a = (int)SuperGlobal.RandomNumber(0, 3, true);
+            var b = (int)SuperGlobal.RandomNumber(0, 3, true);
+            if (a < items.Length && b < items.Length) (items[a], items[b]) = (items[b], items[a]);
+        }
+        return string.Join(",", items);
+    }
+
+    public void PresidentPicked(int pPresidentID)
+    {
+        PresidentsAlreadyPicked = SuperGlobal.AddToList(PresidentsAlreadyPicked, Text(pPresidentID), ",", false);
+        if (SuperGlobal.ListSize(PresidentsAlreadyPicked, ",") >= kNumPresidents - 6) PresidentsAlreadyPicked = "";
+    }
+
+    public void ResetQuestions() => PresidentsAlreadyPicked = "";
+
+    // ---- The seven types. Exclude null: wrong choices only avoid the choices so far. ----
+
+    private Draft IdentifyQuestion(int pRight) => Draft.Of(pRight, IdentifyTexts(Data.NameFromID(pRight)), "", null);
+
+    private Draft PartyQuestion()
+    {
+        var right = ParseNumber(SuperGlobal.GetRandomFromList(Data.PresidentsWithParties(), ","));
+        if (right == 24) right = 22;
+        var parties = Data.PartyFromID(right).Replace(",No party", "").Replace("No party,", "");
+        var party = SuperGlobal.GetRandomFromList(parties, ",");
+        return Draft.Of(right, PartyTexts(Data.NameFromID(right), party), "", Data.PresidentsWithParty(party));
+    }
+
+    private Draft BeforeAfterQuestion()
+    {
+        int s;
+        do s = Data.RandomPresident(""); while (s is 22 or 24);
+        var coin = (int)SuperGlobal.RandomNumber(1, 2, true);
+        var preceded = s != 1 && (coin == 1 || s == Data.HighestPresidentID());
+        var right = preceded ? s - 1 : s + 1;
+        var exclude = Text(right) + "," + Text(s) + ",22";
+        foreach (var other in OtherNeighbours(s, preceded)) exclude += "," + Text(other);
+        return Draft.Of(right, BeforeAfterTexts(Data.NameFromID(right), Data.NameFromID(s), preceded), "", exclude);
+    }
+
+    private Draft EventQuestion()
+    {
+        var eventID = Data.RandomEventID();
+        var right = Data.PresidentDuringEvent(eventID);
+        if (right == 24) right = 22;
+        return Draft.Of(right, EventTexts(Data.NameFromID(right), Data.GetEventData(eventID, "event")),
+            EventDetail(Data.GetEventData(eventID, "startdate"), Data.GetEventData(eventID, "enddate")), Text(right));
+    }
+
+    private Draft NicknameQuestion(int pRight) =>
+        Draft.Of(pRight, NicknameTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.NicknameFromID(pRight), "~")), "", null);
+
+    private Draft QuoteQuestion(int pRight) =>
+        Draft.Of(pRight, QuoteTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.QuoteFromID(pRight), "~")), "", null);
+
+    private Draft FactQuestion(int pRight)
+    {
+        var fact = SuperGlobal.GetRandomFromList(Data.FactFromID(pRight), "~");
+        return Draft.Of(pRight, FactTexts(Data.NameFromID(pRight), fact), "", Data.PresidentsWithFact(fact));
+    }
+
+    // ---- The sentence templates: the question and the right president's answer sentence ----
+
+    internal static (string Question, string Answer) IdentifyTexts(string pName) =>
+        ("Which of these presidents is " + pName + "?", "I am " + pName);
+
+    internal static (string Question, string Answer) PartyTexts(string pName, string pParty) =>
+        ("Which president held office as a member of the " + pParty + " party?",
+            "I am " + pName + ", and I held office as a member of the " + pParty + " party.");
+
+    internal static (string Question, string Answer) BeforeAfterTexts(string pName, string pOtherName, bool pPreceded)
+    {
+        var verb = pPreceded ? "preceded" : "succeeded";
+        return ("Which president " + verb + " " + pOtherName + "?", Sentence("I am " + pName + ", and I " + verb + " " + pOtherName));
+    }
+
+    internal static (string Question, string Answer) EventTexts(string pName, string pEvent) =>
+        ("Who was president during " + pEvent + "?", Sentence("I am " + pName + ", and I was president during " + pEvent));
+
+    /// <summary>The event's start date, and " - " and its end date when that is written differently.</summary>
+    internal static string EventDetail(string pStart, string pEnd) => pEnd == pStart ? pStart : pStart + " - " + pEnd;
+
+    internal static (string Question, string Answer) NicknameTexts(string pName, string pNickname) =>
+        ("Which president has the nickname " + DQ + pNickname + DQ + "?",
+            "I am " + pName + ", and my nickname is " + DQ + pNickname + DQ + ".");
+
+    internal static (string Question, string Answer) QuoteTexts(string pName, string pQuote) =>
+        ("Who said this? " + DQ + pQuote + DQ, "I am " + pName + ", and I said, " + DQ + pQuote + DQ);
+
+    internal static (string Question, string Answer) FactTexts(string pName, string pFact) =>
+        ("Which president " + pFact + "?", Sentence("I am " + pName + ", and I " + FirstPerson(pFact)));
+
+    /// <summary>Ends a sentence with a full stop, unless it already ends with one ("... Biden Jr.").</summary>
+    private static string Sentence(string pText) => pText.EndsWith('.') ? pText : pText + ".";
+
+    /// <summary>The fact as the president says it: "appears" becomes "appear", a leading "is" becomes "am".</summary>
+    public static string FirstPerson(string pFact)
+    {
+        var fact = pFact.Replace("appears", "appear");
+        return fact.StartsWith("is ", StringComparison.Ordinal) ? "am " + fact[3..] : fact;
+    }
+
+    /// <summary>
+    /// Presidents other than the one-before or one-after ID who also directly preceded (or succeeded)
+    /// president pS in office, found by dates: a president with two terms apart from each other has two
+    /// predecessors, and both are right answers, so neither may be offered as a wrong one.
+    /// </summary>
+    private IEnumerable<int> OtherNeighbours(int pS, bool pPreceded)
+    {
+        var joints = Data.TermTexts(pS, false).Select(t => pPreceded ? t.Begin : t.End).Where(d => d.Length > 0).ToList();
+        for (var id = 1; id <= Data.HighestPresidentID(); id++)
+        {
+            if (id == pS) continue;
+            var terms = Data.TermTexts(id, true);
+            if (terms.Any(t => joints.Contains(pPreceded ? t.End : t.Begin))) yield return id;
+        }
+    }
+
+    private static string WeightedTypes(string pQuestionTypes)
+    {
+        var list = "";
+        for (var position = 1; position <= kTypeWeights.Length && position <= pQuestionTypes.Length; position++)
+        {
+            if (pQuestionTypes[position - 1] != 'X') continue;
+            for (var n = 0; n < kTypeWeights[position - 1]; n++) list = SuperGlobal.AddToList(list, Text(position), ",", true);
+        }
+        return list;
+    }
+
+    private static int ParseNumber(string pText) =>
+        int.TryParse(pText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+
+    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>One question before its wrong choices: the right ID, the texts, and what wrong choices must avoid.</summary>
+    private sealed record Draft(int Right, string Question, string Answer, string Detail, string? Exclude)
+    {
+        public static Draft Of(int pRight, (string Question, string Answer) pTexts, string pDetail, string? pExclude) =>
+            new(pRight, pTexts.Question, pTexts.Answer, pDetail, pExclude);
+    }
+}
