@@ -1,19 +1,39 @@
 using System.Numerics;
 using Slingshot.Engine.Runtime;
-using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Slingshot.Engine.Scene;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Slingshot.Engine.Physics;
 
-/// <summary>The rigid-body world, in engine units (metres) and seconds.</summary>
+/// <summary>
+/// The rigid-body world, in engine units (metres) and seconds. The engine steps it at a fixed rate. One
+/// step: push the placement of objects the game has moved to their bodies; advance the bodies, calling
+/// the contact and overlap handlers as pairs begin to touch; write the bodies' placement back to their
+/// objects; then carry out the body changes asked for during the step.
+/// </summary>
 public sealed class PhysicsWorld
 {
+    public const float DefaultGravity = -9.81f;
+
     private readonly EngineLog log;
+    private readonly List<RigidBody> bodies = new();
+    private readonly List<Collider> staticColliders = new();
+    private readonly List<Action> deferred = new();
+    private readonly HashSet<(SceneObject, SceneObject, bool)> notifiedThisStep = new();
+    private bool stepping;
 
     internal PhysicsWorld(EngineLog log)
     {
         this.log = log;
-        World = new AetherWorld(new AetherVector2(0, -9.81f));
+        World = new AetherWorld(new AetherVector2(0, DefaultGravity));
+        World.ContactManager.BeginContact = OnBeginContact;
     }
 
     internal AetherWorld World { get; }
@@ -25,5 +45,156 @@ public sealed class PhysicsWorld
         set => World.Gravity = new AetherVector2(value.X, value.Y);
     }
 
-    internal void Step(float dt) => World.Step(dt);
+    /// <summary>True while a step runs (inside contact and overlap handlers).</summary>
+    public bool IsStepping => stepping;
+
+    public int BodyCount => World.BodyList.Count;
+
+    /// <summary>True when any enabled collider, sensors included, overlaps the rectangle (world units).</summary>
+    public bool AnyColliderOverlaps(Vector2 center, Vector2 size) => CollidersOverlapping(center, size).Any();
+
+    /// <summary>The enabled colliders, sensors included, that overlap the rectangle (world units).</summary>
+    public IEnumerable<Collider> CollidersOverlapping(Vector2 center, Vector2 size)
+    {
+        var half = Vector2.Abs(size) / 2;
+        var probe = new PolygonShape(PolygonTools.CreateRectangle(MathF.Max(half.X, 1e-4f), MathF.Max(half.Y, 1e-4f)), 0);
+        var probeAt = new Transform(new AetherVector2(center.X, center.Y), 0);
+        var box = new AABB(new AetherVector2(center.X - half.X, center.Y - half.Y), new AetherVector2(center.X + half.X, center.Y + half.Y));
+        var found = new List<Collider>();
+        World.QueryAABB(fixture =>
+        {
+            var xf = fixture.Body.GetTransform();
+            // Circles and polygons are single-child shapes.
+            if (fixture.Tag is Collider c && !c.IsDestroyed && !found.Contains(c)
+                && Collision.TestOverlap(probe, 0, fixture.Shape, 0, ref probeAt, ref xf))
+                found.Add(c);
+            return true;
+        }, ref box);
+        return found;
+    }
+
+    /// <summary>Runs the action now, or when the current step ends if the world is stepping.</summary>
+    internal void Defer(Action action)
+    {
+        if (stepping) deferred.Add(action);
+        else action();
+    }
+
+    internal void Register(RigidBody body) => bodies.Add(body);
+    internal void Unregister(RigidBody body) => bodies.Remove(body);
+    internal void RegisterStatic(Collider collider) => staticColliders.Add(collider);
+    internal void UnregisterStatic(Collider collider) => staticColliders.Remove(collider);
+
+    internal void Step(float dt)
+    {
+        PushMovedObjects();
+        stepping = true;
+        notifiedThisStep.Clear();
+        try
+        {
+            World.Step(dt);
+        }
+        finally
+        {
+            stepping = false;
+        }
+        WriteBack();
+        RunDeferred();
+    }
+
+    /// <summary>Where an object is in the physics plane: world position and rotation in degrees.</summary>
+    internal static (Vector2 Position, float Rotation) PlacementOf(SceneObject o)
+    {
+        var w = o.WorldPosition;
+        return (new Vector2(w.X, w.Y), o.WorldRotation);
+    }
+
+    private void PushMovedObjects()
+    {
+        foreach (var rb in bodies)
+        {
+            if (rb.Body is not { } body || rb.Owner.IsDestroyed) continue;
+            var now = PlacementOf(rb.Owner);
+            if (!Same(now, rb.Synced))
+            {
+                body.SetTransform(new AetherVector2(now.Position.X, now.Position.Y), now.Rotation * MathF.PI / 180f);
+                body.Awake = true;
+                rb.Synced = now;
+            }
+            RebuildScaled(rb.Owner);
+        }
+        foreach (var c in staticColliders)
+        {
+            if (c.StaticBody is not { } body || c.Owner.IsDestroyed) continue;
+            var (position, rotation) = PlacementOf(c.Owner);
+            var at = new AetherVector2(position.X, position.Y);
+            var angle = rotation * MathF.PI / 180f;
+            if (body.Position != at || MathF.Abs(body.Rotation - angle) > 1e-6f) body.SetTransform(at, angle);
+        }
+        foreach (var c in staticColliders.ToArray())
+            if (c.Owner.WorldScale != c.BuiltScale) c.Rebuild();
+    }
+
+    private static void RebuildScaled(SceneObject o)
+    {
+        var scale = o.WorldScale;
+        foreach (var c in o.GetComponents<Collider>())
+            if (c.Enabled && c.BuiltScale != scale) c.Rebuild();
+    }
+
+    private void WriteBack()
+    {
+        foreach (var rb in bodies)
+        {
+            if (rb.Body is not { } body || body.BodyType == AetherBodyType.Static || !body.Awake || rb.Owner.IsDestroyed) continue;
+            var position = new Vector2(body.Position.X, body.Position.Y);
+            var rotation = body.Rotation * 180f / MathF.PI;
+            if (Same((position, rotation), rb.Synced)) continue;
+            var o = rb.Owner;
+            o.WorldPosition = new System.Numerics.Vector3(position, o.WorldDepth);
+            o.LocalRotation = rotation - (o.Parent?.WorldRotation ?? 0);
+            // What the object reads back (rotation wrapped, rounding) is what the next step compares with.
+            rb.Synced = PlacementOf(o);
+        }
+    }
+
+    private void RunDeferred()
+    {
+        // A deferred change may ask for more; all of it happens before the next step.
+        for (var i = 0; i < deferred.Count; i++) deferred[i]();
+        deferred.Clear();
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b) return true;
+        if (Component.IsGone(a) || Component.IsGone(b) || a.Owner.IsDestroyed || b.Owner.IsDestroyed) return true;
+        var overlap = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        Notify(a.Owner, b.Owner, overlap);
+        Notify(b.Owner, a.Owner, overlap);
+        return true;
+    }
+
+    // A pair made of several pieces (a split polygon) is reported once per step.
+    private void Notify(SceneObject self, SceneObject other, bool overlap)
+    {
+        if (!notifiedThisStep.Add((self, other, overlap))) return;
+        foreach (var c in self.Components)
+        {
+            if (c.IsDestroyed) continue;
+            if (overlap && c is IOverlapHandler o) o.OnOverlap(other);
+            else if (!overlap && c is IContactHandler h) h.OnContact(other);
+        }
+    }
+
+    private static bool Same((Vector2 Position, float Rotation) a, (Vector2 Position, float Rotation) b) =>
+        Vector2.DistanceSquared(a.Position, b.Position) < 1e-10f && MathF.Abs(DeltaAngle(a.Rotation, b.Rotation)) < 1e-3f;
+
+    private static float DeltaAngle(float a, float b)
+    {
+        var d = (a - b) % 360f;
+        if (d > 180) d -= 360;
+        if (d < -180) d += 360;
+        return d;
+    }
 }
