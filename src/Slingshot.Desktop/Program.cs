@@ -1,5 +1,5 @@
 using Slingshot.Desktop;
-using Slingshot.Desktop.Diagnostics;
+using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
 if (options is null)
@@ -16,10 +16,8 @@ if (options.ShowHelp)
 }
 
 using var host = new DesktopHost(options);
-// The test scene has no game to pause: stopping time is all there is to do.
-host.Paused += () => host.Engine.TimeScale = 0;
-host.Resumed += () => host.Engine.TimeScale = 1;
-// The game's start-up is not part of the program yet, so the test scene is what opens either way.
-TestScene.Build(host.Engine);
+var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store);
+host.Paused += main.PauseGame;
+host.Resumed += main.UnPauseGame;
 host.Run();
 return 0;
