@@ -28,6 +28,7 @@ public static class TestScene
     public static readonly Vector2 FlagSize = new(240, 120);
     public static readonly Vector2 StarCentre = new(512, 620);
     public static readonly Vector2 TitlePosition = new(512, 740);
+    public static readonly Vector2 AssetPictureCentre = new(880, 640);
 
     public const string Title = "Star-Spangled Slingshot";
     public const float TitleHeight = 56;
@@ -49,6 +50,11 @@ public static class TestScene
         Sprite(scene, "TestScene: mirrored flag", flag, FlagCentre, FlagSize * new Vector2(-1, 1), ppu, 5, Color.White);
         var spinner = Sprite(scene, "TestScene: star", star, StarCentre, new Vector2(120), ppu, 5, Gold);
         spinner.AddComponent(new Spin { DegreesPerSecond = 45 });
+
+        // A picture from the assets folder, when there is one, shows that files load by name too.
+        var logo = engine.Assets.LoadTexture("Logo");
+        var logoSize = logo is null ? Vector2.Zero : new Vector2(220, 220f * logo.Height / logo.Width);
+        Sprite(scene, "TestScene: asset picture", logo, AssetPictureCentre, logoSize, ppu, 5, Color.White);
 
         TextLine(engine, "TestScene: title", Title, TitlePosition, ppu, TitleHeight);
         TextLine(engine, "TestScene: caption", "Test scene: sprites, depth, alpha, mirroring and text", new Vector2(512, 50), ppu, 24);

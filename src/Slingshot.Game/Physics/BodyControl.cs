@@ -2,12 +2,14 @@ using System.Numerics;
 using Slingshot.Engine.Physics;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Physics;
 
 /// <summary>
-/// The world's few operations on the engine's rigid bodies and colliders. Collider sizes are the
-/// node's own pixels and scale with the node; the engine size is the pixel value over PixelsToUnits.
+/// The world's few operations on the engine's rigid bodies and colliders. Collider sizes are given
+/// in the node's own pixels; the engine takes them in the object's own units (pixels over
+/// PixelsToUnits) and scales them with the object.
 /// </summary>
 internal static class BodyControl
 {
@@ -36,19 +38,45 @@ internal static class BodyControl
 
     public static void SetContinuous(PhysicsObject pNode, bool pOn) => Body(pNode).ContinuousCollision = pOn;
 
-    public static void AddCircle(PhysicsObject pNode, float pRadius, float pOffsetX, float pOffsetY, float pFriction, float pBounciness, bool pSensor) =>
-        pNode.Owner.AddComponent(new StandInCollider { IsSensor = pSensor });
+    public static void AddCircle(PhysicsObject pNode, float pRadius, float pOffsetX, float pOffsetY, float pFriction, float pBounciness, bool pSensor)
+    {
+        var ptu = global.PixelsToUnits();
+        var c = pNode.Owner.AddComponent<CircleCollider>();
+        c.Radius = pRadius / ptu;
+        c.Offset = new Vector2(pOffsetX / ptu, pOffsetY / ptu);
+        Surface(c, pFriction, pBounciness, pSensor);
+    }
 
-    public static void AddBox(PhysicsObject pNode, float pWidth, float pHeight, float pFriction, float pBounciness) =>
-        pNode.Owner.AddComponent(new StandInCollider());
+    public static void AddBox(PhysicsObject pNode, float pWidth, float pHeight, float pFriction, float pBounciness)
+    {
+        var ptu = global.PixelsToUnits();
+        var c = pNode.Owner.AddComponent<BoxCollider>();
+        c.Size = new Vector2(pWidth / ptu, pHeight / ptu);
+        Surface(c, pFriction, pBounciness, false);
+    }
 
-    public static void AddPolygon(PhysicsObject pNode, Vector2[] pPoints, float pFriction, float pBounciness, bool pSensor) =>
-        pNode.Owner.AddComponent(new StandInCollider { IsSensor = pSensor });
+    public static void AddPolygon(PhysicsObject pNode, Vector2[] pPoints, float pFriction, float pBounciness, bool pSensor)
+    {
+        var ptu = global.PixelsToUnits();
+        var c = pNode.Owner.AddComponent<PolygonCollider>();
+        c.Points = pPoints.Select(p => p / ptu).ToArray();
+        Surface(c, pFriction, pBounciness, pSensor);
+    }
 
     public static void SetGravity(Scene pScene, Vector2 pGravity)
     {
         if (pScene.HasEngine) pScene.Engine.Physics.Gravity = pGravity;
     }
 
-    public static bool AnyColliderIn(Scene pScene, float pMinX, float pMinY, float pMaxX, float pMaxY) => false;
+    /// <summary>Whether any collider, sensors included, overlaps the rectangle (engine units).</summary>
+    public static bool AnyColliderIn(Scene pScene, float pMinX, float pMinY, float pMaxX, float pMaxY) =>
+        pScene.HasEngine && pScene.Engine.Physics.AnyColliderOverlaps(
+            new Vector2((pMinX + pMaxX) / 2, (pMinY + pMaxY) / 2), new Vector2(pMaxX - pMinX, pMaxY - pMinY));
+
+    private static void Surface(Collider c, float pFriction, float pBounciness, bool pSensor)
+    {
+        c.Friction = pFriction;
+        c.Bounciness = pBounciness;
+        c.IsSensor = pSensor;
+    }
 }

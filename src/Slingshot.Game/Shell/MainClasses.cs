@@ -1,5 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Physics;
 
 namespace Slingshot.Game.Shell;
 
@@ -28,6 +29,7 @@ public sealed class MainClasses
 
     public static MainClasses Default { get; } = new()
     {
+        Physics = Node<BixPhysics>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),

@@ -1,23 +1,22 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Physics;
-using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Physics;
 
 public class TalkingPresidentTests
 {
-    private static TalkingPresident Make(NodeScene s)
+    private static TalkingPresident Make(WorldFixture f)
     {
-        var main = s.Node<ProbeNode>("Main");
-        var talking = s.Node<TalkingPresident>("Talking");
-        talking.Set(main, 16);
-        main.AddChild(talking, 0, true);
+        var talking = BixObject.Create<TalkingPresident>(f.Engine.Scene, "Talking");
+        talking.Set(f.Main, 7);
+        f.Main.AddChild(talking, 0, true);
         return talking;
     }
 
     [Fact]
     public void The_same_text_twice_is_kept_once_and_does_not_cycle()
     {
-        using var s = new NodeScene();
+        using var s = new WorldFixture();
         var t = Make(s);
         t.AddSpeech("Hello there");
         t.AddSpeech("Hello there");
@@ -28,7 +27,7 @@ public class TalkingPresidentTests
     [Fact]
     public void A_long_text_is_widened_to_two_lines_and_shrunk_in_proportion()
     {
-        using var s = new NodeScene();
+        using var s = new WorldFixture();
         var t = Make(s);
         var text = "Abraham Lincoln kept the country together through the war and ended slavery";
         t.AddSpeech(text);
@@ -41,14 +40,14 @@ public class TalkingPresidentTests
     [Fact]
     public void Three_texts_cycle_back_to_the_first_and_an_advanced_clock_shortens_the_first()
     {
-        using var s = new NodeScene();
+        using var s = new WorldFixture();
         var t = Make(s);
         t.ClearSpeech(2);
         t.AddSpeech("One");
         t.AddSpeech("Two");
-        s.Step(1f / 60f, 60 * 4 + 20);
+        s.Step(60 * 4 + 20);
         Assert.Equal(1f, t.SpeechAlphaDir);
-        s.Step(1f / 60f, 20);
+        s.Step(20);
         Assert.Equal(-1f, t.SpeechAlphaDir);
         t.AddSpeech("Three");
         for (var i = 0; i < 60 * 30 && t.SpeechIndex != 1; i++) s.Step();

@@ -244,11 +244,12 @@ public class WorldCoreTests
     }
 
     [Theory]
-    [InlineData(1024f, 60)]
-    [InlineData(2048f, 120)]
-    public void A_still_president_settles_after_Conv_60_frames(float width, int frames)
+    [InlineData(1024, 60)]
+    [InlineData(2048, 120)]
+    public void A_still_president_settles_after_Conv_60_frames(int width, int frames)
     {
-        using var f = new WorldFixture(width, width * 0.75f);
+        using var f = new WorldFixture(width, width * 3 / 4);
+        f.World.SetGravityY(0);
         var president = f.World.Create<President>("President");
         president.Set(f.World, 7, false);
         president.SetXY(500, 300);

@@ -1,28 +1,43 @@
+using Slingshot.Engine;
+using Slingshot.Engine.Backend;
+using Slingshot.Engine.Platform;
 using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Physics;
 
 /// <summary>
-/// A physics world under a stand-in Main that answers "NumPresidents" and records every command
-/// sent up (sounds above all), with an owner screen that records the world's notifications.
+/// A physics world on the headless engine (real rigid bodies, fixed 1/60 s frames, seeded random
+/// source) under a stand-in Main that answers "NumPresidents" and records every command sent up
+/// (sounds above all), with an owner screen that records the world's notifications.
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
-    public WorldFixture(float width = 1024, float height = 768, int seed = 1)
+    private readonly IDisposable context;
+
+    public WorldFixture(int width = 1024, int height = 768, int seed = 1)
     {
-        Scene = new NodeScene(width, height, seed);
-        Main = Scene.Node<ProbeNode>("Main");
+        Engine = new GameEngine(new HeadlessBackend(width, height), new EngineOptions { Seed = seed, AssetsRoot = Assets.Root });
+        context = GameContext.ForEngine(Engine, new ManualClock(new DateTime(2024, 3, 4)), null).Use();
+        Main = Slingshot.Game.Framework.BixObject.Create<ProbeNode>(Engine.Scene, "Main");
         Main.Answers["NumPresidents"] = "45";
-        World = Scene.Node<BixPhysics>("Main: Physics");
+        World = Slingshot.Game.Framework.BixObject.Create<BixPhysics>(Engine.Scene, "Main: Physics");
         World.Set(Main);
         Main.AddChild(World, 0, false);
-        Owner = Scene.Node<ProbeNode>("Screen");
+        World.SetXY(0, 0);
+        Owner = Slingshot.Game.Framework.BixObject.Create<ProbeNode>(Engine.Scene, "Screen");
         World.mcOwner = Owner;
-        Scene.Step();
+        Step();
     }
 
-    public NodeScene Scene { get; }
+    /// <summary>Plain pictures at the sizes the sheets are cut from.</summary>
+    private TestAssets Assets { get; } = new TestAssets()
+        .Picture("AlienSS", 512, 512)
+        .Picture("MainSS", 256, 64)
+        .Picture("President7", 240, 240)
+        .Picture("InfectedPresident", 240, 240);
+    public GameEngine Engine { get; }
     public ProbeNode Main { get; }
     public BixPhysics World { get; }
     public ProbeNode Owner { get; }
@@ -31,7 +46,7 @@ internal sealed class WorldFixture : IDisposable
 
     public int Notified(string command) => Owner.Received.Count(c => c.StartsWith(command));
 
-    public void Step(int frames = 1) => Scene.Step(1f / 60f, frames);
+    public void Step(int frames = 1) => Engine.RunFrames(frames);
 
     /// <summary>Steps until the level reports built, at most the given seconds; answers the seconds taken.</summary>
     public float BuildLevel(int level, float maxSeconds = 20)
@@ -45,5 +60,9 @@ internal sealed class WorldFixture : IDisposable
         throw new Xunit.Sdk.XunitException("Level " + level + " was not built in " + maxSeconds + " s");
     }
 
-    public void Dispose() => Scene.Dispose();
+    public void Dispose()
+    {
+        context.Dispose();
+        Assets.Dispose();
+    }
 }

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Slingshot.Engine;
+using Slingshot.Engine.Platform;
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Bench;
+
+/// <summary>
+/// The heaviest moment of the heaviest level: level 43 (90 aliens, seven specials) built by the
+/// physics world under Main, then every alien knocked loose in zero gravity so they drift and
+/// tumble on screen, portals spawning, and every ball of the pool kept in flight (a ball back in
+/// the pool is fired again at once), so shooters go off as balls reach them.
+/// </summary>
+public sealed class Level43Scenario : IBenchScenario
+{
+    public const int Level = 43;
+
+    public string Name => "level43";
+
+    public string Description => "level 43 built, all aliens dislodged in zero gravity, 60 balls in flight, specials firing";
+
+    public void Build(GameEngine engine)
+    {
+        // Stays current for the bench's thread, as a host's context does for the program.
+        GameApp.Boot(engine, new ManualClock(new DateTime(2024, 1, 1)), null, new MainClasses { Physics = MainClasses.Node<BixPhysics>() });
+        engine.RunFrame(BenchRunner.FrameTime);
+        var world = (BixPhysics)engine.Scene.Find("Main")!.GetComponent<Main>()!.mcPhysics!;
+        world.NewScreen(ScreenNames.AlienGame);
+
+        var start = Stopwatch.GetTimestamp();
+        world.BuildLevel(Level);
+        var frames = 0;
+        while (world.MovingTarget && frames < 60 * 60)
+        {
+            engine.RunFrame(BenchRunner.FrameTime);
+            frames++;
+        }
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Console.WriteLine($"{Name}: built {world.aryAliens.Count} aliens, {world.aryMisc.Count} bricks and specials " +
+            $"in {frames} frames ({frames / 60f:0.00} s of game time, {ms:0} ms of work, {ms / Math.Max(1, frames):0.000} ms a frame)");
+
+        world.CheckForWin();
+        world.PlayerCanShoot(true);
+        world.SetGravityY(0);
+        foreach (var alien in world.aryAliens) alien.Activate = true;
+        engine.Scene.CreateObject("Bench: storm").AddComponent(new Storm(world));
+    }
+
+    /// <summary>Keeps the pool's balls in flight and the win check running, from the level's centre outward.</summary>
+    private sealed class Storm(BixPhysics world) : Component
+    {
+        private int turn;
+
+        public override void Tick(FrameTime time)
+        {
+            if (!world.CheckingForWin) world.CheckForWin();
+            foreach (var ball in world.aryBalls)
+            {
+                if (!ball.StaticBody) continue;
+                turn = (turn + 37) % 360;
+                world.ShootBall(world.fCenterX, world.fCenterY, ball.Color, turn, 1);
+            }
+        }
+    }
+}

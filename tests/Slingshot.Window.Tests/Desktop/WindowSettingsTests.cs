@@ -1,0 +1,47 @@
+using Slingshot.Desktop;
+using Slingshot.Engine.Storage;
+
+namespace Slingshot.Window.Tests.Desktop;
+
+public sealed class WindowSettingsTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "slingshot-settings-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(1280, 960, 1280, 960)]
+    [InlineData(100, 960, 1024, 768)]
+    [InlineData(1280, 0, 1024, 768)]
+    [InlineData(99999, 960, 1024, 768)]
+    public void A_remembered_size_is_used_only_when_sensible(int width, int height, int expectedWidth, int expectedHeight)
+    {
+        var store = FileKeyValueStore.Open(folder, _ => { }, WindowSettings.FileName);
+        store.SetInt("WindowWidth", width);
+        store.SetInt("WindowHeight", height);
+        store.Save();
+        Assert.Equal((expectedWidth, expectedHeight), WindowSettings.Open(folder, _ => { }).Size);
+    }
+
+    [Fact]
+    public void Nothing_remembered_means_the_default_size()
+    {
+        Assert.Equal((1024, 768), WindowSettings.Open(folder, _ => { }).Size);
+    }
+
+    [DisplayFact]
+    public void The_program_opens_at_the_remembered_size()
+    {
+        WindowSettings.Open(folder, _ => { }).Remember(800, 640);
+        var shot = Path.Combine(folder, "shot.png");
+        var run = DesktopProgram.Start(["--test-scene", "--frames", "2", "--screenshot", shot, "--data-dir", folder, "--mute"],
+            needsDisplay: true, TimeSpan.FromSeconds(60));
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.True(Slingshot.Engine.Platform.ImageCodec.TryDecode(File.ReadAllBytes(shot), out var image, out _));
+        Assert.Equal((800, 640), (image.Width, image.Height));
+        Assert.Equal((800, 640), WindowSettings.Open(folder, _ => { }).Size);
+    }
+}
