@@ -35,7 +35,6 @@ public class BackgroundImage : BixObject
         TargetDelegate = this;
         sCaption = "";
         fCaptionY = global.Conv(29);
-        var caption = "";
         switch (pBackgroundType)
         {
             case "Sky":
@@ -56,17 +55,27 @@ public class BackgroundImage : BixObject
                 if (n == 0) n = (int)SuperGlobal.RandomNumber(1, kNumBackgrounds, true);
                 if (n < 1 || n > kNumBackgrounds) break;
                 Choose("Background" + n.ToString(CultureInfo.InvariantCulture), Numbered[n - 1].Align);
-                caption = Numbered[n - 1].Caption;
                 break;
         }
         if (sFullFilename.Length == 0) return;
 
         if (pInstant) BuildBackground();
         else AddTarget("BuildBackground,.02,linear", false);
+        // The numbered pictures carry their caption, whichever type chose them.
+        var caption = CaptionOf(sFullFilename);
         if (!pCaption || caption.Length == 0) return;
         sCaption = caption;
         if (pInstant) BuildCaption();
         else AddTarget("BuildCaption,.02,linear", false);
+    }
+
+    private static string CaptionOf(string pPicture)
+    {
+        for (var n = 1; n <= kNumBackgrounds; n++)
+        {
+            if (pPicture == "Background" + n.ToString(CultureInfo.InvariantCulture)) return Numbered[n - 1].Caption;
+        }
+        return "";
     }
 
     private void Choose(string pPicture, string pAlign)
