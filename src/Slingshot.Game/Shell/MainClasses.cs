@@ -33,6 +33,7 @@ public sealed class MainClasses
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
+            [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
         },
     };
 }
