@@ -35,6 +35,7 @@ public sealed class MainClasses
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
             [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
             [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
+            [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
         },
     };
 }
