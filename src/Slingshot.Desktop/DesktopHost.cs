@@ -28,8 +28,9 @@ public sealed class DesktopHost : IDisposable
         renderer = new RaylibRenderer(Console.Error.WriteLine);
         audio = RaylibAudio.Open(options.Mute, Console.Error.WriteLine);
         Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(), audio),
-            new EngineOptions { AssetsRoot = AssetFolder.Find(), Seed = options.Seed, LogEcho = Console.Error });
+            new EngineOptions { Seed = options.Seed, LogEcho = Console.Error });
         Engine.TargetFrameRate = DesktopWindow.FramesPerSecond;
+        // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
         Store = FileKeyValueStore.Open(DataFolderPath, Engine.Log.Write);
         Links = new BrowserLinkOpener(Engine.Log.Write);
         window.Left += () => Paused?.Invoke();
@@ -66,7 +67,7 @@ public sealed class DesktopHost : IDisposable
             var closing = window.CloseRequested || Engine.QuitRequested;
             if (closing && options.Screenshot is null) return;
             var last = closing || frame == options.Frames;
-            window.Update();
+            window.Update(Engine.TargetFrameRate);
             audio?.Update();
 
             RL.BeginDrawing();

@@ -19,6 +19,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
     private bool resizedByUser;
+    private int frameRate = FramesPerSecond;
 
     public DesktopWindow(DesktopOptions options, WindowSettings settings)
     {
@@ -62,9 +63,14 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
-    /// <summary>Once a frame, before the game's frame: full-screen key, resizes, leaving and returning.</summary>
-    public void Update()
+    /// <summary>Once a frame, before the game's frame: frame rate, full-screen key, resizes, leaving and returning.</summary>
+    public void Update(int targetFrameRate)
     {
+        if (targetFrameRate != frameRate && targetFrameRate > 0)
+        {
+            frameRate = targetFrameRate;
+            RL.SetTargetFPS(frameRate);
+        }
         if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
         if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
 

@@ -1,4 +1,5 @@
 using Slingshot.Desktop;
+using Slingshot.Desktop.Diagnostics;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -16,8 +17,18 @@ if (options.ShowHelp)
 }
 
 using var host = new DesktopHost(options);
-var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store);
-host.Paused += main.PauseGame;
-host.Resumed += main.UnPauseGame;
+if (options.TestScene)
+{
+    // The test scene has no game to pause: stopping time is all there is to do.
+    host.Paused += () => host.Engine.TimeScale = 0;
+    host.Resumed += () => host.Engine.TimeScale = 1;
+    TestScene.Build(host.Engine);
+}
+else
+{
+    var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store);
+    host.Paused += main.PauseGame;
+    host.Resumed += main.UnPauseGame;
+}
 host.Run();
 return 0;

@@ -11,7 +11,7 @@ namespace Slingshot.Game.Data;
 /// 1 to 5 are named players, -1 is none chosen. Every write is committed at once. A value that reads
 /// as empty takes its default, so a fresh store behaves as a fresh install.
 /// </summary>
-public class PlayerData : BixObject
+public class PlayerData : BixObject, IPlayerData
 {
     public const string kAllQuestionChoices = "XXXXXXXXXXXXXXXXXXXX";
     private const int kHighestProfile = 5;
@@ -28,7 +28,7 @@ public class PlayerData : BixObject
 
     private IKeyValueStore? oStore;
 
-    public void Set(PresidentData pPresidentData, IKeyValueStore pStore)
+    public void Set(PresidentData pPresidentData, IKeyValueStore? pStore)
     {
         mcPresidentData = pPresidentData;
         oStore = pStore;
@@ -37,6 +37,14 @@ public class PlayerData : BixObject
         DataLoaded = true;
         kNumPresidents = pPresidentData.kNumPresidents;
         kHighestPresidentID = pPresidentData.HighestPresidentID();
+    }
+
+    /// <summary>Set-up by Main: the store is the one the host opened (none in a bare test: nothing is kept).</summary>
+    void IPlayerData.Set(IPresidentData pPresidentData)
+    {
+        var store = GameContext.Current.Store;
+        if (store is null) Log("PlayerData - no persistent store; profiles last only for this run");
+        Set((PresidentData)pPresidentData, store);
     }
 
     public void RestoreCurrentProfile()

@@ -12,7 +12,7 @@ namespace Slingshot.Game.Data;
 /// version, reached through "GetKey" and "SetKey" to the parent (Main routes them to the profiles).
 /// ID 24 is the second term of the president of row 22 and reads that row.
 /// </summary>
-public class PresidentData : BixObject
+public class PresidentData : BixObject, IPresidentData
 {
     /// <summary>Every key word of a president row after the ID, in row order.</summary>
     public static readonly string[] kPresidentKeys =
@@ -82,6 +82,13 @@ public class PresidentData : BixObject
     public string PartyFromID(int pPresident) => GetData(pPresident, "party");
 
     public int HighestPresidentID() => kHighestPresidentID;
+
+    void IPresidentData.Set(BixObject pParent, int pVersionMajor, int pVersionMinor) =>
+        Set(pParent, pVersionMajor, pVersionMinor, GameContext.Current.Clock);
+
+    int IPresidentData.NumPresidents => kNumPresidents;
+
+    int IPresidentData.HighestPresidentID => kHighestPresidentID;
 
     /// <summary>Every ID from 1 to 60 that has a name (24 included, 80 and 81 not), in order of name.</summary>
     public string PresidentIDsSorted()

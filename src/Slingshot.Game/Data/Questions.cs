@@ -11,7 +11,7 @@ namespace Slingshot.Game.Data;
 /// Wrong choices are never 24 (it would show the president of 22 twice) and never someone who would
 /// also be right. Recently asked presidents are kept out of the candidate draw until 39 have been asked.
 /// </summary>
-public class Questions : BixObject
+public class Questions : BixObject, IQuestions
 {
     private const string DQ = "\"";
 
@@ -113,6 +113,9 @@ public class Questions : BixObject
     }
 
     public void ResetQuestions() => PresidentsAlreadyPicked = "";
+
+    void IQuestions.Set(BixObject pParent, IPresidentData pPresidentData, int pNumPresidents) =>
+        Set(pParent, (PresidentData)pPresidentData, pNumPresidents);
 
     // ---- The seven types. Exclude null: wrong choices only avoid the choices so far. ----
 

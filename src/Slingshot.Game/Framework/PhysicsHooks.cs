@@ -3,30 +3,27 @@ using Slingshot.Engine.Scene;
 
 namespace Slingshot.Game.Framework;
 
-/// <summary>Switches the engine's bodies and colliders on a node's engine object.</summary>
+/// <summary>Switches the engine's rigid bodies and colliders on a node's own engine object.</summary>
 internal static class PhysicsHooks
 {
     public static void TurnOnColliders(SceneObject pObject, bool pOn)
     {
-        foreach (var c in pObject.GetComponents<Collider>()) c.Enabled = pOn;
+        foreach (var collider in pObject.GetComponents<Collider>()) collider.Enabled = pOn;
     }
 
     public static void SetTrigger(SceneObject pObject, bool pTrigger)
     {
-        foreach (var c in pObject.GetComponents<Collider>()) c.IsSensor = pTrigger;
+        foreach (var collider in pObject.GetComponents<Collider>()) collider.IsSensor = pTrigger;
     }
 
-    /// <summary>
-    /// Dynamic: every body is driven by the physics engine and every collider registers afresh.
-    /// Otherwise every body is kinematic and every collider is off.
-    /// </summary>
+    /// <summary>Dynamic: driven by the physics engine, colliders registered afresh. Otherwise kinematic, colliders off.</summary>
     public static void SetDynamic(SceneObject pObject, bool pDynamic)
     {
-        foreach (var b in pObject.GetComponents<RigidBody>()) b.IsKinematic = !pDynamic;
-        foreach (var c in pObject.GetComponents<Collider>())
+        foreach (var body in pObject.GetComponents<RigidBody>()) body.Type = pDynamic ? RigidBodyType.Dynamic : RigidBodyType.Kinematic;
+        foreach (var collider in pObject.GetComponents<Collider>())
         {
-            c.Enabled = false;
-            if (pDynamic) c.Enabled = true;
+            collider.Enabled = false;
+            if (pDynamic) collider.Enabled = true;
         }
     }
 }

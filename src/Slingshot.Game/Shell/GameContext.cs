@@ -30,6 +30,9 @@ public sealed class GameContext
 
     public Action<string> Log { get; set; } = line => Trace.WriteLine(line);
 
+    /// <summary>Local date and time for the calendar lookups (a term still running ends today).</summary>
+    public IClock Clock { get; set; } = new SystemClock();
+
     /// <summary>The persistent key/value store of the player's data; null when the host has none.</summary>
     public IKeyValueStore? Store { get; set; }
 
@@ -39,6 +42,7 @@ public sealed class GameContext
     public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore) => new()
     {
         Store = pStore,
+        Clock = pClock,
         ScreenSize = () => (pEngine.Screen.Width, pEngine.Screen.Height),
         Random = pEngine.Random,
         MonotonicSeconds = () => pClock.MonotonicSeconds,

@@ -29,6 +29,9 @@ public sealed class MainClasses
 
     public static MainClasses Default { get; } = new()
     {
+        PresidentData = Node<Data.PresidentData>(),
+        PlayerData = Node<Data.PlayerData>(),
+        Questions = Node<Data.Questions>(),
         Physics = Node<BixPhysics>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {

@@ -40,7 +40,6 @@ public sealed class DataHost : IDisposable
     public PlayerData Players { get; }
     public Questions Questions { get; }
     public List<string> Log => scene.Log;
-    public GameContext Context => scene.Context;
 
     public void Dispose() => scene.Dispose();
 

@@ -30,12 +30,12 @@ public class MainLaunchTests
     }
 
     [Fact]
-    public void ServicesThatAreNotWrittenYetAnswerNothing()
+    public void TheRouterReachesTheDataServicesAndAnswersNothingForUnknownCommands()
     {
         using var game = new GameHarness();
-        Assert.Equal("", game.Main.Command("PresidentData", "16", "name"));
-        Assert.Equal("", game.Main.Command("GetNumStars"));
-        Assert.Equal("", game.Main.Command("CreateQuestion"));
+        Assert.Equal("Abraham Lincoln", game.Main.Command("PresidentData", "16", "name"));
+        Assert.Equal("0", game.Main.Command("GetNumStars"));
+        Assert.Equal(7, game.Main.Command("CreateQuestion").Split('|').Length);
         Assert.Equal("", game.Main.Command("NoSuchCommand"));
         Assert.Equal("3.1", game.Main.Command("VersionFull"));
     }

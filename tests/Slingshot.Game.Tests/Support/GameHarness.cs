@@ -79,22 +79,22 @@ public sealed class GameHarness : IDisposable
     /// <summary>A finger (the mouse) goes down at game pixels; the press reaches the game in the next frame.</summary>
     public void Press(float x, float y)
     {
-        var (wx, wy) = ToWindow(x, y);
-        Backend.MouseDown(wx, wy);
+        var (sx, sy) = ToScreen(x, y);
+        Backend.MouseDown(sx, sy);
         Frames();
     }
 
     public void MoveTo(float x, float y)
     {
-        var (wx, wy) = ToWindow(x, y);
-        Backend.MoveMouse(wx, wy);
+        var (sx, sy) = ToScreen(x, y);
+        Backend.MoveMouse(sx, sy);
         Frames();
     }
 
     public void Release(float x, float y)
     {
-        var (wx, wy) = ToWindow(x, y);
-        Backend.MouseUp(wx, wy);
+        var (sx, sy) = ToScreen(x, y);
+        Backend.MouseUp(sx, sy);
         Frames();
     }
 
@@ -127,9 +127,8 @@ public sealed class GameHarness : IDisposable
     /// <summary>Texts of the last frame.</summary>
     public IEnumerable<string> Texts => Draw.Texts.Select(t => t.Text);
 
-    /// <summary>Game pixels to the backend's window pixels (origin top-left, y down).</summary>
-    public (float X, float Y) ToWindow(float x, float y) =>
-        (x + global.LetterBoxWidth(), Engine.Screen.Height - (y + global.LetterBoxHeight()));
+    /// <summary>Game pixels to screen pixels (origin at the screen's bottom-left corner), as the backend takes them.</summary>
+    public (float X, float Y) ToScreen(float x, float y) => (x + global.LetterBoxWidth(), y + global.LetterBoxHeight());
 
     public void Dispose()
     {

@@ -1,0 +1,247 @@
+using System.Numerics;
+using Slingshot.Engine.Physics;
+using Slingshot.Engine.Scene;
+using Slingshot.Engine.Tests.Support;
+
+namespace Slingshot.Engine.Tests.Physics;
+
+public class PhysicsTests
+{
+    private static SceneObject Ball(Headless h, string name, Vector2 at, bool sensor = false)
+    {
+        var o = h.Object(name);
+        o.LocalPosition = new Vector3(at, 7);
+        o.AddComponent<RigidBody>();
+        var c = o.AddComponent<CircleCollider>();
+        c.Radius = 0.5f;
+        c.IsSensor = sensor;
+        return o;
+    }
+
+    private static SceneObject Floor(Headless h, bool withBody = false)
+    {
+        var o = h.Object("Floor");
+        if (withBody) o.AddComponent<RigidBody>().Type = RigidBodyType.Kinematic;
+        o.AddComponent<BoxCollider>().Size = new Vector2(20, 1);
+        return o;
+    }
+
+    [Fact]
+    public void A_falling_body_lands_on_a_static_box_and_both_objects_hear_of_the_contact_once()
+    {
+        using var h = new Headless();
+        var floor = Floor(h);
+        var floorLog = floor.AddComponent<Recorder>();
+        var ball = Ball(h, "Ball", new Vector2(0, 3));
+        var ballLog = ball.AddComponent<Recorder>();
+
+        h.Frames(120);
+        Assert.Equal(["contact Floor"], ballLog.Events);
+        Assert.Equal(["contact Ball"], floorLog.Events);
+        // Resting on the box: centre one radius above its top face; depth untouched by physics.
+        Assert.Equal(1f, ball.WorldPosition.Y, 1);
+        Assert.Equal(7, ball.WorldDepth);
+    }
+
+    [Fact]
+    public void A_sensor_overlaps_without_stopping_and_reports_overlap_not_contact()
+    {
+        using var h = new Headless();
+        var gate = h.Object("Gate");
+        gate.LocalPosition = new Vector3(0, 0, 0);
+        gate.AddComponent<RigidBody>().IsKinematic = true;
+        var box = gate.AddComponent<BoxCollider>();
+        box.Size = new Vector2(4, 0.5f);
+        box.IsSensor = true;
+        var gateLog = gate.AddComponent<Recorder>();
+        var ball = Ball(h, "Ball", new Vector2(0, 2));
+        var ballLog = ball.AddComponent<Recorder>();
+
+        h.Frames(60);
+        Assert.Equal(["overlap Gate"], ballLog.Events);
+        Assert.Equal(["overlap Ball"], gateLog.Events);
+        Assert.True(ball.WorldPosition.Y < -2, "the ball fell through the sensor");
+    }
+
+    [Fact]
+    public void Changes_asked_for_inside_a_contact_hook_happen_after_the_step()
+    {
+        using var h = new Headless();
+        Floor(h);
+        var ball = Ball(h, "Ball", new Vector2(0, 2));
+        var seenDuringStep = new List<bool>();
+        ball.AddComponent(new Recorder
+        {
+            OnEvent = other =>
+            {
+                var physics = h.Engine.Physics;
+                seenDuringStep.Add(physics.IsStepping);
+                // Retype, add a body with a collider, and switch a collider off, all from inside the step.
+                ball.GetComponent<RigidBody>()!.Type = RigidBodyType.Kinematic;
+                var spawned = h.Object("Spawned");
+                spawned.LocalPosition = new Vector3(5, 5, 0);
+                spawned.AddComponent<RigidBody>();
+                spawned.AddComponent<CircleCollider>();
+                other.GetComponent<BoxCollider>()!.Enabled = false;
+            },
+        });
+
+        h.Frames(90);
+        Assert.Equal([true], seenDuringStep);
+        Assert.True(ball.GetComponent<RigidBody>()!.IsKinematic);
+        Assert.False(h.Engine.Physics.AnyColliderOverlaps(new Vector2(-5, 0), new Vector2(1, 1)), "the floor is off");
+        Assert.True(h.Engine.Scene.Find("Spawned")!.WorldPosition.Y < 5, "the spawned body exists and falls");
+    }
+
+    [Fact]
+    public void Objects_the_game_moves_are_pushed_to_their_bodies_before_the_step()
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var ball = Ball(h, "Ball", new Vector2(0, 0));
+        var body = ball.GetComponent<RigidBody>()!;
+        body.Velocity = new Vector2(6, 0);
+        h.Frames(10);
+        Assert.Equal(1, ball.WorldPosition.X, 3);
+
+        ball.LocalPosition = new Vector3(-10, 4, 7); // a teleport
+        ball.LocalRotation = 45;
+        h.Frames(10);
+        Assert.Equal(-9, ball.WorldPosition.X, 3);
+        Assert.Equal(4, ball.WorldPosition.Y, 3);
+        Assert.Equal(45, ball.WorldRotation, 2);
+        Assert.Equal(6, body.Velocity.X, 3);
+    }
+
+    [Fact]
+    public void Spin_is_in_degrees_per_second_and_rotation_is_written_back()
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        ball.GetComponent<RigidBody>()!.AngularVelocity = 90;
+        h.Frames(60);
+        Assert.Equal(90, ball.WorldRotation, 0);
+        Assert.Equal(90, ball.GetComponent<RigidBody>()!.AngularVelocity, 2);
+    }
+
+    [Fact]
+    public void Body_of_a_child_object_is_written_back_in_its_parents_space()
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var parent = h.Object("World");
+        parent.LocalPosition = new Vector3(100, 50, 0);
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        ball.SetParent(parent, keepWorldPlacement: false);
+        ball.GetComponent<RigidBody>()!.Velocity = new Vector2(0, 6);
+        h.Frames(10);
+        Assert.Equal(new Vector2(100, 51), new Vector2(ball.WorldPosition.X, MathF.Round(ball.WorldPosition.Y, 3)));
+        Assert.Equal(1, ball.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void Area_query_sees_enabled_colliders_including_sensors_and_scales_with_the_object()
+    {
+        using var h = new Headless();
+        var physics = h.Engine.Physics;
+        var sensor = Ball(h, "Sensor", new Vector2(10, 10), sensor: true);
+        sensor.GetComponent<RigidBody>()!.IsKinematic = true;
+        var big = h.Object("Big");
+        big.LocalPosition = new Vector3(-10, 0, 0);
+        big.LocalScale = new Vector3(4, 4, 1);
+        big.AddComponent<CircleCollider>().Radius = 0.5f; // radius 2 at scale 4; a static obstacle
+
+        Assert.True(physics.AnyColliderOverlaps(new Vector2(10.4f, 10), new Vector2(0.1f, 0.1f)));
+        Assert.False(physics.AnyColliderOverlaps(new Vector2(11, 11), new Vector2(0.1f, 0.1f)), "outside the circle, inside its box");
+        Assert.True(physics.AnyColliderOverlaps(new Vector2(-8.2f, 0), new Vector2(0.1f, 0.1f)));
+        Assert.False(physics.AnyColliderOverlaps(new Vector2(0, 0), new Vector2(1, 1)));
+
+        sensor.GetComponent<CircleCollider>()!.Enabled = false;
+        Assert.False(physics.AnyColliderOverlaps(new Vector2(10, 10), new Vector2(0.1f, 0.1f)));
+        sensor.GetComponent<CircleCollider>()!.Enabled = true;
+        Assert.Equal("Sensor", physics.CollidersOverlapping(new Vector2(10, 10), new Vector2(0.1f, 0.1f)).Single().Owner.Name);
+    }
+
+    [Fact]
+    public void A_concave_polygon_is_split_but_its_contact_is_reported_once()
+    {
+        using var h = new Headless();
+        var cup = h.Object("Cup");
+        cup.AddComponent<PolygonCollider>().Points =
+            [new(-3, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(-2, 1), new(-2, 3), new(-3, 3)];
+        var log = cup.AddComponent<Recorder>();
+        Ball(h, "Ball", new Vector2(0, 4));
+        h.Frames(120);
+        Assert.Equal(["contact Ball"], log.Events);
+        Assert.True(h.Engine.Physics.AnyColliderOverlaps(new Vector2(-2.5f, 2.5f), new Vector2(0.1f, 0.1f)));
+        Assert.False(h.Engine.Physics.AnyColliderOverlaps(new Vector2(0, 2.5f), new Vector2(0.1f, 0.1f)), "the cup is hollow");
+    }
+
+    [Fact]
+    public void Destroying_an_object_removes_its_body_at_the_end_of_the_frame()
+    {
+        using var h = new Headless();
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        Assert.Equal(1, h.Engine.Physics.BodyCount);
+        ball.Destroy();
+        h.Frames();
+        Assert.Equal(0, h.Engine.Physics.BodyCount);
+        Assert.False(h.Engine.Physics.AnyColliderOverlaps(Vector2.Zero, Vector2.One));
+    }
+
+    [Fact]
+    public void Mass_sleep_and_continuous_collision_reach_the_body()
+    {
+        using var h = new Headless();
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        var body = ball.GetComponent<RigidBody>()!;
+        body.Mass = 3;
+        body.ContinuousCollision = true;
+        Assert.Equal(3, body.Mass, 4);
+        ball.AddComponent<BoxCollider>(); // a new collider keeps the mass asked for
+        Assert.Equal(3, body.Mass, 4);
+        body.Sleep();
+        Assert.False(body.IsAwake);
+        h.Frames(5);
+        Assert.Equal(0, ball.WorldPosition.Y, 4);
+        body.WakeUp();
+        h.Frames(5);
+        Assert.True(ball.WorldPosition.Y < 0);
+    }
+
+    [Fact]
+    public void A_fast_small_body_does_not_tunnel_through_a_thin_wall()
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var wall = h.Object("Wall");
+        wall.LocalPosition = new Vector3(5, 0, 0);
+        wall.AddComponent<BoxCollider>().Size = new Vector2(0.1f, 10);
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        ball.GetComponent<CircleCollider>()!.Radius = 0.1f;
+        var body = ball.GetComponent<RigidBody>()!;
+        body.ContinuousCollision = true;
+        body.Velocity = new Vector2(120, 0); // two units a step
+        h.Frames(30);
+        Assert.True(ball.WorldPosition.X < 5);
+    }
+
+    private sealed class Recorder : Component, IContactHandler, IOverlapHandler
+    {
+        public List<string> Events { get; } = new();
+        public Action<SceneObject>? OnEvent { get; init; }
+
+        public void OnContact(SceneObject other)
+        {
+            Events.Add("contact " + other.Name);
+            OnEvent?.Invoke(other);
+        }
+
+        public void OnOverlap(SceneObject other)
+        {
+            Events.Add("overlap " + other.Name);
+            OnEvent?.Invoke(other);
+        }
+    }
+}
