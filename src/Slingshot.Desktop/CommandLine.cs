@@ -8,6 +8,7 @@ public static class CommandLine
     public const int MinWindowWidth = 320;
     public const int MinWindowHeight = 240;
     public const int MaxWindowSide = 16384;
+    public const int MaxLevel = 999;
 
     public const string Usage = """
         Usage: Slingshot.Desktop [options]
@@ -22,6 +23,8 @@ public static class CommandLine
           --frames N          quit after N frames
           --screenshot FILE   save the last frame as a PNG picture in FILE when quitting
           --test-scene        show the built-in test scene instead of the game
+          --level N           developer view: open alien level N with no quiz and throw presidents
+                              with the mouse (press anywhere, release where the throw should go)
         """;
 
     /// <summary>The options, or null with a message saying what was wrong.</summary>
@@ -70,6 +73,11 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                         return Fail("--frames needs a number of frames of 1 or more, for example --frames 60", out error);
                     options = options with { Frames = frames };
+                    break;
+                case "--level":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level < 1 || level > MaxLevel)
+                        return Fail($"--level needs a level number from 1 to {MaxLevel}, for example --level 20", out error);
+                    options = options with { Level = level };
                     break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return Fail("--screenshot needs a file name, for example --screenshot shot.png", out error);

@@ -18,4 +18,7 @@ public sealed record DesktopOptions
 
     /// <summary>Show the built-in test scene instead of the game.</summary>
     public bool TestScene { get; init; }
+
+    /// <summary>Open this alien level in the developer view instead of the game's menus.</summary>
+    public int? Level { get; init; }
 }

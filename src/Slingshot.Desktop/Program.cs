@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -26,7 +27,9 @@ if (options.TestScene)
 }
 else
 {
-    var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store);
+    var main = options.Level is { } level
+        ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
+        : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
     host.Paused += main.PauseGame;
     host.Resumed += main.UnPauseGame;
 }

@@ -127,8 +127,9 @@ public sealed class GameEngine
 
     private void CollectRenderers(SceneObject o)
     {
-        foreach (var c in o.Components)
-            if (c is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
     }
 
     private IEnumerable<object> ReferencedAssets()

@@ -58,6 +58,13 @@ public static class TestScene
 
         TextLine(engine, "TestScene: title", Title, TitlePosition, ppu, TitleHeight);
         TextLine(engine, "TestScene: caption", "Test scene: sprites, depth, alpha, mirroring and text", new Vector2(512, 50), ppu, 24);
+        var echo = TextLine(engine, "TestScene: typed", "Typed:", new Vector2(200, 120), ppu, 24);
+
+        // Nearest of all, hidden until the mouse button or a finger is down.
+        var marker = Sprite(scene, "TestScene: pointer", star, new Vector2(-100, -100), new Vector2(40), ppu, -10, Color.White)
+            .GetComponent<SpriteRenderer>()!;
+        marker.Enabled = false;
+        scene.CreateObject("TestScene: input").AddComponent(new InputEcho { Marker = marker, Echo = echo });
         engine.Log.Write("Test scene: built");
     }
 
@@ -79,7 +86,7 @@ public static class TestScene
     }
 
     /// <param name="pixelHeight">Height of a line on screen.</param>
-    private static void TextLine(GameEngine engine, string name, string text, Vector2 at, float ppu, float pixelHeight)
+    private static TextMesh TextLine(GameEngine engine, string name, string text, Vector2 at, float ppu, float pixelHeight)
     {
         var font = engine.Assets.LoadFont("Impactdata");
         var o = engine.Scene.CreateObject(name);
@@ -93,6 +100,7 @@ public static class TestScene
         mesh.Color = Color.White;
         mesh.MakePixelPerfect();
         mesh.Commit();
+        return mesh;
     }
 
     private static byte[] Bytes(Color c)

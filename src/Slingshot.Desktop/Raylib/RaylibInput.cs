@@ -22,14 +22,18 @@ public sealed class RaylibInput : IInputBackend
         var fingers = RL.GetTouchPointCount();
         for (var i = 0; i < fingers; i++) frame.Touches.Add(new RawTouch(RL.GetTouchPointId(i), RL.GetTouchPosition(i)));
 
-        frame.BackPressed = RL.IsKeyPressed(KeyboardKey.Escape) || RL.IsMouseButtonPressed(MouseButton.Back)
-                            || RL.IsMouseButtonPressed(MouseButton.Side);
+        frame.BackPressed = RL.IsMouseButtonPressed(MouseButton.Back) || RL.IsMouseButtonPressed(MouseButton.Side);
         frame.TiltLeftHeld = RL.IsKeyDown(KeyboardKey.Left) || RL.IsKeyDown(KeyboardKey.A);
         frame.TiltRightHeld = RL.IsKeyDown(KeyboardKey.Right) || RL.IsKeyDown(KeyboardKey.D);
 
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
             if (!char.IsControl((char)c)) frame.TypedText.Append(char.ConvertFromUtf32(c));
-        for (var k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed()) frame.KeysPressed.Add(KeyName((KeyboardKey)k));
+        // The queue of pressed keys keeps a tap shorter than a frame, which the key states would miss.
+        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed())
+        {
+            if (k == KeyboardKey.Escape) frame.BackPressed = true;
+            frame.KeysPressed.Add(KeyName(k));
+        }
         // Held Backspace repeats like in any text field.
         if (RL.IsKeyPressedRepeat(KeyboardKey.Backspace)) frame.KeysPressed.Add("Backspace");
 

@@ -131,15 +131,20 @@ public sealed class PhysicsWorld
             var angle = rotation * MathF.PI / 180f;
             if (body.Position != at || MathF.Abs(body.Rotation - angle) > 1e-6f) body.SetTransform(at, angle);
         }
-        foreach (var c in staticColliders.ToArray())
+        // Rebuilding never adds or removes a static collider of its own object, so the list holds still.
+        for (var i = 0; i < staticColliders.Count; i++)
+        {
+            var c = staticColliders[i];
             if (c.Owner.WorldScale != c.BuiltScale) c.Rebuild();
+        }
     }
 
     private static void RebuildScaled(SceneObject o)
     {
         var scale = o.WorldScale;
-        foreach (var c in o.GetComponents<Collider>())
-            if (c.Enabled && c.BuiltScale != scale) c.Rebuild();
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { Enabled: true, IsDestroyed: false } c && c.BuiltScale != scale) c.Rebuild();
     }
 
     private void WriteBack()
@@ -179,8 +184,12 @@ public sealed class PhysicsWorld
     private void Notify(SceneObject self, SceneObject other, bool overlap)
     {
         if (!notifiedThisStep.Add((self, other, overlap))) return;
-        foreach (var c in self.Components)
+        // A handler may add components; those hear from the next contact on.
+        var components = self.Components;
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             if (overlap && c is IOverlapHandler o) o.OnOverlap(other);
             else if (!overlap && c is IContactHandler h) h.OnContact(other);

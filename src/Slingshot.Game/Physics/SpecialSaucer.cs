@@ -1,4 +1,3 @@
-using System.Numerics;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;

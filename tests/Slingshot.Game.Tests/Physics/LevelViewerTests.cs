@@ -1,0 +1,35 @@
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
+using Slingshot.Game.Tests.Support;
+
+namespace Slingshot.Game.Tests.Physics;
+
+public class LevelViewerTests
+{
+    [Fact]
+    public void A_level_opens_with_no_quiz_and_a_mouse_throw_knocks_an_alien_loose()
+    {
+        using var assets = new TestAssets().Picture("AlienSS", 512, 512).Picture("MainSS", 256, 64).Picture("President7", 240, 240);
+        var classes = new MainClasses
+        {
+            Physics = MainClasses.Node<BixPhysics>(),
+            Screens = new Dictionary<string, Func<Scene, string, GameScreen>> { [LevelViewer.kScreenName] = MainClasses.Screen<LevelViewer>() },
+        };
+        using var game = new GameHarness(1024, 768, seed: 2, classes: classes, assetsRoot: assets.Root);
+        game.Main.NewScreen(LevelViewer.kScreenName, "next", "1", "");
+        game.Seconds(3);
+        var world = (BixPhysics)game.Main.mcPhysics!;
+        Assert.Equal(6, world.aryAliens.Count);
+        Assert.True(world.IsAlienGame);
+        var viewer = Assert.IsType<LevelViewer>(game.Screen);
+        Assert.NotNull(viewer.mcPresident);
+
+        game.Press(global.X(50), global.Y(30));
+        game.Release(global.X(50), global.Y(60));
+        Assert.Single(world.aryPresidents);
+        game.Seconds(1);
+        Assert.Contains(world.aryAliens, a => a.Activated);
+        Assert.Contains("sound|LaunchPresident", game.Commands);
+    }
+}
