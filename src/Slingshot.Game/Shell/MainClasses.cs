@@ -39,6 +39,7 @@ public sealed class MainClasses
             [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
             [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
             [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
+            [ScreenNames.CreatePlayer] = Screen<Screens.CreatePlayer>(),
         },
     };
 }
