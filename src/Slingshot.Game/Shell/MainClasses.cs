@@ -40,6 +40,10 @@ public sealed class MainClasses
             [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
             [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
             [ScreenNames.CreatePlayer] = Screen<Screens.CreatePlayer>(),
+            [ScreenNames.ProfileChoose] = Screen<Screens.ProfileChoose>(),
+            [ScreenNames.Info] = Screen<Screens.Info>(),
+            [ScreenNames.Settings] = Screen<Screens.Settings>(),
+            [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
         },
     };
 }
