@@ -204,11 +204,14 @@ public class Flashcards : GameScreen
 
     // ---- Events paging ----
 
-    private void StartEventsPaging()
+    private void StartEventsPaging() => StartEventsPaging(card?.Events ?? "");
+
+    /// <summary>Shows an events text; one that wraps to four lines or more pages itself, three lines a page.</summary>
+    public void StartEventsPaging(string pEvents)
     {
         if (lblEvents is not { } label) return;
         label.WordWrapChars = kWrap;
-        label.SetText(card?.Events ?? "");
+        label.SetText(pEvents);
         var lines = label.sTextFixed.Split('\n');
         if (lines.Length < kLinesPerPage + 1) return;
 
