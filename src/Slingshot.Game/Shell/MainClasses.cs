@@ -33,6 +33,7 @@ public sealed class MainClasses
         PlayerData = Node<Data.PlayerData>(),
         Questions = Node<Data.Questions>(),
         Physics = Node<BixPhysics>(),
+        TutorialPopup = Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
@@ -44,6 +45,7 @@ public sealed class MainClasses
             [ScreenNames.Info] = Screen<Screens.Info>(),
             [ScreenNames.Settings] = Screen<Screens.Settings>(),
             [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
+            [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
         },
     };
 }
