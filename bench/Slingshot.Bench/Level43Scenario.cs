@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Numerics;
 using Slingshot.Engine;
+using Slingshot.Engine.Physics;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Physics;
@@ -8,10 +10,11 @@ using Slingshot.Game.Shell;
 namespace Slingshot.Bench;
 
 /// <summary>
-/// The heaviest moment of the heaviest level: level 43 (90 aliens, seven specials) built by the
-/// physics world under Main, then every alien knocked loose in zero gravity so they drift and
-/// tumble on screen, portals spawning, and every ball of the pool kept in flight (a ball back in
-/// the pool is fired again at once), so shooters go off as balls reach them.
+/// The heaviest moment of the heaviest level: level 43 (90 aliens planned, seven specials) built by
+/// the physics world under Main, then every alien knocked loose at once, portals spawning, and every
+/// ball of the pool kept in flight (a ball back in the pool is fired again at once), so shooters go
+/// off as balls reach them. The bench closes the screen's edges with walls so that the tumbling
+/// aliens pile up and stay in play for the whole measurement instead of falling out of the screen.
 /// </summary>
 public sealed class Level43Scenario : IBenchScenario
 {
@@ -19,7 +22,7 @@ public sealed class Level43Scenario : IBenchScenario
 
     public string Name => "level43";
 
-    public string Description => "level 43 built, all aliens dislodged in zero gravity, 60 balls in flight, specials firing";
+    public string Description => "level 43 built, all aliens dislodged and tumbling, 60 balls in flight, specials firing";
 
     public void Build(GameEngine engine)
     {
@@ -43,9 +46,30 @@ public sealed class Level43Scenario : IBenchScenario
 
         world.CheckForWin();
         world.PlayerCanShoot(true);
-        world.SetGravityY(0);
+        Walls(engine);
         foreach (var alien in world.aryAliens) alien.Activate = true;
         engine.Scene.CreateObject("Bench: storm").AddComponent(new Storm(world));
+    }
+
+    /// <summary>A floor, two sides and a ceiling along the screen's edges, in engine units.</summary>
+    private static void Walls(GameEngine engine)
+    {
+        var ptu = global.PixelsToUnits();
+        var w = engine.Screen.Width / ptu;
+        var h = engine.Screen.Height / ptu;
+        (Vector2 Centre, Vector2 Size)[] walls =
+        [
+            (new(w / 2, -0.5f), new(w + 2, 1)),
+            (new(w / 2, h + 0.5f), new(w + 2, 1)),
+            (new(-0.5f, h / 2), new(1, h + 2)),
+            (new(w + 0.5f, h / 2), new(1, h + 2)),
+        ];
+        foreach (var (centre, size) in walls)
+        {
+            var o = engine.Scene.CreateObject("Bench: wall");
+            o.LocalPosition = new Vector3(centre, 0);
+            o.AddComponent<BoxCollider>().Size = size;
+        }
     }
 
     /// <summary>Keeps the pool's balls in flight and the win check running, from the level's centre outward.</summary>

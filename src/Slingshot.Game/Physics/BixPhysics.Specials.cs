@@ -123,7 +123,8 @@ public partial class BixPhysics
         ball.SetXY(pX + global.Conv(14) * cos, pY + global.Conv(14) * sin);
         ball.SetAlpha(1);
         MakeBodyDynamic(ball);
-        ball.TurnOnColliders(true);
+        // Switching an enabled collider on again would rebuild its fixtures for nothing.
+        if (BodyControl.AnyColliderOff(ball)) ball.TurnOnColliders(true);
         ball.IsGhost = false;
         ball.SetVisible(true, true);
         BodyControl.SetVelocity(ball, new Vector2(15.5f * cos * pForcePercent, (15.5f * sin + 2) * pForcePercent));

@@ -63,6 +63,14 @@ internal static class BodyControl
         Surface(c, pFriction, pBounciness, pSensor);
     }
 
+    /// <summary>Whether any collider of the node is switched off.</summary>
+    public static bool AnyColliderOff(PhysicsObject pNode)
+    {
+        foreach (var c in pNode.Owner.Components)
+            if (c is Collider { Enabled: false, IsDestroyed: false }) return true;
+        return false;
+    }
+
     public static void SetGravity(Scene pScene, Vector2 pGravity)
     {
         if (pScene.HasEngine) pScene.Engine.Physics.Gravity = pGravity;

@@ -1,0 +1,10 @@
+namespace Slingshot.AssetGen.Sounds;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+    Peak,
+    HighShelf,
+}

@@ -1,0 +1,9 @@
+namespace Slingshot.AssetGen.Sounds;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
