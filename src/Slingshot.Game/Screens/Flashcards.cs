@@ -35,6 +35,9 @@ public class Flashcards : GameScreen
 
     private const int kEventsLabel = 6;
 
+    /// <summary>Characters the number seal and the date line hold at their full size; a row of two terms shrinks to fit.</summary>
+    private static readonly int[] kFitCharacters = [0, 3, 30, 0, 0, 0, 0, 0, 0];
+
     public int CurrentPresidentIndex = 1;
     public int CurrentPresidentID;
     public int kHighestPresidentID;
@@ -141,8 +144,17 @@ public class Flashcards : GameScreen
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
         aryLabels[pIndex] = label;
-        label.SetText(LabelText(pIndex));
+        SetLabelText(pIndex);
         if (pIndex == kEventsLabel) StartEventsPaging();
+    }
+
+    private void SetLabelText(int pIndex)
+    {
+        if (aryLabels[pIndex] is not { } label) return;
+        var text = LabelText(pIndex);
+        label.SetText(text);
+        var fit = kFitCharacters[pIndex];
+        if (fit > 0) label.SetScale(kLabels[pIndex].Scale * global.ScreenScale() * Math.Min(1f, fit / (float)Math.Max(1, text.Length)));
     }
 
     private string LabelText(int pIndex)
@@ -182,7 +194,7 @@ public class Flashcards : GameScreen
             {
                 if (aryLabels[i] is not { } label) continue;
                 if (i == kEventsLabel) label.WordWrapChars = kWrap;
-                label.SetText(LabelText(i));
+                SetLabelText(i);
             }
             StartEventsPaging();
         }
