@@ -17,6 +17,7 @@ public sealed class RaylibInput : IInputBackend
         frame.MouseDown = RL.IsMouseButtonDown(MouseButton.Left);
         frame.MousePressed = RL.IsMouseButtonPressed(MouseButton.Left);
         frame.MouseReleased = RL.IsMouseButtonReleased(MouseButton.Left);
+        frame.WheelDelta = RL.GetMouseWheelMove();
 
         // On a touch screen raylib also moves the mouse with the first finger; the engine prefers fingers.
         var fingers = RL.GetTouchPointCount();

@@ -13,6 +13,7 @@ public sealed class HeadlessBackend : IEngineBackend, IWindowBackend, IRenderBac
     private readonly List<RawTouch> fingers = new();
     private readonly List<string> pendingKeys = new();
     private readonly System.Text.StringBuilder pendingText = new();
+    private float pendingWheel;
     private Vector2 mouse;
     private bool mouseDown;
     private bool mousePressed;
@@ -90,6 +91,8 @@ public sealed class HeadlessBackend : IEngineBackend, IWindowBackend, IRenderBac
 
     public void PressKey(string keyName) => pendingKeys.Add(keyName);
 
+    public void TurnWheel(float notches) => pendingWheel += notches;
+
     void IRenderBackend.Render(DrawList list)
     {
         LastDrawList = list;
@@ -110,6 +113,8 @@ public sealed class HeadlessBackend : IEngineBackend, IWindowBackend, IRenderBac
         foreach (var f in fingers) frame.Touches.Add(f with { Position = ToWindow(f.Position) });
         frame.TypedText.Append(pendingText);
         frame.KeysPressed.AddRange(pendingKeys);
+        frame.WheelDelta = pendingWheel;
+        pendingWheel = 0;
         // What happened once is reported once; what is held stays.
         mousePressed = mouseReleased = backPressed = false;
         pendingText.Clear();

@@ -29,6 +29,9 @@ public sealed class RawInput
     public bool TiltLeftHeld { get; set; }
     public bool TiltRightHeld { get; set; }
 
+    /// <summary>Notches the mouse wheel turned during this frame (positive away from the user).</summary>
+    public float WheelDelta { get; set; }
+
     /// <summary>Characters typed during this frame (pasted text included).</summary>
     public System.Text.StringBuilder TypedText { get; } = new();
 
@@ -40,6 +43,7 @@ public sealed class RawInput
         MousePressed = false;
         MouseReleased = false;
         BackPressed = false;
+        WheelDelta = 0;
         Touches.Clear();
         TypedText.Clear();
         KeysPressed.Clear();

@@ -48,6 +48,9 @@ public sealed class InputState
     /// <summary>Acceleration samples taken in this frame: one per frame on the desktop.</summary>
     public int AccelerationEventCount { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned in this frame (positive away from the user).</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Characters typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
 
@@ -63,6 +66,7 @@ public sealed class InputState
         keysPressed.Clear();
         keysPressed.AddRange(raw.KeysPressed);
         TypedText = raw.TypedText.ToString();
+        WheelDelta = raw.WheelDelta;
         BackPressed = raw.BackPressed;
         MousePosition = ToScreen(raw.MousePosition, screenHeight);
         MouseHeld = raw.MouseDown;

@@ -37,6 +37,15 @@ public sealed class MainClasses
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
+            [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
+            [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
+            [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
+            [ScreenNames.CreatePlayer] = Screen<Screens.CreatePlayer>(),
+            [ScreenNames.ProfileChoose] = Screen<Screens.ProfileChoose>(),
+            [ScreenNames.Info] = Screen<Screens.Info>(),
+            [ScreenNames.Settings] = Screen<Screens.Settings>(),
+            [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
+            [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
         },
     };

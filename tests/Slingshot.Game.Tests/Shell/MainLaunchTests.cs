@@ -24,9 +24,7 @@ public class MainLaunchTests
         Assert.Single(game.Commands, "NewScreen|Main Menu");
         game.Seconds(2);
         Assert.Single(game.Commands, "NewScreen|Main Menu");
-        // The menu is not written yet: the splash stays, and the log says why once.
-        Assert.IsType<QZVSplash>(game.Screen);
-        Assert.Single(game.Log, l => l.StartsWith("Main NewScreen - no screen class for \"Main Menu\"", StringComparison.Ordinal));
+        Assert.IsType<Slingshot.Game.Screens.MainMenu>(game.Screen);
     }
 
     [Fact]

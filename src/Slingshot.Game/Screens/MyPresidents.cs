@@ -1,0 +1,617 @@
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Bonus;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
+using static Slingshot.Game.Screens.ScreenWidgets;
+
+namespace Slingshot.Game.Screens;
+
+/// <summary>
+/// The current player's collection: every president earned in the current cycle in its own cell of a
+/// ten-column grid ordered by number. A tapped portrait spins to the centre under a name banner while
+/// the player's avatar tells its facts; a tap on the banner spins it back. The screen also greets the
+/// player, celebrates a completed collection, carries the two bonus-game buttons, and places first the
+/// president the level-completed panel hands over, flying it from where it stood into its cell.
+/// </summary>
+public class MyPresidents : GameScreen
+{
+    private const float kSelectSeconds = 0.5f;
+    private const float kReturnSeconds = 1f;
+
+    public President?[] aryPresidents = new President?[200];
+    public President? mcPresidentToPlace;
+    public int kNumPresidents, kHighestPresidentID;
+    public int CurrentProfile;
+    public int iPresidentCountTotal;
+    public int iAllPresidentsCompletedCount;
+    public string sPlayerName = "";
+    public string sStaticSpeech = "";
+    public string SaveCurrentSpeech = "";
+    public string sPlayText = "Play";
+    public bool AllPresidentsAchieved;
+    public bool AllPresidentsDisplayed;
+    public bool PresidentSelected, ProcessingPresident;
+    public President? mcSelectedPresident;
+    public float SelectedPresidentFromX, SelectedPresidentFromY, SelectedPresidentFromRot, SelectedPresidentFromScale;
+    public float SelectedPresidentToX, SelectedPresidentToY, SelectedPresidentToRot, SelectedPresidentToScale;
+    public float fSelectPresidentTime, fSelectPresidentPercent, fUnSelectPresidentTime;
+    public bool bProcessSelectPresident, bProcessUnSelectPresident;
+    public float BannerX, BannerY, BannerWidth, BannerHeight;
+    public bool bStopStarSingle = true;
+    public bool bButtonClicked;
+    public float fBonusX1, fBonusX2, fBonusY;
+    public float fMapX, fMapY;
+    public PageHeader? mcHeader;
+    public TalkingPresident? mcTalkingPresident;
+    public BixSprite? mcBanner;
+    public BixText? lblPresidentName, lblMultiplier, lblAllPresidentsCompleted;
+    public Button? mcButtonPlayGame, mcButtonMainMenu;
+    public BonusGameButton? mcButtonTapIt, mcButtonOrderUp;
+    public BixPhysics? mcPhysics;
+
+    /// <summary>Whether the return animation started from a selection (and so gives the avatar its greeting back).</summary>
+    private bool bReturnRestoresSpeech;
+
+    public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
+    {
+        Parent = pParent;
+        TargetDelegate = this;
+        mcPhysics = pPhysics as BixPhysics;
+        if (mcPhysics is not null) mcPhysics.mcOwner = this;
+        fBonusX1 = global.X(9.5f) - global.LetterBoxWidth() / 2;
+        fBonusX2 = global.X(90.5f) + global.LetterBoxWidth() / 2;
+        fBonusY = global.Y(12);
+        fMapX = global.X(50);
+        fMapY = global.Y(62.8f);
+
+        if (pParent is Main main) mcPresidentToPlace = main.GetObject() as President;
+
+        kNumPresidents = Ask(Commands.NumPresidents);
+        kHighestPresidentID = Ask(Commands.HighestPresidentID);
+        CurrentProfile = Ask(Commands.GetCurrentProfile);
+        sPlayerName = PassUp(Commands.NameFromProfileNumber, Text(CurrentProfile));
+
+        mcHeader = AddHeader(this, sPlayerName + "'s Presidents", 1);
+
+        iPresidentCountTotal = Ask(Commands.NumPresidentTermsAchievedTotal);
+        sStaticSpeech = Greeting();
+        CelebrateCompletion();
+        AddTarget("ShowContinent,.6,linear", true);
+    }
+
+    private int Ask(string pCommand) => Number(PassUp(pCommand));
+
+    // ---- Greeting and celebration ----
+
+    private string Greeting()
+    {
+        var lines = new List<string>();
+        if (iPresidentCountTotal == 0)
+        {
+            sPlayText = "Play";
+            lines.Add("Hello " + sPlayerName + "! Thanks for playing!");
+            lines.Add(SuperGlobal.UserAction() + " 'Play' to start earning Presidents!");
+            return string.Join("|", lines);
+        }
+
+        sPlayText = "Play Again";
+        lines.Add(iPresidentCountTotal == 1
+            ? "Congratulations! You've earned your first president!"
+            : "Congratulations!  You've earned " + Text(iPresidentCountTotal) + " Presidents!");
+        var tapIt = Ask(Commands.PresidentsNeededForTapIt);
+        var orderUp = Ask(Commands.PresidentsNeededForOrderUp);
+        if (tapIt > 0) lines.Add(EarnMore(tapIt, BonusGameButton.kTapItName));
+        else if (orderUp > 0) lines.Add(EarnMore(orderUp, BonusGameButton.kOrderUpName));
+        var achieved = PassUp(Commands.PresidentsAchieved);
+        if (achieved.Length > 0)
+        {
+            var last = SuperGlobal.GetFromList(achieved, SuperGlobal.ListSize(achieved, ","), ",");
+            lines.Add("Last president earned: " + PassUp(Commands.PresidentData, last, "name"));
+        }
+        return string.Join("|", lines);
+    }
+
+    private static string EarnMore(int pNeeded, string pGame) =>
+        pNeeded == 1 ? "Earn 1 more president to play " + pGame : "Earn " + Text(pNeeded) + " more presidents to play " + pGame;
+
+    private void CelebrateCompletion()
+    {
+        AllPresidentsAchieved = Ask(Commands.AllPresidentsCompletedCount) > 0 || Ask(Commands.NumPresidentsAchievedTotal) >= kNumPresidents;
+        if (!AllPresidentsAchieved || mcHeader is null) return;
+        var firstVisit = PassUp(Commands.PlayerSet, "AllPresidentsAchieved") == Commands.No;
+        if (firstVisit)
+        {
+            lblAllPresidentsCompleted = AddText(this, "MyPresidents: All Completed", global.FontMain(), "ALL PRESIDENTS COMPLETED!", "center", "center",
+                100, 140, 0.7f * global.ScreenScale(), (0.9686f, 0.58f, 0.1137f));
+            lblAllPresidentsCompleted.SetXY(global.X(50), global.Y(58));
+        }
+        mcHeader.AddTarget("Pause,.5,linear");
+        for (var i = 0; i < (firstVisit ? 10 : 5); i++) mcHeader.AddTarget("Fireworks,1,linear");
+        mcHeader.AddTarget("FireworksEnd,1,linear");
+    }
+
+    private void Firework() => mcPhysics?.StarShower(SuperGlobal.RandomNumber(0, global.GameWidth(), true),
+        SuperGlobal.RandomNumber(0, global.GameHeight(), true), global.Conv(5), 0.5f);
+
+    private void StarSingleTrickle()
+    {
+        if (bStopStarSingle || mcHeader is null) return;
+        mcPhysics?.StarSingle(global.X(SuperGlobal.RandomNumber(25, 75, false)), global.Y(105), global.Conv(12), 0.5f);
+        mcHeader.AddTarget("StarSingle,.5,linear");
+    }
+
+    // ---- Laying out the collection ----
+
+    /// <summary>Centre of the cell of president ID n: ten columns, rows from the top.</summary>
+    public static (float X, float Y) CellCentre(int pID)
+    {
+        var column = (pID - 1) % 10;
+        var row = (pID - 1) / 10;
+        return (global.X(6) + global.Conv(100) * column, global.Y(88) - global.Conv(102) * row);
+    }
+
+    private void ShowContinent()
+    {
+        ClearTarget();
+        iAllPresidentsCompletedCount = Ask(Commands.AllPresidentsCompletedCount) + 1;
+        AddTarget("ComputeSpeech,.25,linear", true);
+        if (mcButtonTapIt is null) AddTarget("BuildBonusButtons,.25,linear");
+        if (mcButtonPlayGame is null) AddTarget("BuildNavButtons,.25,linear");
+
+        if (PresidentSelected || ProcessingPresident) DropSelection();
+        for (var i = 0; i < aryPresidents.Length; i++)
+        {
+            if (aryPresidents[i] is { } shown) RemoveChild(shown, true);
+            aryPresidents[i] = null;
+        }
+
+        var ids = SuperGlobal.RemoveFromList(PassUp(Commands.PresidentsAchieved), "24", ",").Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
+
+        if (Ask(Commands.NumPresidentsAchieved) == kNumPresidents && kNumPresidents > 0)
+        {
+            PlaySound("CorrectAnswer");
+            mcPhysics?.StarShower(fMapX, fMapY, global.Conv(5), 0.5f);
+            bStopStarSingle = false;
+            mcHeader?.AddTarget("StarSingle,.1,linear");
+        }
+        else
+        {
+            bStopStarSingle = true;
+        }
+
+        if (mcPresidentToPlace is { } handed)
+        {
+            var handedID = Text(handed.PresidentIDReal);
+            if (ids.Remove(handedID)) ids.Insert(0, handedID);
+            else DiscardHandedOver();
+        }
+
+        if (ids.Count > 0)
+        {
+            var waiting = mcPresidentToPlace is not null;
+            var d = (1f - ids.Count / 50f) * 0.1f + 0.1f;
+            AddTarget("Pause," + (waiting ? "0.18" : "0.8") + ",linear");
+            for (var i = 0; i < ids.Count; i++)
+            {
+                AddTarget("ShowPresident-" + ids[i] + "," + SuperGlobal.FloatToText(d) + ",linear");
+                if (ids[i] == "22") AddTarget("ShowPresident-24," + SuperGlobal.FloatToText(d) + ",linear");
+                if (i == 0 && waiting) AddTarget("Pause,1,linear");
+                d *= 0.978f;
+            }
+        }
+        AddTarget("ShowPresidentCompleted,.1,linear");
+
+        if (iAllPresidentsCompletedCount > 1 && lblMultiplier is null)
+        {
+            lblMultiplier = AddText(this, "MyPresidents: Multiplier", global.FontMain(), "x" + Text(iAllPresidentsCompletedCount), "center", "center",
+                50, 144, global.Conv(1.6f), White);
+            lblMultiplier.AlphaAdjust = 0.38f;
+            lblMultiplier.SetAlpha(1);
+            lblMultiplier.SetXY(global.X(50), fMapY);
+        }
+    }
+
+    /// <summary>A handed-over president whose ID is not in the collection has no cell: it is let go, so the screen takes taps.</summary>
+    private void DiscardHandedOver()
+    {
+        if (mcPresidentToPlace is { IsDestroyed: false } handed) handed.Destroy();
+        mcPresidentToPlace = null;
+        if (mcTalkingPresident is not null) mcTalkingPresident.SetVisible(true, true);
+    }
+
+    private void ShowPresident(int pID)
+    {
+        if (pID is < 1 or >= 200) return;
+        mcTalkingPresident?.SetVisible(true, true);
+        var (x, y) = CellCentre(pID);
+        President president;
+        if (mcPresidentToPlace is { IsDestroyed: false } handed && handed.PresidentIDReal == pID)
+        {
+            president = handed;
+            mcPresidentToPlace = null;
+            AddChild(president, pID + 20, true);
+            president.Parent = this;
+            SetMapPosition(president, x, y);
+            bReturnRestoresSpeech = false;
+            StartReturn(president);
+        }
+        else
+        {
+            president = Create<President>("MyPresidents: President " + Text(pID));
+            president.Set(this, pID, false);
+            AddChild(president, pID + 20, true);
+            SetMapPosition(president, x, y);
+            president.SetScale(president.MapPositionScale);
+            president.SetXYRotMove(x, y, 0);
+        }
+        if (aryPresidents[pID] is { } earlier && earlier != president) RemoveChild(earlier, true);
+        aryPresidents[pID] = president;
+    }
+
+    private static void SetMapPosition(President pPresident, float pX, float pY)
+    {
+        pPresident.MapPositionX = pX;
+        pPresident.MapPositionY = pY;
+        pPresident.MapPositionRot = 0;
+        pPresident.MapPositionScale = pPresident.ScaleToFitBox(global.Conv(96), global.Conv(96));
+    }
+
+    // ---- Avatar and buttons ----
+
+    private void ComputeSpeech()
+    {
+        if (mcTalkingPresident is null)
+        {
+            mcTalkingPresident = Create<TalkingPresident>("MyPresidents: TalkingPresident");
+            mcTalkingPresident.Set(this, Number(PassUp(Commands.PresidentFromProfileNumber, Text(CurrentProfile))));
+            AddChild(mcTalkingPresident, 104, true);
+            mcTalkingPresident.SetXY(global.X(50), global.Y(iPresidentCountTotal > 0 ? 19 : 50));
+            mcTalkingPresident.SetAlpha(1);
+            if (mcPresidentToPlace is not null) mcTalkingPresident.SetVisible(false, true);
+        }
+        mcTalkingPresident.ClearSpeech(3.5f);
+        foreach (var line in sStaticSpeech.Split('|')) mcTalkingPresident.AddSpeech(line);
+    }
+
+    private void BuildNavButtons()
+    {
+        mcButtonPlayGame = BuildNavButton(sPlayText, "Play Again", global.X(34));
+        mcButtonMainMenu = BuildNavButton("Main Menu", "Main Menu", global.X(66));
+    }
+
+    private Button BuildNavButton(string pCaption, string pValue, float pX)
+    {
+        var button = AddButton(this, "MyPresidents: Button " + pValue, pValue, 25, 5);
+        button.SetText(pCaption);
+        button.SetAlpha(0);
+        button.SetWidth(0.25f * global.GameWidth(), false);
+        button.SetHeight(global.Conv(90), false);
+        button.SetXY(pX, button.CurrHeight() / 2 - 4 * global.ScreenScale());
+        button.FadeUp(0.5f, 0.2f);
+        return button;
+    }
+
+    private void BuildBonusButtons()
+    {
+        mcButtonTapIt = BuildBonusButton(BonusGameButton.kTapIt, fBonusX1);
+        mcButtonOrderUp = BuildBonusButton(BonusGameButton.kOrderUp, fBonusX2);
+    }
+
+    private BonusGameButton BuildBonusButton(int pGame, float pX)
+    {
+        var button = Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame));
+        button.Set(this, pGame);
+        AddChild(button, 5, true);
+        button.SetScale(global.Conv(1));
+        button.SetXY(pX, fBonusY);
+        button.CheckEarned();
+        return button;
+    }
+
+    /// <summary>Clears the screen's own steps and marks it leaving; called before every switch it starts itself.</summary>
+    public void ExitingScreen()
+    {
+        ClearTarget();
+        bExiting = true;
+    }
+
+    /// <summary>
+    /// Leaves for a screen Main can build. A game whose screen is not in the table yet keeps the player
+    /// here: the button has played its sound, nothing else happens.
+    /// </summary>
+    private void Leave(string pScreen)
+    {
+        if (Parent is Main main && !main.Classes.Screens.ContainsKey(pScreen)) return;
+        ExitingScreen();
+        NewScreen(pScreen);
+    }
+
+    // ---- Selecting and returning a portrait ----
+
+    private President? PresidentAt(float pX, float pY)
+    {
+        President? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var p in aryPresidents)
+        {
+            if (p is not { IsDestroyed: false }) continue;
+            var half = p.CurrWidth() / 2;
+            if (Math.Abs(p.CurrX - pX) >= half || Math.Abs(p.CurrY - pY) >= half) continue;
+            var d = SuperGlobal.ComputeDistance(p.CurrX, p.CurrY, pX, pY);
+            if (d >= global.Conv(95) || d >= bestDistance) continue;
+            best = p;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    private void Select(President pPresident)
+    {
+        PlaySound("Pickup", ".8");
+        SaveCurrentSpeech = mcTalkingPresident?.CurrentSpeech() ?? "";
+        TellFacts(pPresident.PresidentID);
+
+        mcSelectedPresident = pPresident;
+        pPresident.SetZ(102);
+        SelectedPresidentFromX = pPresident.CurrX;
+        SelectedPresidentFromY = pPresident.CurrY;
+        SelectedPresidentFromRot = pPresident.CurrRot;
+        SelectedPresidentFromScale = pPresident.CurrScale;
+        SelectedPresidentToX = global.X(50);
+        SelectedPresidentToY = global.Y(70.8f);
+        SelectedPresidentToRot = 0;
+        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280));
+
+        BuildBanner();
+        mcBanner!.SetVisible(true, true);
+        mcBanner.SetAlpha(0);
+        lblPresidentName!.SetText(pPresident.name);
+        lblPresidentName.SetVisible(true, true);
+        lblPresidentName.SetAlpha(0);
+
+        fSelectPresidentTime = 0;
+        bProcessSelectPresident = true;
+        ProcessingPresident = true;
+        PresidentSelected = true;
+    }
+
+    private void BuildBanner()
+    {
+        if (mcBanner is not null) return;
+        mcBanner = Create<BixSprite>("MyPresidents: Banner");
+        mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
+        mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
+        AddChild(mcBanner, 100, true);
+        mcBanner.SetScale(global.Conv(1.8f));
+        mcBanner.SetXY(global.X(50), global.Y(61));
+        BannerX = mcBanner.CurrX;
+        BannerY = mcBanner.CurrY;
+        BannerWidth = mcBanner.CurrWidth();
+        BannerHeight = mcBanner.CurrHeight();
+
+        lblPresidentName = AddText(this, "MyPresidents: President Name", global.FontMain(), "", "center", "center", 50, 101,
+            0.5f * global.ScreenScale(), (1f, 0.996f, 0.5764f));
+        lblPresidentName.SetXY(global.X(50), global.Y(61) - 54 * mcBanner.CurrScale);
+    }
+
+    private void TellFacts(int pPresidentID)
+    {
+        if (mcTalkingPresident is null) return;
+        var id = Text(pPresidentID);
+        var lines = PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key));
+        mcTalkingPresident.ClearSpeech(2.5f);
+        mcTalkingPresident.SetSpeechDuration(4.8f);
+        foreach (var line in lines) mcTalkingPresident.AddSpeech(line);
+    }
+
+    private void ReturnSelected()
+    {
+        if (mcSelectedPresident is not { } president) return;
+        PlaySound("Putdown", ".8");
+        bReturnRestoresSpeech = true;
+        if (mcTalkingPresident is not null)
+        {
+            mcTalkingPresident.ClearSpeech();
+            mcTalkingPresident.SetSpeechDuration(6.5f);
+            foreach (var line in SaveCurrentSpeech.Split('|', StringSplitOptions.RemoveEmptyEntries)) mcTalkingPresident.AddSpeech(line);
+        }
+        StartReturn(president);
+    }
+
+    /// <summary>From wherever the portrait stands to its cell, with a full turn backwards, in one second.</summary>
+    private void StartReturn(President pPresident)
+    {
+        mcSelectedPresident = pPresident;
+        SelectedPresidentFromX = pPresident.CurrX;
+        SelectedPresidentFromY = pPresident.CurrY;
+        SelectedPresidentFromRot = pPresident.CurrRot;
+        SelectedPresidentFromScale = pPresident.CurrScale;
+        SelectedPresidentToX = pPresident.MapPositionX;
+        SelectedPresidentToY = pPresident.MapPositionY;
+        SelectedPresidentToRot = pPresident.MapPositionRot;
+        SelectedPresidentToScale = pPresident.MapPositionScale;
+        fUnSelectPresidentTime = 0;
+        bProcessSelectPresident = false;
+        bProcessUnSelectPresident = true;
+        ProcessingPresident = true;
+    }
+
+    private void DropSelection()
+    {
+        bProcessSelectPresident = bProcessUnSelectPresident = false;
+        ProcessingPresident = PresidentSelected = false;
+        mcSelectedPresident = null;
+        mcBanner?.SetVisible(false, true);
+        lblPresidentName?.SetVisible(false, true);
+    }
+
+    private void Pose(float pT, float pTurn)
+    {
+        if (mcSelectedPresident is not { IsDestroyed: false } p) return;
+        float Lerp(float a, float b) => a + (b - a) * pT;
+        p.SetXYRot(Lerp(SelectedPresidentFromX, SelectedPresidentToX), Lerp(SelectedPresidentFromY, SelectedPresidentToY),
+            Lerp(SelectedPresidentFromRot, SelectedPresidentToRot) + pTurn);
+        p.SetScale(Lerp(SelectedPresidentFromScale, SelectedPresidentToScale));
+    }
+
+    public override void Tick(FrameTime time)
+    {
+        base.Tick(time);
+        if (bProcessUnSelectPresident) ReturnStep(time.Delta);
+        if (bProcessSelectPresident) SelectStep(time.Delta);
+    }
+
+    private void SelectStep(float pDelta)
+    {
+        fSelectPresidentTime += pDelta;
+        var t = Math.Min(1f, fSelectPresidentTime / kSelectSeconds);
+        fSelectPresidentPercent = t;
+        Pose(t, t * 360);
+        mcBanner?.SetAlpha(t);
+        lblPresidentName?.SetAlpha(t);
+        lblMultiplier?.SetAlpha(1 - t);
+        if (t < 1) return;
+        bProcessSelectPresident = false;
+        ProcessingPresident = false;
+    }
+
+    private void ReturnStep(float pDelta)
+    {
+        fUnSelectPresidentTime += pDelta;
+        var t = Math.Min(1f, fUnSelectPresidentTime / kReturnSeconds);
+        Pose(t, -t * 360);
+        if (bReturnRestoresSpeech)
+        {
+            mcBanner?.SetAlpha(1 - t);
+            lblPresidentName?.SetAlpha(1 - t);
+        }
+        lblMultiplier?.SetAlpha(1);
+        if (t < 1) return;
+
+        var president = mcSelectedPresident;
+        if (bReturnRestoresSpeech)
+        {
+            mcBanner?.SetVisible(false, true);
+            lblPresidentName?.SetVisible(false, true);
+        }
+        bProcessUnSelectPresident = false;
+        ProcessingPresident = false;
+        PresidentSelected = false;
+        mcSelectedPresident = null;
+        if (president is not { IsDestroyed: false }) return;
+        Command("SetXYRotMoveCompleted", SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
+        president.SetZ(president.PresidentIDReal + 20);
+    }
+
+    // ---- Input and commands ----
+
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    {
+        if (bExiting || mcPresidentToPlace is not null) return "";
+        if (pType == Controls.TouchBack)
+        {
+            ExitingScreen();
+            NewScreen(ScreenNames.MainMenu);
+            return "";
+        }
+        if (pType == Controls.TouchBegan) bButtonClicked = false;
+        foreach (var button in new BixObject?[] { mcButtonPlayGame, mcButtonMainMenu, mcButtonTapIt, mcButtonOrderUp })
+        {
+            if (bExiting) return "";
+            button?.TouchEvent(pTouchID, pType, pX, pY);
+        }
+        if (pType != Controls.TouchEnded || bButtonClicked || !AllPresidentsDisplayed || ProcessingPresident) return "";
+
+        if (PresidentSelected)
+        {
+            if (global.TapInBox(pX, pY, BannerX, BannerY, BannerWidth, BannerHeight)) ReturnSelected();
+            return "";
+        }
+        if (PresidentAt(pX, pY) is { } tapped) Select(tapped);
+        return "";
+    }
+
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.TargetCompleted:
+                TargetCompletedStep(pParam1);
+                return "";
+            case Commands.ButtonClick:
+                bButtonClicked = true;
+                ButtonClicked(pParam1);
+                return "";
+            case "AddSpeech":
+                mcTalkingPresident?.AddSpeech(pParam1);
+                return "";
+            case "SetXYRotMoveCompleted":
+                PlaySound("SoftClick", ".8");
+                mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), global.Conv(12), 0.5f);
+                return "";
+            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber or Commands.PresidentsNeededForTapIt
+                or Commands.PresidentsNeededForOrderUp or Commands.PlayerSet:
+                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+            default:
+                return "";
+        }
+    }
+
+    private void TargetCompletedStep(string pTarget)
+    {
+        if (pTarget.StartsWith("ShowPresident-", StringComparison.Ordinal))
+        {
+            ShowPresident(Number(pTarget["ShowPresident-".Length..]));
+            return;
+        }
+        if (pTarget.StartsWith("BallShower-", StringComparison.Ordinal))
+        {
+            // "BallShower-" x "-" y; x ends at the last dash.
+            var rest = pTarget["BallShower-".Length..];
+            var dash = rest.LastIndexOf('-');
+            if (dash <= 0) return;
+            PlaySound("Chime");
+            mcPhysics?.BallShower(SuperGlobal.ToFloat(rest[..dash]), SuperGlobal.ToFloat(rest[(dash + 1)..]), global.Conv(5), 1);
+            return;
+        }
+        switch (pTarget)
+        {
+            case "ShowContinent": ShowContinent(); break;
+            case "ComputeSpeech": ComputeSpeech(); break;
+            case "BuildBonusButtons": BuildBonusButtons(); break;
+            case "BuildNavButtons": BuildNavButtons(); break;
+            case "ShowPresidentCompleted": AllPresidentsDisplayed = true; break;
+            case "Fireworks": Firework(); break;
+            case "FireworksEnd":
+                if (lblAllPresidentsCompleted is not null) RemoveChild(lblAllPresidentsCompleted, true);
+                lblAllPresidentsCompleted = null;
+                break;
+            case "StarSingle": StarSingleTrickle(); break;
+        }
+    }
+
+    private void ButtonClicked(string pValue)
+    {
+        switch (pValue)
+        {
+            case BonusGameButton.kTapItName:
+                PlaySound(Commands.ButtonClick);
+                Leave(ScreenNames.TapIt);
+                break;
+            case BonusGameButton.kOrderUpName:
+                PlaySound(Commands.ButtonClick);
+                Leave(ScreenNames.OrderUp);
+                break;
+            case "Play Again": Leave(ScreenNames.AlienGame); break;
+            case "Main Menu": Leave(ScreenNames.MainMenu); break;
+        }
+    }
+
+    public override void Destroy()
+    {
+        // A handed-over president that never reached its cell is outside the tree: release it too.
+        DiscardHandedOver();
+        base.Destroy();
+    }
+}

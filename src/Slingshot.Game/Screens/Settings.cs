@@ -1,0 +1,154 @@
+using Slingshot.Game.Framework;
+using Slingshot.Game.Shell;
+using static Slingshot.Game.Screens.ScreenWidgets;
+
+namespace Slingshot.Game.Screens;
+
+/// <summary>
+/// Switches the music and the sound effects on and off (device-wide, not per profile) and leads to the
+/// player editing screen. Back and the back key return to the information screen.
+/// </summary>
+public class Settings : GameScreen
+{
+    public const string kMusicOn = "Music: ON";
+    public const string kMusicOff = "Music: OFF";
+    public const string kSoundsOn = "Sounds: ON";
+    public const string kSoundsOff = "Sounds: OFF";
+
+    public PageHeader? mcPageHeader;
+    public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack;
+    public int CurrentProfile;
+    /// <summary>Two thirds of the game height, at most 0.95 of its width.</summary>
+    public float fWidth;
+    public float fButtonOffsetY;
+
+    public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
+    {
+        Parent = pParent;
+        TargetDelegate = this;
+        CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
+        fWidth = Math.Min(2f / 3f * global.GameHeight(), 0.95f * global.GameWidth());
+        // The other-apps switch belongs to the cross-promotion, which this game does not show.
+        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonEditPlayers", "BuildButtonBack" })
+            AddTarget(step + ",0.02,linear");
+    }
+
+    private Button BuildButton(string pText, int pStyle)
+    {
+        var button = AddButton(this, "Settings: Button " + pText, pText, pStyle, 5);
+        button.SetAlpha(0);
+        button.FadeUp(0.5f, 0);
+        return button;
+    }
+
+    private void BuildStep(string pStep)
+    {
+        switch (pStep)
+        {
+            case "BuildHeader":
+                mcPageHeader = AddHeader(this, "Settings", 2);
+                mcPageHeader.FadeUp(0.5f, 0);
+                break;
+            case "BuildButtonMusic":
+                mcButtonMusic = BuildButton(kMusicOn, 2);
+                mcButtonMusic.SetWidth(fWidth, true);
+                mcButtonMusic.SetXY(global.X(50), global.Y(100) - (mcPageHeader?.CurrHeight() ?? 0) - mcButtonMusic.CurrHeight() / 2);
+                break;
+            case "BuildButtonSound":
+                mcButtonSound = BuildButton(kSoundsOn, 2);
+                mcButtonSound.SetWidth(fWidth, true);
+                mcButtonSound.SetXY(global.X(50), Below(mcButtonMusic, mcButtonSound));
+                UpdateCaptions();
+                break;
+            case "BuildButtonEditPlayers":
+                mcButtonEditPlayers = BuildButton("Edit Players", 2);
+                mcButtonEditPlayers.SetWidth(1.2f * fWidth, true);
+                mcButtonEditPlayers.SetXY(global.X(50), (mcButtonSound?.CurrY ?? 0) - (mcButtonSound?.CurrHeight() ?? 0) - 10 * global.ScreenScale());
+                break;
+            case "BuildButtonBack":
+                mcButtonBack = BuildButton("Back", 23);
+                mcButtonBack.SetHeight(92 * global.ScreenScale(), true);
+                mcButtonBack.SetXY(global.X(50), mcButtonBack.CurrHeight() / 2 - 5 * global.ScreenScale() + fButtonOffsetY);
+                break;
+        }
+    }
+
+    /// <summary>One button height below the one above, moved back up by 10 × ScreenScale so they slightly overlap.</summary>
+    private static float Below(Button? pAbove, Button pButton) =>
+        (pAbove?.CurrY ?? 0) - pButton.CurrHeight() + 10 * global.ScreenScale();
+
+    /// <summary>Each switch shows, and reports, the state stored now.</summary>
+    private void UpdateCaptions()
+    {
+        SetSwitch(mcButtonMusic, PassUp(Commands.GetMusic) == Commands.No ? kMusicOff : kMusicOn);
+        SetSwitch(mcButtonSound, PassUp(Commands.GetSound) == Commands.No ? kSoundsOff : kSoundsOn);
+    }
+
+    private static void SetSwitch(Button? pButton, string pState)
+    {
+        if (pButton is null) return;
+        pButton.SetText(pState);
+        pButton.sButtonValue = pState;
+    }
+
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    {
+        base.TouchEvent(pTouchID, pType, pX, pY);
+        if (bExiting) return "";
+        if (pType == Controls.TouchBack)
+        {
+            BackButtonPressed = true;
+            NewScreen(ScreenNames.Info);
+            return "";
+        }
+        foreach (var button in new[] { mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack })
+            button?.TouchEvent(pTouchID, pType, pX, pY);
+        return "";
+    }
+
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.TargetCompleted:
+                BuildStep(pParam1);
+                return "";
+            case Commands.ButtonClick:
+                ButtonClicked(pParam1);
+                return "";
+            case Commands.PresidentData or Commands.Sound:
+                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+            default:
+                return "";
+        }
+    }
+
+    private void ButtonClicked(string pValue)
+    {
+        if (bExiting) return;
+        switch (pValue)
+        {
+            case kMusicOn:
+                PlaySound(Sounds.Music, "Off");
+                PassUp(Commands.SetMusic, Commands.No);
+                break;
+            case kMusicOff:
+                PassUp(Commands.SetMusic, Commands.Yes);
+                PlaySound(Sounds.Music, "On");
+                break;
+            case kSoundsOn:
+                PassUp(Commands.SetSound, Commands.No);
+                break;
+            case kSoundsOff:
+                PassUp(Commands.SetSound, Commands.Yes);
+                break;
+            case "Edit Players":
+                NewScreen(ScreenNames.EditPlayers);
+                return;
+            case "Back":
+                NewScreen(ScreenNames.Info);
+                return;
+        }
+        UpdateCaptions();
+    }
+}

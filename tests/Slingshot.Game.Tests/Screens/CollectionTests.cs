@@ -1,0 +1,298 @@
+using Slingshot.Game.Games.Bonus;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Screens;
+using Slingshot.Game.Shell;
+using Slingshot.Game.Tests.Support;
+
+namespace Slingshot.Game.Tests.Screens;
+
+/// <summary>The collection, its bonus buttons, the facts the avatar tells, and the flashcards.</summary>
+public class CollectionTests
+{
+    private static MyPresidents OpenCollection(GameHarness pGame, float pSeconds = 4f) =>
+        pGame.Open<MyPresidents>(ScreenNames.MyPresidents, ScreenNames.ProfileChoose, pSeconds);
+
+    [Fact]
+    public void ANewPlayerIsGreetedWithPlayAndNoPortraitsAndLockedBonusButtons()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16);
+        var screen = OpenCollection(game);
+        Assert.Equal("Hello ANN! Thanks for playing!|Tap 'Play' to start earning Presidents!", screen.mcTalkingPresident!.sSpeech);
+        Assert.Equal("Play", screen.mcButtonPlayGame!.sButtonText);
+        Assert.Equal("Play Again", screen.mcButtonPlayGame.sButtonValue);
+        Assert.All(screen.aryPresidents, Assert.Null);
+        Assert.Equal(global.Y(50), screen.mcTalkingPresident.CurrY, 1);
+        Assert.False(screen.mcButtonTapIt!.IsUnlocked);
+        Assert.Equal("           Earn 15\nmore presidents", screen.mcButtonTapIt.lblEarn!.sText);
+        Assert.Equal("           Earn 30\nmore presidents", screen.mcButtonOrderUp!.lblEarn!.sText);
+    }
+
+    [Theory]
+    [InlineData(1, "Congratulations! You've earned your first president!", "Earn 14 more presidents to play Heads of State!")]
+    [InlineData(14, "Congratulations!  You've earned 14 Presidents!", "Earn 1 more president to play Heads of State!")]
+    [InlineData(15, "Congratulations!  You've earned 15 Presidents!", "Earn 15 more presidents to play Executive Order!")]
+    [InlineData(29, "Congratulations!  You've earned 29 Presidents!", "Earn 1 more president to play Executive Order!")]
+    public void TheGreetingCountsTermsAndNamesTheNextBonusGame(int pTerms, string pFirst, string pSecond)
+    {
+        using var game = ScreenGame.Boot();
+        // 22 would count twice: it earns both terms.
+        var earned = Enumerable.Range(1, 45).Where(i => i is not (22 or 24)).Take(pTerms).ToArray();
+        game.Player(1, "ANN", 16, earned);
+        var screen = OpenCollection(game, 1.5f);
+        var lines = screen.sStaticSpeech.Split('|');
+        Assert.Equal(pFirst, lines[0]);
+        Assert.Equal(pSecond, lines[1]);
+        Assert.Equal("Last president earned: " + game.Main.Command(Commands.PresidentData, earned[^1].ToString(), "name"), lines[2]);
+    }
+
+    [Fact]
+    public void TheGridPlacesEachPresidentInItsCellAnd22FillsBothTermsCells()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 1, 11, 22, 46);
+        var screen = OpenCollection(game);
+        Assert.True(screen.AllPresidentsDisplayed);
+        Assert.Equal(new[] { 1, 11, 22, 24, 46 }, Enumerable.Range(0, 200).Where(i => screen.aryPresidents[i] is not null));
+        foreach (var id in new[] { 1, 11, 22, 24, 46 })
+        {
+            var p = screen.aryPresidents[id]!;
+            Assert.Equal(MyPresidents.CellCentre(id), (p.CurrX, p.CurrY));
+            Assert.Equal(id + 20f, p.CurrZ);
+            Assert.Equal(p.ScaleToFitBox(global.Conv(96), global.Conv(96)), p.CurrScale, 4);
+        }
+        Assert.Equal((global.X(6) + global.Conv(500), global.Y(88) - global.Conv(408)), MyPresidents.CellCentre(46));
+        Assert.Equal(global.Y(19), screen.mcTalkingPresident!.CurrY, 1);
+    }
+
+    [Fact]
+    public void TheHandedOverPresidentIsPlacedFirstAndTapsWaitUntilItIsInItsCell()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 3, 9, 30);
+        var handed = BixPresident(game, 30, 400, 300);
+        game.Main.PutObject(handed);
+        game.Main.NewScreen(ScreenNames.MyPresidents, "next", "Alien Game", "");
+        game.Frames(2);
+        var screen = Assert.IsType<MyPresidents>(game.Screen);
+        Assert.Same(handed, screen.mcPresidentToPlace);
+        Assert.Null(game.Main.SaveObject);
+        Assert.False(screen.mcTalkingPresident?.CurrVisible ?? false);
+
+        var order = new List<int>();
+        for (var i = 0; i < 400 && !screen.AllPresidentsDisplayed; i++)
+        {
+            game.Frames();
+            foreach (var id in new[] { 3, 9, 30 })
+                if (screen.aryPresidents[id] is not null && !order.Contains(id)) order.Add(id);
+        }
+        Assert.Equal(new[] { 30, 3, 9 }, order);
+        Assert.Same(handed, screen.aryPresidents[30]);
+        game.Seconds(1.2f);
+        Assert.Equal(MyPresidents.CellCentre(30).X, handed.CurrX, 1);
+        Assert.Null(screen.mcPresidentToPlace);
+        Assert.True(screen.mcTalkingPresident!.CurrVisible);
+    }
+
+    private static President BixPresident(GameHarness pGame, int pID, float pX, float pY)
+    {
+        var p = Slingshot.Game.Framework.BixObject.Create<President>(pGame.Engine.Scene, "Handed over");
+        p.Set(pGame.Main, pID, false);
+        p.SetXY(pX, pY);
+        return p;
+    }
+
+    [Fact]
+    public void ATapSelectsAPortraitTheAvatarTellsItsFactsAndABannerTapReturnsIt()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 2, 22);
+        var screen = OpenCollection(game);
+        var p = screen.aryPresidents[24]!;
+        // Next to a portrait, outside its box: nothing.
+        game.Tap(p.CurrX + p.CurrWidth() * 0.55f, p.CurrY);
+        Assert.False(screen.PresidentSelected);
+
+        game.Tap(p.CurrX, p.CurrY);
+        Assert.True(screen.PresidentSelected);
+        game.Seconds(0.6f);
+        Assert.Equal((global.X(50), global.Y(70.8f)), (p.CurrX, p.CurrY));
+        Assert.Equal("Grover Cleveland", screen.lblPresidentName!.sText);
+        Assert.Equal(new[]
+        {
+            "This is Grover Cleveland.", "He was the 22nd and 24th president.", "He took office on\n3/4/1885 and 3/4/1893.",
+            "Political party: Democratic.", "Vice Presidents: Thomas A. Hendricks and Adlai E. Stevenson.",
+        }, screen.mcTalkingPresident!.sSpeech.Split('|'));
+
+        game.Tap(global.X(10), global.Y(40));
+        Assert.True(screen.PresidentSelected);
+        game.Tap(screen.BannerX, screen.BannerY);
+        game.Seconds(1.1f);
+        Assert.False(screen.PresidentSelected);
+        Assert.Equal(MyPresidents.CellCentre(24), (p.CurrX, p.CurrY));
+        Assert.StartsWith("Congratulations!", screen.mcTalkingPresident.sSpeech);
+        Assert.Contains("sound|Putdown|.8", game.Commands);
+    }
+
+    [Theory]
+    [InlineData(1, "He was the 1st president.", "Political party: No party.", "Vice President: John Adams.")]
+    [InlineData(6, "He was the 6th president.", "Political parties: Democratic-Republican and National Republican.", "Vice President: John C. Calhoun.")]
+    [InlineData(10, "He was the 10th president.", "Political parties: Whig and No party.", null)]
+    [InlineData(45, "He is the 45th and 47th president.", "Political party: Republican.", "Vice Presidents: Mike Pence and JD Vance.")]
+    [InlineData(46, "He was the 46th president.", "Political party: Democratic.", "Vice President: Kamala Harris.")]
+    public void TheFactsTellOrdinalsPartiesAndVicePresidentsAndIsOnlyForAServingPresident(int pID, string pNumber, string pParty, string? pVice)
+    {
+        using var game = ScreenGame.Boot();
+        var lines = PresidentFacts.SpokenFacts(key => game.Main.Command(Commands.PresidentData, pID.ToString(), key));
+        Assert.Equal(pNumber, lines[1]);
+        Assert.Equal(pParty, lines[3]);
+        if (pVice is null) Assert.Equal(4, lines.Count);
+        else Assert.Equal(pVice, lines[4]);
+    }
+
+    [Fact]
+    public void ACompletedCollectionCelebratesWithABannerAndTenFireworksOnceThenFive()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, Enumerable.Range(1, 46).Where(i => i != 24).ToArray());
+        var screen = OpenCollection(game, 0.3f);
+        Assert.Equal("ALL PRESIDENTS COMPLETED!", screen.lblAllPresidentsCompleted!.sText);
+        Assert.Equal(10, screen.mcHeader!.aryTargetQueue!.Count(t => t.StartsWith("Fireworks,")) + (screen.mcHeader.CurrentTargetName == "Fireworks" ? 1 : 0));
+        game.Seconds(12);
+        Assert.Null(screen.lblAllPresidentsCompleted);
+        Assert.False(screen.bStopStarSingle);
+
+        screen = OpenCollection(game, 0.3f);
+        Assert.Null(screen.lblAllPresidentsCompleted);
+        Assert.Equal(5, screen.mcHeader!.aryTargetQueue!.Count(t => t.StartsWith("Fireworks,")) + (screen.mcHeader.CurrentTargetName == "Fireworks" ? 1 : 0));
+    }
+
+    [Theory]
+    [InlineData(14, false, "           Earn 1\nmore president")]
+    [InlineData(13, false, "           Earn 2\nmore presidents")]
+    [InlineData(15, true, null)]
+    public void TheTapItButtonUnlocksAtFifteenTerms(int pTerms, bool pUnlocked, string? pLock)
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, Enumerable.Range(1, pTerms).ToArray());
+        var screen = OpenCollection(game, 1.5f);
+        Assert.Equal(pUnlocked, screen.mcButtonTapIt!.IsUnlocked);
+        Assert.Equal(pLock, screen.mcButtonTapIt.lblEarn?.sText);
+        Assert.False(screen.mcButtonOrderUp!.IsUnlocked);
+    }
+
+    [Fact]
+    public void AnUnlockIsAnnouncedWithABallShowerOnTheFirstVisitOnlyAndTheButtonReactsOnTouchDown()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, Enumerable.Range(1, 30).ToArray());
+        var screen = OpenCollection(game, 1.5f);
+        Assert.Contains("You've unlocked the Heads of State! bonus game!", screen.mcTalkingPresident!.sSpeech);
+        Assert.Contains("You've unlocked the Executive Order! bonus game!", screen.mcTalkingPresident.sSpeech);
+        Assert.Equal(2, game.Commands.Count(c => c == "sound|Chime"));
+
+        game.Commands.Clear();
+        screen = OpenCollection(game, 1.5f);
+        Assert.DoesNotContain("You've unlocked", screen.mcTalkingPresident!.sSpeech);
+        Assert.DoesNotContain("sound|Chime", game.Commands);
+
+        // The bonus games are not in this build: the button plays its sound and the player stays.
+        game.Press(screen.mcButtonTapIt!.CurrX, screen.mcButtonTapIt.CurrY);
+        Assert.Contains("sound|ButtonClick", game.Commands);
+        Assert.False(screen.bExiting);
+    }
+
+    [Fact]
+    public void TheBackKeyAndMainMenuButtonLeaveForTheMainMenu()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16);
+        var screen = OpenCollection(game);
+        game.TapOn(screen.mcButtonMainMenu!);
+        Assert.Equal("Main Menu|", game.ScreenRequests().Last());
+        Assert.True(screen.bExiting);
+        screen = OpenCollection(game);
+        game.Back();
+        Assert.Equal("Main Menu|", game.ScreenRequests().Last());
+    }
+
+    // ---- Flashcards ----
+
+    [Theory]
+    [InlineData(22, "22", "3/4/1885 - 3/4/1889", "Thomas A. Hendricks")]
+    [InlineData(24, "24", "3/4/1893 - 3/4/1897", "Adlai E. Stevenson")]
+    [InlineData(45, "45 & 47", "1/20/2017 - 1/20/2021, 1/20/2025 - Present", "Mike Pence, JD Vance")]
+    [InlineData(3, "3", "3/4/1801 - 3/4/1809", "Aaron Burr, George Clinton")]
+    public void EachCardShowsItsOwnTermAndARunningTermEndsPresent(int pID, string pNumber, string pDates, string pVice)
+    {
+        using var game = ScreenGame.Boot();
+        var id = pID.ToString();
+        var card = PresidentFacts.CardTexts(pID, key => game.Main.Command(Commands.PresidentData, id, key),
+            game.Main.Command(Commands.EventsDuringPresident, id), other => other is >= 1 and <= 46);
+        Assert.Equal(pNumber, card.Number);
+        Assert.Equal(pDates, card.Dates);
+        Assert.Equal(pVice, card.VicePresidents);
+    }
+
+    [Fact]
+    public void FactsLoseALeadingWasAndTakeACapitalQuotesAreQuotedAndJoined()
+    {
+        var data = new Dictionary<string, string>
+        {
+            ["facts"] = "was the first to fly~loved cats, and was kind", ["quote"] = "One.~Two.", ["number"] = "9", ["begindate"] = "1/1/1900",
+            ["enddate"] = "1/1/1904", ["party"] = "Whig,Free Soil", ["nickname"] = "Old A~Old B",
+        };
+        var card = PresidentFacts.CardTexts(9, key => data.GetValueOrDefault(key, ""), "War|Peace", _ => true);
+        Assert.Equal("The first to fly * Loved cats, and was kind", card.Facts);
+        Assert.Equal("\"One.\" \u25AA \"Two.\"", card.Quotes);
+        Assert.Equal("Whig, Free Soil", card.Party);
+        Assert.Equal("Old A, Old B", card.Nicknames);
+        Assert.Equal("War, Peace", card.Events);
+    }
+
+    [Fact]
+    public void PrevAndNextWrapAroundAndCard24ShowsThePortraitOf22()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        Assert.True(screen.bScreenLoaded);
+        Assert.Equal("George Washington", screen.lblPresidentName!.sText);
+        game.TapOn(screen.mcButtonPrev!);
+        Assert.Equal(46, screen.CurrentPresidentIndex);
+        Assert.Equal("Joseph R. Biden Jr.", screen.lblPresidentName.sText);
+        game.TapOn(screen.mcButtonNext!);
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+
+        screen = game.Open<Flashcards>(ScreenNames.Flashcards, "24", 1.5f);
+        Assert.Equal("24", screen.lblNumber!.sText);
+        Assert.Equal("Grover Cleveland", screen.lblPresidentName!.sText);
+        Assert.Equal(22, screen.mcPresident!.PresidentID);
+        game.Back();
+        Assert.Equal("Main Menu|", game.ScreenRequests().Last());
+    }
+
+    [Fact]
+    public void ALongEventsTextPagesThreeLinesAtATimeSixSecondsAPage()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        Assert.False(screen.bProcessingEvents);
+        // Five lines of 76 characters at most.
+        var events = string.Join(", ", Enumerable.Range(1, 20).Select(i => "Event number " + i));
+        var lines = SuperGlobal.SplitLine(events, 76).Split('\n');
+        Assert.Equal(5, lines.Length);
+        screen.StartEventsPaging(events);
+        Assert.Equal(new[] { string.Join("\n", lines.Take(3)), string.Join("\n", lines.Skip(3)) }, screen.aryEvents);
+        Assert.Equal(screen.aryEvents[0], screen.lblEvents!.sText);
+        game.Seconds(4.9f);
+        Assert.Equal(screen.aryEvents[0], screen.lblEvents.sText);
+        game.Seconds(0.2f);
+        Assert.Equal(screen.aryEvents[1], screen.lblEvents.sText);
+        game.Seconds(6f);
+        Assert.Equal(screen.aryEvents[0], screen.lblEvents.sText);
+        // A new card stops the paging of the old one.
+        game.TapOn(screen.mcButtonNext!);
+        Assert.Equal(2, screen.CurrentPresidentIndex);
+        Assert.False(screen.bProcessingEvents);
+    }
+}

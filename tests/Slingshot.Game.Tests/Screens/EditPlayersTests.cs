@@ -1,0 +1,70 @@
+using Slingshot.Game.Screens;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Game.Tests.Screens;
+
+public class EditPlayersTests
+{
+    [Fact]
+    public void WithNoPlayersOnlyTheHeaderTheNoticeAndBackAreShown()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        Assert.All(screen.aryButtons, Assert.Null);
+        Assert.Equal("There are no active players...", screen.lblInstructions!.sText);
+        game.Back();
+        Assert.Equal("Settings|", game.ScreenRequests().Last());
+    }
+
+    [Fact]
+    public void DeletingTheCurrentPlayerAfterYesLeavesNoProfileAndMovesTheOthersUp()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 5, 3);
+        game.Player(4, "DAN", 9);
+        game.Player(2, "BEN", 7, 8);
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        var second = screen.aryButtons[1]!;
+        var fourth = screen.aryButtons[3]!;
+        var secondY = second.CurrY;
+        Assert.True(fourth.CurrY < secondY);
+
+        game.TapOn(second);
+        Assert.True(screen.ShowingConfirmPopup);
+        Assert.Contains("Are you sure you want to delete BEN?", screen.mcPopupConfirm!.mcTalkingPresident!.sSpeech);
+        // While the popup is up the list takes no touches.
+        game.TapOn(screen.aryButtons[0]!);
+        Assert.Equal(2, screen.iProfileToDelete);
+        game.Seconds(0.6f);
+        var yes = screen.mcPopupConfirm.aryButtons[0]!;
+        game.Tap(yes.CurrPosGlobal.X, yes.CurrPosGlobal.Y);
+        Assert.Equal("-1", game.Main.Command(Commands.GetCurrentProfile));
+        Assert.Equal("NO", game.Main.Command(Commands.ProfileCreated, "2"));
+        Assert.True(second.IsHidden);
+        Assert.Equal(secondY, fourth.CurrY, 1);
+        Assert.Equal("YES", game.Main.Command(Commands.ProfileCreated, "1"));
+        game.Seconds(1);
+        Assert.False(screen.ShowingConfirmPopup);
+        Assert.Null(screen.mcPopupConfirm);
+
+        // The main menu now shows neither the current player nor the question button.
+        var menu = game.Open<MainMenu>(ScreenNames.MainMenu, pSeconds: 1.2f);
+        Assert.Null(menu.lblCurrentPlayer);
+        Assert.Null(menu.mcButtonSelectQuestions);
+    }
+
+    [Fact]
+    public void NoKeepsThePlayer()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(3, "CAT", 4);
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        game.TapOn(screen.aryButtons[2]!);
+        game.Seconds(0.6f);
+        var no = screen.mcPopupConfirm!.aryButtons[1]!;
+        game.Tap(no.CurrPosGlobal.X, no.CurrPosGlobal.Y);
+        game.Seconds(1);
+        Assert.Equal("YES", game.Main.Command(Commands.ProfileCreated, "3"));
+        Assert.False(screen.aryButtons[2]!.IsHidden);
+    }
+}

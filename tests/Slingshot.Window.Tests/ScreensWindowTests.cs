@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Slingshot.Desktop;
+using Slingshot.Engine.Platform;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Window.Tests;
+
+/// <summary>
+/// The menu screens in the real window, each opened straight after start on a store that already holds
+/// a player, run for a fixed number of frames and saved as a screenshot (kept under the temporary
+/// folder's "slingshot-screens" for a person to look at). The program runs in this process, so the
+/// tests take turns with the window.
+/// </summary>
+[Collection(ScreensWindowTests.Window)]
+public sealed class ScreensWindowTests
+{
+    public const string Window = "One window at a time";
+
+    public static readonly string ShotFolder = Path.Combine(Path.GetTempPath(), "slingshot-screens");
+
+    [ScreensDisplayTheory]
+    [InlineData(ScreenNames.MainMenu, "", 240, 1024, 768)]
+    [InlineData(ScreenNames.MainMenu, "", 240, 1600, 900)]
+    [InlineData(ScreenNames.CreatePlayer, "2", 420, 1024, 768)]
+    [InlineData(ScreenNames.CreatePlayer, "2", 420, 1600, 900)]
+    [InlineData(ScreenNames.MyPresidents, "Main Menu", 360, 1024, 768)]
+    [InlineData(ScreenNames.MyPresidents, "Main Menu", 360, 1600, 900)]
+    [InlineData(ScreenNames.Flashcards, "45", 120, 1024, 768)]
+    [InlineData(ScreenNames.Flashcards, "45", 120, 1600, 900)]
+    public void TheScreenIsDrawnInTheWindow(string pScreen, string pData, int pFrames, int pWidth, int pHeight)
+    {
+        VirtualDisplay.Ensure();
+        Directory.CreateDirectory(ShotFolder);
+        var data = Path.Combine(Path.GetTempPath(), "slingshot-screens-data-" + Guid.NewGuid().ToString("N"));
+        var shot = Path.Combine(ShotFolder, pScreen.Replace(" ", "") + "-" + pWidth + "x" + pHeight + ".png");
+        try
+        {
+            var options = new DesktopOptions { Size = (pWidth, pHeight), DataDir = data, Mute = true, Seed = 5, Frames = pFrames, Screenshot = shot };
+            using (var host = new DesktopHost(options))
+            {
+                SeedPlayer(host);
+                var classes = StartingAt(pScreen, pData);
+                var (main, _) = GameApp.Boot(host.Engine, host.Clock, host.Store, classes);
+                host.Run();
+                Assert.Equal("Main: " + pScreen, main.CurrentScreen?.name);
+            }
+            Assert.True(ImageCodec.TryDecode(File.ReadAllBytes(shot), out var image, out var error), error);
+            Assert.Equal((pWidth, pHeight), (image.Width, image.Height));
+            // A drawn screen has many colours: far more than a blank or single-picture frame.
+            var colours = new HashSet<(byte, byte, byte)>();
+            for (var y = 0; y < image.Height; y += 7)
+            for (var x = 0; x < image.Width; x += 7)
+            {
+                var p = image[x, y];
+                colours.Add((p.R, p.G, p.B));
+            }
+            Assert.True(colours.Count > 200, $"only {colours.Count} colours in {shot}");
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>A player with an avatar and a few earned presidents, current.</summary>
+    private static void SeedPlayer(DesktopHost pHost)
+    {
+        var store = pHost.Store;
+        store.SetString("CurrentProfile", "1");
+        store.SetString("P1-Name", "Sam");
+        store.SetString("P1-President", "16");
+        store.SetString("P1-PresidentsAchieved", "1,2,3,7,12,16,22,26,32,35,40,44");
+        store.Save();
+    }
+
+    /// <summary>The game's own classes, with a first screen that opens the one to look at.</summary>
+    private static MainClasses StartingAt(string pScreen, string pData)
+    {
+        var d = MainClasses.Default;
+        var screens = new Dictionary<string, Func<Slingshot.Engine.Scene.Scene, string, GameScreen>>(d.Screens)
+        {
+            [ScreenNames.QZVSplash] = (scene, name) =>
+            {
+                var opener = BixObject.Create<OpenScreen>(scene, name);
+                opener.sScreen = pScreen;
+                opener.sData = pData;
+                return opener;
+            },
+        };
+        return new MainClasses
+        {
+            PresidentData = d.PresidentData, PlayerData = d.PlayerData, Questions = d.Questions, Physics = d.Physics,
+            AppAutomation = d.AppAutomation, TutorialPopup = d.TutorialPopup, Screens = screens,
+        };
+    }
+
+    /// <summary>A first screen that at once asks for another.</summary>
+    public sealed class OpenScreen : GameScreen
+    {
+        public string sScreen = "";
+        public string sData = "";
+
+        public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
+        {
+            Parent = pParent;
+            TargetDelegate = this;
+            AddTarget("Open,0.01,linear");
+        }
+
+        public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+        {
+            if (pCommand == Commands.TargetCompleted && pParam1 == "Open") PassUp(Commands.NewScreen, sScreen, "next", sData, "");
+            return "";
+        }
+    }
+
+    /// <summary>Uses the display the tests were given, or starts a virtual X server for this process.</summary>
+    private static class VirtualDisplay
+    {
+        private static Process? server;
+
+        public static void Ensure()
+        {
+            if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+            if (server is not null) return;
+            var number = 90 + Environment.ProcessId % 100;
+            server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp") { UseShellExecute = false })!;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => { if (!server.HasExited) server.Kill(); };
+            Environment.SetEnvironmentVariable("DISPLAY", ":" + number);
+            Thread.Sleep(1000);
+        }
+    }
+}
