@@ -139,6 +139,16 @@ public class BixText : BixObject
         ChooseFont(pScale);
     }
 
+    /// <summary>
+    /// Keeps its own scale but picks the glyph sheet for the size it is shown at: a label inside a scaled
+    /// button inherits the button's scale already, so only the font choice may see the combined value.
+    /// </summary>
+    public void SetScaleShownAt(float pScale, float pShownScale)
+    {
+        base.SetScale(pScale);
+        ChooseFont(pShownScale);
+    }
+
     /// <summary>Small texts use the half-resolution glyph sheet drawn at twice the scale.</summary>
     private void ChooseFont(float pScale)
     {

@@ -112,7 +112,7 @@ public class Button : BixObject
         ScaleLabel(Math.Max(pScaleY, CurrScaleX));
     }
 
-    private void ScaleLabel(float pButtonScale) => lblText?.SetScale(fTextScale * pButtonScale);
+    private void ScaleLabel(float pButtonScale) => lblText?.SetScaleShownAt(fTextScale, fTextScale * pButtonScale);
 
     public override float FullWidth() => (mcButton?.FullWidth() ?? 0f) * fButtonScaleAdjustX;
     public override float FullHeight() => (mcButton?.FullHeight() ?? 0f) * fButtonScaleAdjustY;

@@ -43,6 +43,20 @@ public class ButtonTests
     }
 
     [Fact]
+    public void AScaledButtonsLabelKeepsItsOwnScaleSoItGrowsWithTheButtonOnlyOnce()
+    {
+        var (s, _, button) = Build(1, "ButtonBlue", 300, 100);
+        using var _ = s;
+        var label = button.lblText!;
+        var own = button.fTextScale;
+        button.SetScale(3f);
+        Assert.Equal(own, label.CurrScale, 4);
+        Assert.Equal(3f * own, label.Owner.WorldScale.X / button.ScaleFactor, 3);
+        // Shown at 3 x 0.24 the label needs the full glyph sheet, though its own scale alone would pick the small one.
+        Assert.Equal("Impactdata", label.sCurrFont);
+    }
+
+    [Fact]
     public void HiddenButtonsIgnoreTouchesUntilShown()
     {
         var (s, screen, button) = Build(1, "ButtonBlue", 300, 100);
