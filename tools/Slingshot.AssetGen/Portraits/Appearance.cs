@@ -46,6 +46,8 @@ public sealed record Appearance : Look
 
     public NoseStyle Nose { get; init; } = NoseStyle.Straight;
     public float NoseSize { get; init; } = 1;
+    /// <summary>How much lower than usual the tip hangs, in pixels: a long nose.</summary>
+    public float NoseLength { get; init; }
 
     public MouthStyle Mouth { get; init; } = MouthStyle.Smile;
     public float MouthWidth { get; init; } = 24;
