@@ -164,7 +164,13 @@ public static class FacePainter
         var l = f.Look;
         var e = f.Eye(side);
         var colour = l.BrowColour ?? Palette.Darken(l.HairColour, 0.25f);
-        var top = e.Y - (l.Eyes == EyeStyle.Smiling ? 13 : 15);
+        var top = e.Y - (l.Eyes == EyeStyle.Smiling ? 13 : 15) + l.BrowDrop;
+        if (l.BrowDrop > 0)
+        {
+            // The shadow of a jutting brow ridge over the eye.
+            using var ridge = Pens.Fill(Palette.Darken(l.Skin, 0.1f));
+            canvas.DrawOval(new SKPoint(e.X + side * 1, top - 1), new SKSize(14, 5), ridge);
+        }
         var brow = Curves.Open(
             new(e.X - side * 10, top + 3 + l.BrowSlant),
             new(e.X + side * 1, top - 3 + l.BrowSlant * 0.3f),
@@ -234,6 +240,7 @@ public static class FacePainter
             MouthStyle.Grin => (y - 7, y - 7, y - 6, y + 16),
             MouthStyle.Smile => (y - 4, y - 4, y - 6, y + 11),
             MouthStyle.Stern or MouthStyle.Frown => (y, y, y - 7, y + 7),
+            MouthStyle.Thin => (y + 1, y + 1, y - 4, y + 5),
             _ => (y - 1, y - 9, y - 6, y + 11),
         };
         using var mouth = new SKPath();
@@ -250,7 +257,11 @@ public static class FacePainter
             using (var tongue = Pens.Fill(Palette.Tongue)) canvas.DrawOval(new SKPoint(x, y + 12), new SKSize(h * 0.45f, 5), tongue);
             canvas.Restore();
         }
-        Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown ? 2.5f : FeatureLine);
+        Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown or MouthStyle.Thin ? 2.5f : FeatureLine);
+        if (style == MouthStyle.Thin)
+            // Lips pressed tight: the corners tucked in with a short dimple.
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(x + side * (h + 1), y - 2), new(x + side * (h + 3), y + 2)), Palette.Darken(skin, 0.35f), 2f);
         if (style == MouthStyle.Frown)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 2), new(x + side * (h + 3), y + 6)), Palette.Darken(skin, 0.35f), 2f);
@@ -282,6 +293,9 @@ public static class FacePainter
         if (l.Jowls >= 0.7f)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(f.X(side, f.HalfMouth + 12), f.MouthY - 8), new(f.X(side, f.HalfMouth + 15), f.MouthY + 10), new(f.X(side, f.HalfMouth + 8), f.Chin - 2)), line, 2.5f);
+        if (l.Cheekbones)
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(f.X(side, l.CheekWidth - 6), f.EyeY + 14), new(f.X(side, l.CheekWidth - 14), f.MouthY - 8), new(f.X(side, l.JawWidth - 10), f.MouthY + 2)), line, 2.5f);
         if (l.CleftChin)
             Pens.Stroke(canvas, Curves.Open(new(f.Cx, f.Chin - 12), new(f.Cx, f.Chin - 6)), line, 2.5f);
     }

@@ -21,12 +21,23 @@ public static class HairPainter
                     new(f.Cx, f.EyeY + 30)), l.HairColour);
                 break;
             case HairStyle.SweptBack:
+            {
+                var hang = l.HairLength;
                 foreach (var side in new[] { -1, 1 })
-                    Pens.Shape(canvas, Curves.Closed(
-                        new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11), f.MouthY - 4),
-                        new(f.X(side, l.CheekWidth + 6), f.MouthY + 10), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8)),
-                        l.HairColour);
+                {
+                    var back = Curves.Closed(
+                        new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9 + 0.2f * hang), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11 + 0.3f * hang), f.MouthY - 4 + 0.6f * hang),
+                        new(f.X(side, l.CheekWidth + 6 + 0.3f * hang), f.MouthY + 10 + hang), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2 + 0.6f * hang), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8));
+                    Pens.Shape(canvas, back, l.HairColour);
+                    // Locks combed back behind the ear and falling to the collar.
+                    canvas.Save();
+                    canvas.ClipPath(back, SKClipOperation.Intersect, true);
+                    for (var i = 0; i < 3; i++)
+                        Pens.Stroke(canvas, Curves.Open(new(f.X(side, w - 2 + 4 * i), f.EyeY - 20), new(f.X(side, l.CheekWidth + 2 + 4 * i), f.EyeY + 10), new(f.X(side, l.CheekWidth + 1 + 3 * i), f.MouthY + 4 + hang)), Palette.Darken(l.HairColour, 0.22f), 2);
+                    canvas.Restore();
+                }
                 break;
+            }
         }
     }
 
@@ -193,10 +204,10 @@ public static class HairPainter
                         l.HairColour);
                 canvas.Save();
                 canvas.ClipPath(f.Head, SKClipOperation.Intersect, true);
-                using (var thin = Pens.Fill(l.HairColour.WithAlpha(0x70)))
+                using (var thin = Pens.Fill(l.HairColour.WithAlpha(0xA0)))
                     canvas.DrawPath(Curves.Closed(Outer(f, 0, 0).Concat(Inner(f, line + 2, line - 4, line + 2, l.Recede)).ToArray()), thin);
-                for (var i = -4; i <= 4; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 7 * i, line - 2 + Math.Abs(i)), new(f.Cx + 9 * i, f.Crown + 0.15f * f.Brow), new(f.Cx + 11 * i, f.Crown - 2)), i % 2 == 0 ? l.HairColour : Palette.Darken(l.HairColour, 0.15f), 2.2f);
+                for (var i = -3; i <= 3; i++)
+                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 1 + Math.Abs(i)), new(f.Cx + 11 * i, f.Crown + 0.2f * f.Brow), new(f.Cx + 12 * i, f.Crown - 2)), Palette.Darken(l.HairColour, 0.3f), 2.2f);
                 canvas.Restore();
                 break;
             case HairStyle.WidowsPeak:
