@@ -41,11 +41,17 @@ public sealed record Appearance : Look
     public float BrowWeight { get; init; } = 4;
     /// <summary>How far the inner ends of the brows are pulled down, in pixels: a stern look.</summary>
     public float BrowSlant { get; init; }
+    /// <summary>How much lower the brows sit, in pixels, under a shadowed ridge: a strong brow.</summary>
+    public float BrowDrop { get; init; }
+    /// <summary>Hollows under high cheekbones.</summary>
+    public bool Cheekbones { get; init; }
     /// <summary>Brow colour when it differs from the hair.</summary>
     public SKColor? BrowColour { get; init; }
 
     public NoseStyle Nose { get; init; } = NoseStyle.Straight;
     public float NoseSize { get; init; } = 1;
+    /// <summary>How much lower than usual the tip hangs, in pixels: a long nose.</summary>
+    public float NoseLength { get; init; }
 
     public MouthStyle Mouth { get; init; } = MouthStyle.Smile;
     public float MouthWidth { get; init; } = 24;
@@ -58,6 +64,8 @@ public sealed record Appearance : Look
     public int PartSide { get; init; } = 1;
     /// <summary>A curl falling onto the forehead, with wavy hair.</summary>
     public bool Forelock { get; init; }
+    /// <summary>How much further than usual long hair at the back falls, in pixels; negative is shorter.</summary>
+    public float HairLength { get; init; }
     /// <summary>How far the hairline has receded, 0 to 1.</summary>
     public float Recede { get; init; }
 
@@ -80,6 +88,8 @@ public sealed record Appearance : Look
     public SKColor Neckwear { get; init; } = Palette.Red;
     /// <summary>Lapel facings, epaulettes, buttons or fur, depending on the outfit.</summary>
     public SKColor Trim { get; init; } = Palette.Gold;
+    /// <summary>Half-width of a bow at the neck.</summary>
+    public float BowSize { get; init; } = 17;
     /// <summary>A red flower in the buttonhole.</summary>
     public bool Carnation { get; init; }
     /// <summary>Half-width of the shoulders.</summary>

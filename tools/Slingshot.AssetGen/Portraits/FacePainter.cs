@@ -164,7 +164,13 @@ public static class FacePainter
         var l = f.Look;
         var e = f.Eye(side);
         var colour = l.BrowColour ?? Palette.Darken(l.HairColour, 0.25f);
-        var top = e.Y - (l.Eyes == EyeStyle.Smiling ? 13 : 15);
+        var top = e.Y - (l.Eyes == EyeStyle.Smiling ? 13 : 15) + l.BrowDrop;
+        if (l.BrowDrop > 0)
+        {
+            // The shadow of a jutting brow ridge over the eye.
+            using var ridge = Pens.Fill(Palette.Darken(l.Skin, 0.1f));
+            canvas.DrawOval(new SKPoint(e.X + side * 1, top - 1), new SKSize(14, 5), ridge);
+        }
         var brow = Curves.Open(
             new(e.X - side * 10, top + 3 + l.BrowSlant),
             new(e.X + side * 1, top - 3 + l.BrowSlant * 0.3f),
@@ -177,27 +183,38 @@ public static class FacePainter
     {
         var l = f.Look;
         var s = l.NoseSize;
-        var tipY = f.MouthY - 17;
+        var tipY = f.MouthY - 17 + l.NoseLength;
+        var top = new SKPoint(f.Cx + 2, f.EyeY + 3);
+        var midY = (top.Y + tipY) / 2;
         var shade = Palette.Darken(l.Skin, 0.12f);
-        // The tip, and the point the bridge bends through on its way down from between the eyes.
-        var (tip, bend) = l.Nose switch
+        // The tip, where on it the profile of the shaded side lands (degrees, 0 the right-hand end), and the bend
+        // the profile takes on its way down: out for a hook, in for a ski jump.
+        var (tip, landing, bend) = l.Nose switch
         {
-            NoseStyle.Hooked => (Oval(f.Cx + 1, tipY + 1, 14 * s, 12 * s), new SKPoint(f.Cx + 5 + 5 * s, f.EyeY + 12)),
-            NoseStyle.Bulbous => (Oval(f.Cx, tipY - 2.5f * s, 20 * s, 15 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
-            NoseStyle.SkiJump => (Oval(f.Cx + 1, tipY - 5 * s, 18 * s, 13 * s), new SKPoint(f.Cx + 1, f.EyeY + 14)),
-            _ => (Oval(f.Cx, tipY - 2.5f * s, 14 * s, 11 * s), new SKPoint(f.Cx + 4, f.EyeY + 12)),
+            NoseStyle.Hooked => (Oval(f.Cx + 2, tipY + 1.5f, 13 * s, 12 * s), -15f, new SKPoint(f.Cx + 5 + 5 * s, midY - 2)),
+            NoseStyle.Bulbous => (Oval(f.Cx, tipY - 2.5f * s, 20 * s, 15 * s), -50f, new SKPoint(f.Cx + 5, midY)),
+            NoseStyle.SkiJump => (Oval(f.Cx + 4 * s, tipY - 2 * s, 18 * s, 12 * s), -35f, new SKPoint(f.Cx + 0.5f, midY + 2)),
+            _ => (Oval(f.Cx, tipY - 2.5f * s, 14 * s, 11 * s), -40f, new SKPoint(f.Cx + 3 + 1.5f * s, midY)),
         };
         if (l.Nose == NoseStyle.Bulbous) shade = new SKColor(0xF0, 0x9C, 0x8C);
-        var bridgeTop = new SKPoint(f.Cx + 3, f.EyeY + 4);
-        var end = new SKPoint(tip.MidX + 0.25f * tip.Width, tip.MidY - 0.43f * tip.Height);
-        using (var fill = Pens.Fill(shade)) canvas.DrawOval(tip, fill);
-        Pens.Stroke(canvas, Curves.Open(bridgeTop, bend, end), Palette.Darken(l.Skin, 0.35f), FeatureLine);
+        var a = landing * MathF.PI / 180;
+        var end = new SKPoint(tip.MidX + tip.Width / 2 * MathF.Cos(a), tip.MidY + tip.Height / 2 * MathF.Sin(a));
+        var start = new SKPoint(top.X + 1, top.Y + 0.3f * (tipY - top.Y));
+        // The shaded side of the bridge, between the middle of the face and the profile.
+        using (var fill = Pens.Fill(shade))
+        {
+            canvas.DrawPath(Curves.Closed(top, bend, end, new(tip.MidX, tip.MidY), new(f.Cx - 2, tip.MidY - 2), new(f.Cx - 1.5f, top.Y + 4)), fill);
+            canvas.DrawOval(tip, fill);
+        }
+        Pens.Stroke(canvas, Curves.Open(top, new(f.Cx + 2.5f, start.Y - 4)), Palette.Darken(l.Skin, 0.3f), 2.5f);
+        Pens.Stroke(canvas, Curves.Open(start, bend, end), Palette.Ink, 2.5f);
         using var under = new SKPath();
-        under.AddArc(tip, 20, 140);
+        under.AddArc(tip, landing, 170 - landing);
         Pens.Stroke(canvas, under, Palette.Ink, FeatureLine);
         using var nostril = Pens.Fill(Palette.Darken(l.Skin, 0.45f));
-        canvas.DrawCircle(tip.MidX - tip.Width * 0.22f, tip.Bottom - 3, 1.6f, nostril);
-        canvas.DrawCircle(tip.MidX + tip.Width * 0.22f, tip.Bottom - 3, 1.6f, nostril);
+        var hole = l.Nose == NoseStyle.SkiJump ? 2.4f : 1.6f;
+        canvas.DrawCircle(tip.MidX - tip.Width * 0.22f, tip.Bottom - 3, hole, nostril);
+        canvas.DrawCircle(tip.MidX + tip.Width * 0.22f, tip.Bottom - 3, hole, nostril);
     }
 
     private static SKRect Oval(float centreX, float centreY, float width, float height) =>
@@ -223,6 +240,7 @@ public static class FacePainter
             MouthStyle.Grin => (y - 7, y - 7, y - 6, y + 16),
             MouthStyle.Smile => (y - 4, y - 4, y - 6, y + 11),
             MouthStyle.Stern or MouthStyle.Frown => (y, y, y - 7, y + 7),
+            MouthStyle.Thin => (y + 1, y + 1, y - 4, y + 5),
             _ => (y - 1, y - 9, y - 6, y + 11),
         };
         using var mouth = new SKPath();
@@ -239,7 +257,11 @@ public static class FacePainter
             using (var tongue = Pens.Fill(Palette.Tongue)) canvas.DrawOval(new SKPoint(x, y + 12), new SKSize(h * 0.45f, 5), tongue);
             canvas.Restore();
         }
-        Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown ? 2.5f : FeatureLine);
+        Pens.Stroke(canvas, mouth, Palette.Ink, style is MouthStyle.Stern or MouthStyle.Frown or MouthStyle.Thin ? 2.5f : FeatureLine);
+        if (style == MouthStyle.Thin)
+            // Lips pressed tight: the corners tucked in with a short dimple.
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(x + side * (h + 1), y - 2), new(x + side * (h + 3), y + 2)), Palette.Darken(skin, 0.35f), 2f);
         if (style == MouthStyle.Frown)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 2), new(x + side * (h + 3), y + 6)), Palette.Darken(skin, 0.35f), 2f);
@@ -271,6 +293,9 @@ public static class FacePainter
         if (l.Jowls >= 0.7f)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(f.X(side, f.HalfMouth + 12), f.MouthY - 8), new(f.X(side, f.HalfMouth + 15), f.MouthY + 10), new(f.X(side, f.HalfMouth + 8), f.Chin - 2)), line, 2.5f);
+        if (l.Cheekbones)
+            foreach (var side in new[] { -1, 1 })
+                Pens.Stroke(canvas, Curves.Open(new(f.X(side, l.CheekWidth - 6), f.EyeY + 14), new(f.X(side, l.CheekWidth - 14), f.MouthY - 8), new(f.X(side, l.JawWidth - 10), f.MouthY + 2)), line, 2.5f);
         if (l.CleftChin)
             Pens.Stroke(canvas, Curves.Open(new(f.Cx, f.Chin - 12), new(f.Cx, f.Chin - 6)), line, 2.5f);
     }

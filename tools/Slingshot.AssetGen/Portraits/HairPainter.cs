@@ -21,12 +21,23 @@ public static class HairPainter
                     new(f.Cx, f.EyeY + 30)), l.HairColour);
                 break;
             case HairStyle.SweptBack:
+            {
+                var hang = l.HairLength;
                 foreach (var side in new[] { -1, 1 })
-                    Pens.Shape(canvas, Curves.Closed(
-                        new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11), f.MouthY - 4),
-                        new(f.X(side, l.CheekWidth + 6), f.MouthY + 10), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8)),
-                        l.HairColour);
+                {
+                    var back = Curves.Closed(
+                        new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9 + 0.2f * hang), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11 + 0.3f * hang), f.MouthY - 4 + 0.6f * hang),
+                        new(f.X(side, l.CheekWidth + 6 + 0.3f * hang), f.MouthY + 10 + hang), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2 + 0.6f * hang), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8));
+                    Pens.Shape(canvas, back, l.HairColour);
+                    // Locks combed back behind the ear and falling to the collar.
+                    canvas.Save();
+                    canvas.ClipPath(back, SKClipOperation.Intersect, true);
+                    for (var i = 0; i < 3; i++)
+                        Pens.Stroke(canvas, Curves.Open(new(f.X(side, w - 2 + 4 * i), f.EyeY - 20), new(f.X(side, l.CheekWidth + 2 + 4 * i), f.EyeY + 10), new(f.X(side, l.CheekWidth + 1 + 3 * i), f.MouthY + 4 + hang)), Palette.Darken(l.HairColour, 0.22f), 2);
+                    canvas.Restore();
+                }
                 break;
+            }
         }
     }
 
@@ -48,8 +59,11 @@ public static class HairPainter
                 cap = Cap(canvas, f, Outer(f, v), Inner(f, p > 0 ? line + 10 : line - 2, line + 4, p > 0 ? line - 2 : line + 10, l.Recede));
                 var partX = f.X(p, 0.42f * w);
                 strands.Add((Curves.Open(new(partX, line + 1), new(partX - p * 3, f.Crown + 0.08f * f.Brow)), 2.5f, l.Skin));
+                // The long side sweeps over from the parting; the short side falls away from it.
+                for (var i = 0; i < 4; i++)
+                    strands.Add((Curves.Open(new(partX - p * (6 + 9 * i), line - 2 - 4 * i), new(f.X(-p, 0.15f * w - 9 * i), f.Crown + 12 - 3 * i), new(f.X(-p, 0.72f * w), f.Crown + 0.32f * f.Brow - 5 * i)), i % 2 == 0 ? 2f : 1.5f, strand));
                 for (var i = 0; i < 2; i++)
-                    strands.Add((Curves.Open(new(partX - p * (8 + 10 * i), line - 4 - 4 * i), new(f.X(-p, 0.2f * w - 8 * i), f.Crown + 10 - 3 * i), new(f.X(-p, 0.7f * w), f.Crown + 0.3f * f.Brow - 6 * i)), 2f, strand));
+                    strands.Add((Curves.Open(new(partX + p * (5 + 7 * i), f.Crown + 8 + 4 * i), new(f.X(p, w - 2 - 4 * i), f.Crown + 0.45f * f.Brow + 6 * i)), 1.8f, strand));
                 break;
             }
             case HairStyle.PowderedWig:
@@ -68,38 +82,60 @@ public static class HairPainter
                 break;
             case HairStyle.Upswept:
             {
-                // A shock of hair brushed up and back off the forehead, flaring out over the temples.
-                SKPoint[] right =
-                [
-                    new(f.X(1, 0.12f * w), f.Crown - v - 2), new(f.X(1, 0.3f * w), f.Crown - v + 7), new(f.X(1, 0.5f * w), f.Crown - v),
-                    new(f.X(1, 0.68f * w), f.Crown - 0.6f * v + 5), new(f.X(1, 0.88f * w), f.Crown - 0.65f * v),
-                    new(f.X(1, w + 9), f.Crown + 0.2f * f.Brow), new(f.X(1, w + 6), f.Crown + 0.45f * f.Brow), new(f.X(1, w + 2), f.EyeY - 8),
-                ];
-                cap = Cap(canvas, f, [.. Curves.MirrorBack(f.Cx, right), .. right], Inner(f, line + 2, line - 2, line + 2, l.Recede));
-                for (var i = -3; i <= 3; i++)
-                    strands.Add((Curves.Open(new(f.Cx + 7 * i, line - 2), new(f.Cx + 9 * i + 3, f.Crown - 0.3f * v), new(f.Cx + 13 * i + 6, f.Crown - v + 6)), 2f, strand));
+                // A shock brushed up off the forehead into uneven locks that lean back and flare over the temples.
+                float[] tips = [-1.2f, -0.72f, -0.26f, 0.2f, 0.62f, 1.05f];
+                float[] heights = [0.15f, 0.75f, 1.1f, 1.2f, 1.0f, 0.45f];
+                var outer = new List<SKPoint> { new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 1), f.Crown + 0.45f * f.Brow) };
+                for (var i = 0; i < tips.Length; i++)
+                {
+                    // Each lock is a soft round tuft leaning back, not a spike, so the crest never reads as a crown.
+                    outer.Add(new SKPoint(f.Cx + tips[i] * w + 1, f.Crown - heights[i] * v + 2));
+                    outer.Add(new SKPoint(f.Cx + tips[i] * w + 7, f.Crown - heights[i] * v));
+                    if (i < tips.Length - 1)
+                        outer.Add(new SKPoint(f.Cx + (tips[i] + tips[i + 1]) / 2 * w + 6, f.Crown - 0.7f * Math.Min(heights[i], heights[i + 1]) * v + 3));
+                }
+                outer.Add(new SKPoint(f.X(1, w + 2), f.Crown + 0.45f * f.Brow));
+                outer.Add(new SKPoint(f.X(1, w + 2), f.EyeY - 8));
+                // The roots show along the hairline as little points brushed upwards, not as a hat's brim.
+                var roots = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10), new(f.X(1, w - 10), line + 4) };
+                for (var i = 4; i >= -4; i--)
+                    roots.Add(new SKPoint(f.Cx + 8 * i + (i % 2 == 0 ? 0 : 2), line + (i % 2 == 0 ? 3 : -4)));
+                roots.Add(new SKPoint(f.X(-1, w - 10), line + 4));
+                roots.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10));
+                cap = Cap(canvas, f, outer.ToArray(), roots.ToArray());
+                for (var i = 0; i < tips.Length; i++)
+                {
+                    var tip = new SKPoint(f.Cx + tips[i] * w + 5, f.Crown - heights[i] * v);
+                    var root = new SKPoint(f.Cx + 0.55f * tips[i] * w, line - 1);
+                    strands.Add((Curves.Open(root, new((root.X + tip.X) / 2 - 3, (root.Y + tip.Y) / 2), new(tip.X, tip.Y + 5)), 2f, strand));
+                }
                 break;
             }
             case HairStyle.SweptBack:
             case HairStyle.Cropped:
-                cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 2, line, line + 2, l.Recede));
+                cap = Cap(canvas, f, Outer(f, v, l.Hair == HairStyle.Cropped ? 1.5f : 2.5f), Inner(f, line + 2, line, line + 2, l.Recede));
+                // Brushed straight back off the forehead, fanning out over the top and behind the ears.
                 if (l.Hair == HairStyle.SweptBack)
-                    foreach (var side in new[] { -1, 1 })
-                        strands.Add((Curves.Open(new(f.X(side, 10), line - 2), new(f.X(side, 0.5f * w), f.Crown + 4), new(f.X(side, w + 2), f.Crown + 0.4f * f.Brow)), 2f, strand));
+                    for (var i = -3; i <= 3; i++)
+                        strands.Add((Curves.Open(new(f.Cx + 9 * i, line - 1), new(f.Cx + 16 * i, f.Crown + 6 - Math.Abs(i)), new(f.Cx + 24 * i + Math.Sign(i) * 8, f.Crown + 0.2f * f.Brow + 3 * Math.Abs(i))), i == 0 ? 1.5f : 2f, strand));
                 break;
             case HairStyle.CombedForward:
             {
-                var inner = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10), new(f.X(1, w - 9), line + 6) };
-                for (var i = 2; i >= -2; i--)
+                // Brushed forward from the crown into a few uneven wisps that curl towards one side of the forehead.
+                float[] tipX = [0.62f, 0.3f, -0.02f, -0.34f, -0.64f];
+                float[] tipDrop = [4, 12, 9, 13, 5];
+                var curl = -p * 5;
+                var inner = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10 - 10 * l.Recede), new(f.X(1, w - 9 - 6 * l.Recede), line + 2) };
+                for (var i = 0; i < tipX.Length; i++)
                 {
-                    inner.Add(new SKPoint(f.Cx + 12 * i + 5, line - 3));
-                    inner.Add(new SKPoint(f.Cx + 12 * i - 1, line + 8));
+                    inner.Add(new SKPoint(f.Cx + tipX[i] * w + curl, line + tipDrop[i]));
+                    if (i < tipX.Length - 1) inner.Add(new SKPoint(f.Cx + (tipX[i] + tipX[i + 1]) / 2 * w + 0.4f * curl, line - 3));
                 }
-                inner.Add(new SKPoint(f.X(-1, w - 9), line + 4));
-                inner.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10));
+                inner.Add(new SKPoint(f.X(-1, w - 9 - 6 * l.Recede), line + 2));
+                inner.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10 - 10 * l.Recede));
                 cap = Cap(canvas, f, Outer(f, v), inner.ToArray());
-                for (var i = -2; i <= 2; i++)
-                    strands.Add((Curves.Open(new(f.Cx + 10 * i, f.Crown + 2), new(f.Cx + 12 * i - 1, line + 4)), 2f, strand));
+                for (var i = 0; i < tipX.Length; i++)
+                    strands.Add((Curves.Open(new(f.Cx + 0.5f * tipX[i] * w - 0.5f * curl, f.Crown + 1), new(f.Cx + 0.8f * tipX[i] * w, line - 4), new(f.Cx + tipX[i] * w + curl, line + tipDrop[i] - 3)), 2f, strand));
                 break;
             }
             case HairStyle.Pompadour:
@@ -149,14 +185,31 @@ public static class HairPainter
                 break;
             case HairStyle.Tousled:
             {
-                var outer = Outer(f, v).ToList();
-                outer.Insert(1, new SKPoint(f.X(-1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
-                outer.Insert(outer.Count - 1, new SKPoint(f.X(1, w + 0.6f * v + 6), f.Crown + 0.52f * f.Brow));
-                cap = Cap(canvas, f, outer.ToArray(), Inner(f, line + 2, line + 6, line, l.Recede));
-                for (var i = -1; i <= 1; i++)
-                    strands.Add((Curves.Open(new(f.Cx + 16 * i, line - 2), new(f.Cx + 20 * i + 4, f.Crown + 2)), 2f, strand));
+                // Untidy: uneven locks over the top and a few flicking out over the temples.
+                var outer = Outer(f, v, 4, untidy: true);
+                cap = Cap(canvas, f, outer, Inner(f, line + 2, line + 6, line, l.Recede));
+                for (var i = 2; i < outer.Length - 2; i += 3)
+                {
+                    var tip = outer[i];
+                    strands.Add((Curves.Open(new(f.Cx + 0.35f * (tip.X - f.Cx), line + 1), new(tip.X + 0.25f * (f.Cx - tip.X) + 3, tip.Y + 0.45f * (line - tip.Y)), new(tip.X, tip.Y + 4)), 2f, strand));
+                }
                 break;
             }
+            case HairStyle.Thinning:
+                // A high bare forehead with thin strands combed back over the scalp and a fuller fringe over the ears.
+                foreach (var side in new[] { -1, 1 })
+                    Pens.Shape(canvas, Curves.Closed(
+                        new(f.X(side, w - 4), f.Crown + 0.3f * f.Brow), new(f.X(side, w + 0.7f * v + 2), f.Crown + 0.5f * f.Brow), new(f.X(side, w + v), f.EyeY - 8),
+                        new(f.X(side, l.CheekWidth + 3), f.EyeY + 2), new(f.X(side, l.CheekWidth - 6), f.EyeY - 4), new(f.X(side, w - 7), f.EyeY - 16)),
+                        l.HairColour);
+                canvas.Save();
+                canvas.ClipPath(f.Head, SKClipOperation.Intersect, true);
+                using (var thin = Pens.Fill(l.HairColour.WithAlpha(0xA0)))
+                    canvas.DrawPath(Curves.Closed(Outer(f, 0, 0).Concat(Inner(f, line + 2, line - 4, line + 2, l.Recede)).ToArray()), thin);
+                for (var i = -3; i <= 3; i++)
+                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 9 * i, line - 1 + Math.Abs(i)), new(f.Cx + 11 * i, f.Crown + 0.2f * f.Brow), new(f.Cx + 12 * i, f.Crown - 2)), Palette.Darken(l.HairColour, 0.3f), 2.2f);
+                canvas.Restore();
+                break;
             case HairStyle.WidowsPeak:
                 cap = Cap(canvas, f, Outer(f, v),
                 [
@@ -167,6 +220,8 @@ public static class HairPainter
                     strands.Add((Curves.Open(new(f.X(side, 0.75f * w), f.Crown + 0.3f * f.Brow), new(f.X(side, 0.7f * w), f.Crown + 2)), 2f, strand));
                 break;
         }
+        if (cap is not null && l.Hair is not (HairStyle.BaldFringe or HairStyle.Thinning))
+            strands.AddRange(Sheen(f, v));
         if (cap is not null && strands.Count > 0)
         {
             canvas.Save();
@@ -178,16 +233,55 @@ public static class HairPainter
             Pens.Shape(canvas, Curves.Closed(new(f.X(p, 20), line), new(f.X(-p, 8), line + 4), new(f.X(-p, 16), line + 20), new(f.X(-p, 6), line + 16), new(f.X(p, 6), line + 9)), l.HairColour, 3);
     }
 
-    // Outer edge from the viewer's left temple over the top to the right temple, v above the skull.
-    private static SKPoint[] Outer(FaceGeometry f, float v)
+    // Outer edge from the viewer's left temple over the top to the right temple, v above the skull; tuft pulls every
+    // other point in towards the skull so the edge breaks into locks instead of a smooth helmet.
+    private static SKPoint[] Outer(FaceGeometry f, float v, float tuft = 2.5f, bool untidy = false)
     {
         var w = f.Look.CraniumWidth;
-        return
+        SKPoint[] keys =
         [
             new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 0.6f * v), f.Crown + 0.5f * f.Brow), new(f.X(-1, 0.76f * w + 0.6f * v), f.Crown + 0.1f * f.Brow - 0.6f * v),
             new(f.Cx, f.Crown - v),
             new(f.X(1, 0.76f * w + 0.6f * v), f.Crown + 0.1f * f.Brow - 0.6f * v), new(f.X(1, w + 0.6f * v), f.Crown + 0.5f * f.Brow), new(f.X(1, w + 2), f.EyeY - 8),
         ];
+        if (tuft <= 0) return keys;
+        var centre = new SKPoint(f.Cx, f.Crown + 0.6f * f.Brow);
+        var points = new List<SKPoint> { keys[0] };
+        for (var i = 1; i < keys.Length; i++)
+        {
+            foreach (var t in new[] { 0.33f, 0.67f })
+            {
+                var q = new SKPoint(keys[i - 1].X + t * (keys[i].X - keys[i - 1].X), keys[i - 1].Y + t * (keys[i].Y - keys[i - 1].Y));
+                var d = new SKPoint(centre.X - q.X, centre.Y - q.Y);
+                var length = MathF.Max(d.Length, 1);
+                // Untidy hair breaks into locks of uneven size, some standing well out.
+                var k = untidy ? Untidy[(2 * i + (t < 0.5f ? 0 : 1)) % Untidy.Length] : 1;
+                var pull = t < 0.5f ? tuft * k : -0.4f * tuft * k * k;
+                points.Add(new SKPoint(q.X + d.X / length * pull, q.Y + d.Y / length * pull));
+            }
+            points.Add(keys[i]);
+        }
+        return points.ToArray();
+    }
+
+    private static readonly float[] Untidy = [0.6f, 1.6f, 1.2f, 0.7f, 1.9f, 1.1f, 0.8f, 1.5f, 1.3f, 0.5f, 1.8f, 0.9f];
+
+    // Lighter strokes over the upper left of the hair, where the light falls, so it reads as hair and not a cap.
+    private static IEnumerable<(SKPath Line, float Width, SKColor Colour)> Sheen(FaceGeometry f, float v)
+    {
+        var l = f.Look;
+        var light = Palette.Lighten(l.HairColour, 0.45f);
+        var cx = f.Cx;
+        var cy = f.Crown + 0.6f * f.Brow;
+        var rx = l.CraniumWidth + 0.3f * v - 8;
+        var ry = 0.6f * f.Brow + 0.8f * v - 8;
+        foreach (var (from, to, width) in new[] { (200f, 232f, 4f), (241f, 256f, 3f) })
+        {
+            var points = new List<SKPoint>();
+            for (var a = from; a <= to; a += 4)
+                points.Add(new SKPoint(cx + rx * MathF.Cos(a * MathF.PI / 180), cy + ry * MathF.Sin(a * MathF.PI / 180)));
+            yield return (Curves.Open(points.ToArray()), width, light);
+        }
     }
 
     // Hairline from the viewer's right temple to the left one, through three heights across the forehead.

@@ -27,6 +27,8 @@ public enum HairStyle
     CentrePart,
     /// <summary>Untidy tufts sticking out at the sides.</summary>
     Tousled,
+    /// <summary>Thin strands combed back over a mostly bare scalp.</summary>
+    Thinning,
     /// <summary>Receding at the temples, leaving a point in the middle.</summary>
     WidowsPeak,
 }

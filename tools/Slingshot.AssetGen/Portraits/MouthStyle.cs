@@ -13,6 +13,8 @@ public enum MouthStyle
     Frown,
     /// <summary>One corner raised.</summary>
     Smirk,
+    /// <summary>Thin lips pressed together, a narrow slit.</summary>
+    Thin,
     /// <summary>Pushed-out lips, a small round opening.</summary>
     Pout,
 }

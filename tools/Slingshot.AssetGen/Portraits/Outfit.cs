@@ -17,6 +17,8 @@ public enum Outfit
     ArmyTunic,
     /// <summary>Jacket, shirt collar and long necktie.</summary>
     SuitAndTie,
+    /// <summary>Suit and tie with a tall starched collar band.</summary>
+    StiffCollar,
     /// <summary>Suit and tie under a naval cape clasped at the neck.</summary>
     Cape,
 }

@@ -20,9 +20,11 @@ public static class OutfitPainter
         {
             case Outfit.SuitAndTie:
             case Outfit.Cape:
+            case Outfit.StiffCollar:
                 Shirt(canvas, f, 20, 12);
+                if (l.Outfit == Outfit.StiffCollar) StiffCollar(canvas, f);
                 Tie(canvas, f);
-                ShirtCollar(canvas, f);
+                if (l.Outfit != Outfit.StiffCollar) ShirtCollar(canvas, f);
                 Lapels(canvas, f, Palette.Darken(l.Coat, 0.18f), 22, 12);
                 if (l.Outfit == Outfit.Cape) Cape(canvas, f);
                 break;
@@ -30,7 +32,7 @@ public static class OutfitPainter
                 Shirt(canvas, f, 22, 16);
                 Lapels(canvas, f, Palette.Darken(l.Coat, 0.18f), 24, 16);
                 WingCollar(canvas, f);
-                Bow(canvas, f, new SKPoint(x, y - 4), 17);
+                Bow(canvas, f, new SKPoint(x, y - 4), l.BowSize);
                 break;
             case Outfit.HighCollar:
                 Shirt(canvas, f, 22, 16);
@@ -140,6 +142,16 @@ public static class OutfitPainter
     {
         foreach (var side in new[] { -1, 1 })
             Pens.Shape(canvas, Curves.Polygon(new(f.X(side, 21), f.ShoulderY - 12), new(f.X(side, 4), f.ShoulderY - 6), new(f.X(side, 14), f.ShoulderY + 10)), f.Look.Shirt, 3);
+    }
+
+    // A tall starched band round the neck, its rounded ends meeting over the knot of the tie.
+    private static void StiffCollar(SKCanvas canvas, FaceGeometry f)
+    {
+        var y = f.ShoulderY;
+        foreach (var side in new[] { -1, 1 })
+            Pens.Shape(canvas, Curves.Closed(
+                new(f.X(side, 2), y - 22), new(f.X(side, 26), y - 26), new(f.X(side, 30), y - 6), new(f.X(side, 22), y + 4), new(f.X(side, 7), y + 2), new(f.X(side, 3), y - 8)),
+                f.Look.Shirt, 3);
     }
 
     private static void WingCollar(SKCanvas canvas, FaceGeometry f)

@@ -40,15 +40,16 @@ public static class PortraitTable
         }),
         new(4, "James Madison", new Appearance
         {
-            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = new(0xA8, 0xA8, 0xB2), HairVolume = 6,
-            CraniumWidth = 44, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, CrownRise = 104, Age = 2,
-            Eyes = EyeStyle.Stern, BrowSlant = 3, Nose = NoseStyle.Hooked, NoseSize = 0.9f, Mouth = MouthStyle.Frown, MouthWidth = 18,
+            Skin = Palette.Sallow, Hair = HairStyle.CombedForward, HairColour = new(0xA8, 0xA8, 0xB2), HairVolume = 4, Recede = 0.7f,
+            CraniumWidth = 42, CheekWidth = 42, JawWidth = 34, ChinWidth = 11, CrownRise = 102, Age = 2, ShoulderWidth = 84,
+            Eyes = EyeStyle.Stern, BrowSlant = 2, Nose = NoseStyle.Hooked, NoseSize = 0.9f, Mouth = MouthStyle.Frown, MouthWidth = 16,
             Outfit = Outfit.Cravat, Coat = Black, Trim = new(0x1A, 0x1A, 0x20),
         }),
         new(5, "James Monroe", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Tousled, HairColour = new(0x9A, 0x8C, 0x7C), HairVolume = 10,
-            CheekWidth = 52, JawWidth = 46, ChinWidth = 20, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
+            Skin = Palette.Pink, Hair = HairStyle.CombedForward, HairColour = new(0xE4, 0xDE, 0xD4), HairVolume = 11,
+            CheekWidth = 52, JawWidth = 48, ChinWidth = 20, CleftChin = true, Age = 2,
+            BrowWeight = 7, BrowDrop = 3, BrowColour = new(0x8A, 0x80, 0x78), Mouth = MouthStyle.Stern,
             Outfit = Outfit.Cravat, Coat = new(0x2E, 0x4E, 0x8C), Trim = new(0x22, 0x3A, 0x6E),
         }),
         new(6, "John Quincy Adams", new Appearance
@@ -61,7 +62,7 @@ public static class PortraitTable
         new(7, "Andrew Jackson", new Appearance
         {
             Skin = Palette.Sallow, Hair = HairStyle.Upswept, HairColour = Palette.Powder, HairVolume = 16,
-            CraniumWidth = 46, CheekWidth = 44, JawWidth = 38, ChinWidth = 14, CrownRise = 106, ChinDrop = 32, Age = 3,
+            CraniumWidth = 46, CheekWidth = 44, JawWidth = 36, ChinWidth = 14, CrownRise = 106, ChinDrop = 32, Age = 3, Cheekbones = true,
             Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 5, BrowColour = Palette.Grey, Nose = NoseStyle.Hooked, NoseSize = 1.1f,
             Mouth = MouthStyle.Frown, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
@@ -73,35 +74,36 @@ public static class PortraitTable
         }),
         new(9, "William Henry Harrison", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.CombedForward, HairColour = new(0xCC, 0xC6, 0xBC), HairVolume = 6,
-            CraniumWidth = 46, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, CrownRise = 120, ChinDrop = 34, Age = 3,
-            Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.4f, Mouth = MouthStyle.Stern,
+            Skin = Palette.Pink, Hair = HairStyle.Tousled, HairColour = new(0xCC, 0xC6, 0xBC), HairVolume = 5, Recede = 0.3f,
+            CraniumWidth = 46, CheekWidth = 44, JawWidth = 36, ChinWidth = 13, CrownRise = 122, ChinDrop = 36, EyeRise = 44, Age = 3,
+            Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.2f, NoseLength = 4, Mouth = MouthStyle.Stern,
             Outfit = Outfit.HighCollar, Coat = new(0x5A, 0x3C, 0x2C), Neckwear = Black,
         }),
         new(10, "John Tyler", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = new(0x8A, 0x78, 0x66), HairVolume = 5, Recede = 0.5f,
-            CheekWidth = 44, JawWidth = 36, ChinWidth = 10, ChinDrop = 30, Age = 2,
-            Nose = NoseStyle.Hooked, NoseSize = 1.6f, Mouth = MouthStyle.Smile,
+            Hair = HairStyle.SweptBack, HairColour = new(0x8A, 0x78, 0x66), HairVolume = 5, HairLength = -6, Recede = 0.6f,
+            CraniumWidth = 48, CheekWidth = 46, JawWidth = 34, ChinWidth = 10, ChinDrop = 30, EyeRise = 45, Age = 2, Cheekbones = true,
+            Nose = NoseStyle.Hooked, NoseSize = 1.2f, NoseLength = 5, Mouth = MouthStyle.Smile, MouthWidth = 20,
             Outfit = Outfit.HighCollar, Coat = new(0x4A, 0x3A, 0x30), Neckwear = Black,
         }),
         new(11, "James K. Polk", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = Palette.Silver, HairVolume = 6, CheekWidth = 48, JawWidth = 40, Age = 3,
-            Eyes = EyeStyle.Stern, BrowSlant = 3, BrowWeight = 6, Mouth = MouthStyle.Frown,
+            Hair = HairStyle.SweptBack, HairColour = Palette.Silver, HairVolume = 6, HairLength = 14, CheekWidth = 46, JawWidth = 38, ChinWidth = 14, Age = 3,
+            Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 6, BrowDrop = 2, BrowColour = new(0x7A, 0x78, 0x80), Mouth = MouthStyle.Frown,
             Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
         new(12, "Zachary Taylor", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Tousled, HairColour = Palette.Powder, HairVolume = 12,
+            Skin = new(0xD8, 0x9E, 0x74), Hair = HairStyle.Tousled, HairColour = new(0xE0, 0xDC, 0xD4), HairVolume = 13,
             CheekWidth = 54, JawWidth = 50, ChinWidth = 22, Age = 3, Eyes = EyeStyle.Squint, Mouth = MouthStyle.Frown,
+            BrowWeight = 8, BrowDrop = 2, BrowColour = new(0xB4, 0xAE, 0xA4),
             Nose = NoseStyle.Bulbous, Outfit = Outfit.ArmyTunic, Coat = Navy, Trim = Palette.Gold,
         }),
         new(13, "Millard Fillmore", new Appearance
         {
             Skin = Palette.Pink, Hair = HairStyle.Wavy, HairColour = new(0xE8, 0xE6, 0xE0), HairVolume = 14,
-            CheekWidth = 56, JawWidth = 50, ChinWidth = 20, Jowls = 0.3f, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
-            Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
+            CheekWidth = 58, JawWidth = 52, ChinWidth = 22, Jowls = 0.3f, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
+            Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black, BowSize = 25,
         }),
         new(14, "Franklin Pierce", new Appearance
         {
@@ -122,9 +124,9 @@ public static class PortraitTable
         }),
         new(17, "Andrew Johnson", new Appearance
         {
-            Hair = HairStyle.SweptBack, HairColour = Palette.DarkBrown, HairVolume = 6, Recede = 0.3f,
-            CheekWidth = 52, JawWidth = 48, ChinWidth = 20, Age = 2, Eyes = EyeStyle.Stern, BrowSlant = 4, BrowWeight = 6,
-            Mouth = MouthStyle.Frown, Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
+            Hair = HairStyle.SweptBack, HairColour = new(0x3A, 0x2A, 0x22), HairVolume = 6, HairLength = -8, Recede = 0.4f,
+            CheekWidth = 52, JawWidth = 48, ChinWidth = 20, Age = 2, Eyes = EyeStyle.Stern, BrowSlant = 5, BrowWeight = 7, BrowDrop = 2,
+            BrowColour = Palette.Black, Mouth = MouthStyle.Frown, Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black,
         }),
         new(18, "Ulysses S. Grant", new Appearance
         {
@@ -163,7 +165,8 @@ public static class PortraitTable
         new(25, "William McKinley", new Appearance
         {
             Hair = HairStyle.Parted, HairColour = Palette.DarkBrown, HairVolume = 5, Recede = 1f,
-            CheekWidth = 52, JawWidth = 48, ChinWidth = 22, Eyes = EyeStyle.Stern, BrowWeight = 6, Mouth = MouthStyle.Stern,
+            CheekWidth = 56, JawWidth = 52, ChinWidth = 24, Eyes = EyeStyle.Stern, BrowWeight = 7, BrowDrop = 3, BrowColour = Palette.Black,
+            NoseSize = 1.15f, Mouth = MouthStyle.Stern, MouthWidth = 26,
             Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black, Carnation = true,
         }),
         new(26, "Theodore Roosevelt", new Appearance
@@ -186,20 +189,22 @@ public static class PortraitTable
         }),
         new(29, "Warren G. Harding", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Silver, HairVolume = 12, BrowWeight = 7, BrowColour = Palette.Black,
-            CheekWidth = 52, JawWidth = 48, Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x3F, 0x55), Neckwear = new(0x2F, 0x4F, 0x8F),
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Silver, HairVolume = 12, BrowWeight = 8, BrowColour = Palette.Black,
+            CheekWidth = 52, JawWidth = 50, ChinWidth = 22, Age = 1, Mouth = MouthStyle.Smile,
+            Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x3F, 0x55), Neckwear = new(0x2F, 0x4F, 0x8F),
         }),
         new(30, "Calvin Coolidge", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = new(0xA8, 0x64, 0x3C), HairVolume = 4, Recede = 0.2f,
-            CheekWidth = 44, JawWidth = 38, ChinWidth = 12, Mouth = MouthStyle.Frown, MouthWidth = 20, Eyes = EyeStyle.Squint, BrowSlant = 2,
+            Hair = HairStyle.Parted, HairColour = new(0xA8, 0x64, 0x3C), HairVolume = 3, Recede = 0.3f, EyeSpacing = 18,
+            CraniumWidth = 46, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, Mouth = MouthStyle.Thin, MouthWidth = 20, Eyes = EyeStyle.Squint, BrowSlant = 3,
+            NoseSize = 1.1f, NoseLength = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x4A, 0x40, 0x30), Neckwear = new(0x5A, 0x2A, 0x2A),
         }),
         new(31, "Herbert Hoover", new Appearance
         {
-            Hair = HairStyle.CentrePart, HairColour = new(0x5A, 0x46, 0x34), HairVolume = 6,
-            CheekWidth = 58, JawWidth = 54, ChinWidth = 24, Jowls = 0.3f, Mouth = MouthStyle.Stern,
-            Outfit = Outfit.SuitAndTie, Coat = Grey, Neckwear = Navy,
+            Hair = HairStyle.CentrePart, HairColour = new(0x5A, 0x46, 0x34), HairVolume = 6, RosyCheeks = true,
+            CraniumWidth = 54, CheekWidth = 60, JawWidth = 54, ChinWidth = 28, ChinDrop = 22, Jowls = 0.4f, Mouth = MouthStyle.Stern,
+            Outfit = Outfit.StiffCollar, Coat = Grey, Neckwear = Navy,
         }),
         new(32, "Franklin D. Roosevelt", new Appearance
         {
@@ -231,14 +236,14 @@ public static class PortraitTable
         }),
         new(37, "Richard Nixon", new Appearance
         {
-            Hair = HairStyle.WidowsPeak, HairColour = new(0x3A, 0x2E, 0x28), HairVolume = 8, Nose = NoseStyle.SkiJump, NoseSize = 1.6f,
-            Jowls = 0.8f, Stubble = true, BrowWeight = 7, CheekWidth = 54, JawWidth = 50, ChinWidth = 18, Age = 2,
+            Hair = HairStyle.WidowsPeak, HairColour = new(0x3A, 0x2E, 0x28), HairVolume = 8, Nose = NoseStyle.SkiJump, NoseSize = 1.5f, NoseLength = 3,
+            Jowls = 1f, Stubble = true, BrowWeight = 7, CheekWidth = 54, JawWidth = 50, ChinWidth = 18, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x2A, 0x30, 0x40), Neckwear = new(0x5A, 0x6A, 0x8A),
         }),
         new(38, "Gerald Ford", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = new(0xD8, 0xC0, 0x8C), HairVolume = 2, Recede = 0.9f,
-            CraniumWidth = 54, CheekWidth = 58, JawWidth = 52, ChinWidth = 24, Mouth = MouthStyle.Smile, MouthWidth = 30, Age = 2,
+            Skin = Palette.Tan, Hair = HairStyle.Thinning, HairColour = new(0xD8, 0xC0, 0x8C), HairVolume = 6, Recede = 0.2f,
+            CraniumWidth = 54, CheekWidth = 58, JawWidth = 52, ChinWidth = 24, Mouth = MouthStyle.Grin, MouthWidth = 34, Age = 2,
             Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x46, 0x60), Neckwear = new(0xC8, 0x3A, 0x3A),
         }),
         new(39, "Jimmy Carter", new Appearance
@@ -254,8 +259,9 @@ public static class PortraitTable
         }),
         new(41, "George H. W. Bush", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 6, CraniumWidth = 46, CheekWidth = 44, JawWidth = 38,
-            ChinWidth = 14, CrownRise = 118, ChinDrop = 30, Age = 3, Mouth = MouthStyle.Grin, MouthWidth = 22,
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 3, Recede = 0.5f, EarSize = 1.2f,
+            CraniumWidth = 46, CheekWidth = 43, JawWidth = 36, ChinWidth = 13, CrownRise = 120, ChinDrop = 32, Age = 3,
+            Eyes = EyeStyle.Squint, NoseLength = 2, Mouth = MouthStyle.Smile, MouthWidth = 24, ShoulderWidth = 90,
             Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0xB0, 0x20, 0x2C),
         }),
         new(42, "Bill Clinton", new Appearance
