@@ -295,4 +295,25 @@ public class CollectionTests
         Assert.Equal(2, screen.CurrentPresidentIndex);
         Assert.False(screen.bProcessingEvents);
     }
+
+    [Fact]
+    public void NoSectionOfAnyCardShowsMoreThanThreeLinesAndLongFactsPage()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        for (var card = 1; card <= 46; card++)
+        {
+            foreach (var label in new[] { screen.lblEvents!, screen.lblQuotes!, screen.lblFacts! })
+                Assert.True(label.NumLines() <= 3, $"card {card}, {label.name}: {label.NumLines()} lines");
+            game.TapOn(screen.mcButtonNext!);
+        }
+
+        // Washington's facts wrap to five lines: three, then the other two, six seconds a page.
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+        Assert.Equal(2, screen.aryPagers[8]!.Pages.Length);
+        Assert.StartsWith("The first president of the United States", screen.lblFacts!.sText);
+        game.Seconds(5.1f);
+        Assert.Equal(screen.aryPagers[8]!.Pages[1], screen.lblFacts.sText);
+        Assert.Contains("Mount Rushmore", screen.lblFacts.sText);
+    }
 }

@@ -1,0 +1,86 @@
+using Slingshot.Game.Framework;
+
+namespace Slingshot.Game.Screens;
+
+/// <summary>
+/// A wrapped text that shows at most three lines at a time: a longer one is cut into pages of three
+/// lines (eight at most) that take turns, each shown 4 s, faded out in 1 s and the next faded in in 1 s.
+/// A flashcard's sections each hold three lines, so their long texts page themselves this way.
+/// </summary>
+public sealed class PagedLabel(BixText pLabel, int pWrapChars)
+{
+    public const int kLinesPerPage = 3;
+    private const int kMaxPages = 8;
+    private const float kPageShown = 4f;
+    private const float kPageFade = 1f;
+
+    public BixText Label { get; } = pLabel;
+    public bool Active { get; private set; }
+    /// <summary>0 showing a page, 1 fading it out, 2 fading the next one in.</summary>
+    public int Step { get; private set; }
+    public int Index { get; private set; }
+    public int HighestIndex { get; private set; }
+    public float Timer { get; private set; }
+    public string[] Pages { get; private set; } = [];
+
+    /// <summary>Shows pText wrapped; one that wraps to four lines or more starts paging at its first page.</summary>
+    public void Show(string pText)
+    {
+        Label.WordWrapChars = pWrapChars;
+        Label.SetText(pText);
+        var lines = Label.sTextFixed.Split('\n');
+        if (lines.Length <= kLinesPerPage) return;
+
+        Label.ClearTarget();
+        Label.SetAlpha(1);
+        Pages = Enumerable.Range(0, Math.Min(kMaxPages, (lines.Length + kLinesPerPage - 1) / kLinesPerPage))
+            .Select(p => string.Join("\n", lines.Skip(p * kLinesPerPage).Take(kLinesPerPage))).ToArray();
+        Index = 0;
+        HighestIndex = Pages.Length - 1;
+        ShowPage();
+        NextStep(0);
+        Active = true;
+    }
+
+    public void Stop()
+    {
+        Active = false;
+        Label.ClearTarget();
+        Label.SetAlpha(1);
+    }
+
+    public void Tick(float pDelta)
+    {
+        if (!Active) return;
+        Timer += pDelta;
+        switch (Step)
+        {
+            case 0 when Timer >= kPageShown:
+                Label.AddTarget("Fade,1,linear,,,,,,,0", true);
+                NextStep(1);
+                break;
+            case 1 when Timer >= kPageFade:
+                Index = Index >= HighestIndex ? 0 : Index + 1;
+                ShowPage();
+                Label.AddTarget("Fade,1,linear,,,,,,,1", true);
+                NextStep(2);
+                break;
+            case 2 when Timer >= kPageFade:
+                NextStep(0);
+                break;
+        }
+    }
+
+    /// <summary>A page is already cut into lines: it is shown without wrapping again.</summary>
+    private void ShowPage()
+    {
+        Label.WordWrapChars = -1;
+        Label.SetText(Pages[Index]);
+    }
+
+    private void NextStep(int pStep)
+    {
+        Step = pStep;
+        Timer = 0;
+    }
+}
