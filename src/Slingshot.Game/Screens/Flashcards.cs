@@ -145,9 +145,17 @@ public class Flashcards : GameScreen
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
         aryLabels[pIndex] = label;
-        if (spec.Wrap) aryPagers[pIndex] = new PagedLabel(label, kWrap);
+        if (spec.Wrap) aryPagers[pIndex] = new PagedLabel(label, kWrap, Separator(pIndex));
         SetLabelText(pIndex);
     }
+
+    /// <summary>Quotes and facts page by whole items; the events page by lines.</summary>
+    private static string? Separator(int pIndex) => pIndex switch
+    {
+        7 => PresidentFacts.kQuoteSeparator,
+        8 => PresidentFacts.kFactSeparator,
+        _ => null,
+    };
 
     private void SetLabelText(int pIndex)
     {

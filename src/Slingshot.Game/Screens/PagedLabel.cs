@@ -1,13 +1,16 @@
 using Slingshot.Game.Framework;
+using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Screens;
 
 /// <summary>
 /// A wrapped text that shows at most three lines at a time: a longer one is cut into pages of three
 /// lines (eight at most) that take turns, each shown 4 s, faded out in 1 s and the next faded in in 1 s.
-/// A flashcard's sections each hold three lines, so their long texts page themselves this way.
+/// A flashcard's sections each hold three lines, so their long texts page themselves this way. With an
+/// item separator (the " * " between facts) a page holds whole items where they fit, so that no page
+/// ends in the middle of a sentence.
 /// </summary>
-public sealed class PagedLabel(BixText pLabel, int pWrapChars)
+public sealed class PagedLabel(BixText pLabel, int pWrapChars, string? pSeparator = null)
 {
     public const int kLinesPerPage = 3;
     private const int kMaxPages = 8;
@@ -33,14 +36,40 @@ public sealed class PagedLabel(BixText pLabel, int pWrapChars)
 
         Label.ClearTarget();
         Label.SetAlpha(1);
-        Pages = Enumerable.Range(0, Math.Min(kMaxPages, (lines.Length + kLinesPerPage - 1) / kLinesPerPage))
-            .Select(p => string.Join("\n", lines.Skip(p * kLinesPerPage).Take(kLinesPerPage))).ToArray();
+        Pages = (pSeparator is null ? LinePages(lines) : ItemPages(pText, pSeparator)).Take(kMaxPages).ToArray();
         Index = 0;
         HighestIndex = Pages.Length - 1;
         ShowPage();
         NextStep(0);
         Active = true;
     }
+
+    private static IEnumerable<string> LinePages(string[] pLines) =>
+        Enumerable.Range(0, (pLines.Length + kLinesPerPage - 1) / kLinesPerPage)
+            .Select(p => string.Join("\n", pLines.Skip(p * kLinesPerPage).Take(kLinesPerPage)));
+
+    /// <summary>Items gathered into pages of three lines; an item longer than a page is cut by lines.</summary>
+    private IEnumerable<string> ItemPages(string pText, string pSeparator)
+    {
+        var page = "";
+        foreach (var item in pText.Split(pSeparator))
+        {
+            var joined = page.Length == 0 ? item : page + pSeparator + item;
+            if (Wrapped(joined).Length <= kLinesPerPage)
+            {
+                page = joined;
+                continue;
+            }
+            if (page.Length > 0) yield return string.Join("\n", Wrapped(page));
+            page = item;
+            if (Wrapped(page).Length <= kLinesPerPage) continue;
+            foreach (var part in LinePages(Wrapped(page))) yield return part;
+            page = "";
+        }
+        if (page.Length > 0) yield return string.Join("\n", Wrapped(page));
+    }
+
+    private string[] Wrapped(string pText) => SuperGlobal.SplitLine(pText, pWrapChars).Split('\n');
 
     public void Stop()
     {

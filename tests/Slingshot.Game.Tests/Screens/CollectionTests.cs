@@ -308,12 +308,15 @@ public class CollectionTests
             game.TapOn(screen.mcButtonNext!);
         }
 
-        // Washington's facts wrap to five lines: three, then the other two, six seconds a page.
+        // Washington's facts wrap to five lines: they take turns in pages of whole facts, six seconds a page.
         Assert.Equal(1, screen.CurrentPresidentIndex);
-        Assert.Equal(2, screen.aryPagers[8]!.Pages.Length);
+        var pages = screen.aryPagers[8]!.Pages;
+        Assert.Equal(2, pages.Length);
         Assert.StartsWith("The first president of the United States", screen.lblFacts!.sText);
+        Assert.EndsWith("Electoral College", pages[0]);
+        Assert.StartsWith("Never lived in the White House", pages[1]);
         game.Seconds(5.1f);
-        Assert.Equal(screen.aryPagers[8]!.Pages[1], screen.lblFacts.sText);
-        Assert.Contains("Mount Rushmore", screen.lblFacts.sText);
+        Assert.Equal(pages[1], screen.lblFacts.sText);
+        Assert.EndsWith("Mount Rushmore", screen.lblFacts.sText.Replace("\n", " "));
     }
 }
