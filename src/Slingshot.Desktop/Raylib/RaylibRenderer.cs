@@ -155,7 +155,7 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
     {
         var key = (asset.FilePath, asset.BaseSize);
         if (fonts.TryGetValue(key, out var font)) return font;
-        var codepoints = FontAsset.Codepoints.ToArray();
+        var codepoints = asset.Codepoints.ToArray();
         font = File.Exists(asset.FilePath) ? RL.LoadFontEx(asset.FilePath, asset.BaseSize, codepoints, codepoints.Length) : default;
         if (!RL.IsFontValid(font))
         {

@@ -1,17 +1,23 @@
 namespace Slingshot.Engine.Text;
 
 /// <summary>
-/// A font asset: a TrueType file rasterised at BaseSize pixels (ascent to descent) for the printable ASCII
-/// characters, and the height of one line in engine units at scale 1. Widths follow the rasteriser's
-/// rule: each character advances by its advance width scaled to BaseSize, cut to whole pixels, then
-/// scaled to the size drawn. A character the font lacks is drawn and measured as "?".
+/// A font asset: a TrueType file rasterised at BaseSize pixels (ascent to descent) for the characters of
+/// <see cref="Codepoints"/>, and the height of one line in engine units at scale 1. Widths follow the
+/// rasteriser's rule: each character advances by its advance width scaled to BaseSize, cut to whole
+/// pixels, then scaled to the size drawn. A character the font lacks is drawn and measured as "?".
 /// </summary>
 public sealed class FontAsset
 {
-    public const int FirstCodepoint = 32;
-    public const int LastCodepoint = 126;
+    // Printable ASCII, the Latin-1 letters (accented names a player may type) and the few typographic
+    // marks the game's texts use. Only those the file really has are loaded, so the rasteriser and the
+    // measurement fall back to "?" for the same characters.
+    private static readonly int[] Candidates =
+    [
+        .. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96),
+        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x25AA,
+    ];
 
-    private readonly int[] baseAdvances = new int[LastCodepoint - FirstCodepoint + 1];
+    private readonly Dictionary<int, int> baseAdvances = new();
     private readonly int fallbackAdvance;
 
     internal FontAsset(string name, string filePath, int baseSize, float lineHeight, TrueTypeMetrics metrics)
@@ -22,8 +28,9 @@ public sealed class FontAsset
         LineHeight = lineHeight;
         Metrics = metrics;
         var scale = metrics.ScaleForPixelHeight(baseSize);
-        for (var c = FirstCodepoint; c <= LastCodepoint; c++)
-            baseAdvances[c - FirstCodepoint] = metrics.HasGlyph(c) ? (int)(metrics.AdvanceWidth(c) * scale) : -1;
+        foreach (var c in Candidates)
+            if (metrics.HasGlyph(c)) baseAdvances[c] = (int)(metrics.AdvanceWidth(c) * scale);
+        Codepoints = Candidates.Where(baseAdvances.ContainsKey).ToArray();
         fallbackAdvance = FallbackAdvance();
     }
 
@@ -38,8 +45,8 @@ public sealed class FontAsset
 
     public TrueTypeMetrics Metrics { get; }
 
-    /// <summary>The characters a backend loads from the file.</summary>
-    public static IReadOnlyList<int> Codepoints { get; } = Enumerable.Range(FirstCodepoint, LastCodepoint - FirstCodepoint + 1).ToArray();
+    /// <summary>The characters a backend loads from the file: those of the game's set that the file has.</summary>
+    public IReadOnlyList<int> Codepoints { get; }
 
     /// <summary>Width of one line of text in pixels when glyphs are fontSize pixels high.</summary>
     public float MeasureLine(ReadOnlySpan<char> line, float fontSize)
@@ -49,20 +56,16 @@ public sealed class FontAsset
         return total * fontSize / BaseSize;
     }
 
-    private int BaseAdvance(char ch)
-    {
-        if (ch < FirstCodepoint || ch > LastCodepoint) return fallbackAdvance;
-        var a = baseAdvances[ch - FirstCodepoint];
-        return a >= 0 ? a : fallbackAdvance;
-    }
+    /// <summary>Whether the character is drawn as itself (otherwise it shows as "?").</summary>
+    public bool HasCharacter(char ch) => baseAdvances.ContainsKey(ch);
+
+    private int BaseAdvance(char ch) => baseAdvances.TryGetValue(ch, out var a) ? a : fallbackAdvance;
 
     // The rasteriser falls back to "?" and, when even that is missing, to the first character it has.
     private int FallbackAdvance()
     {
-        var question = baseAdvances['?' - FirstCodepoint];
-        if (question >= 0) return question;
-        foreach (var a in baseAdvances)
-            if (a >= 0) return a;
+        if (baseAdvances.TryGetValue('?', out var question)) return question;
+        foreach (var c in Codepoints) return baseAdvances[c];
         return 0;
     }
 
