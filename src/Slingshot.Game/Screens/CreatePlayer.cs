@@ -126,9 +126,9 @@ public class CreatePlayer : GameScreen
         PresidentBoxTop = PresidentBoxY + 0.45f * g;
         PresidentBoxBottom = PresidentBoxY - 0.45f * g;
 
+        // Navy and opaque: the label stands over the white columns of the White House.
         lblChoosePresident = AddText(this, "CreatePlayer: Choose an Avatar", global.FontMain(), "Choose an Avatar", "center", "center", 50, 10,
-            0.5f * global.ScreenScale(), White);
-        lblChoosePresident.AlphaAdjust = 0.6f;
+            0.5f * global.ScreenScale(), Navy, false);
         lblChoosePresident.SetXY(global.X(50), global.Y(55));
         lblChoosePresident.SetAlpha(0);
         lblChoosePresident.FadeUp(0.5f, 0);

@@ -44,7 +44,8 @@ public class EditPlayers : GameScreen
     {
         if (pIndex is < 0 or >= kPlayers) return;
         var profile = pIndex + 1;
-        fButtonTopY = (lblInstructions?.CurrY ?? 0.91f * global.GameHeight()) - global.Conv(40);
+        // The instructions hang from their top, so the column starts below their line.
+        fButtonTopY = (lblInstructions?.CurrY ?? 0.91f * global.GameHeight()) - global.Conv(56);
         fButtonBottomY = (mcButtonBack?.CurrY ?? 0) + (mcButtonBack?.CurrHeight() ?? 0) / 2 + global.Conv(30);
         fButtonSpacing = (fButtonTopY - fButtonBottomY) / 5;
         fButtonHeight = fButtonSpacing - global.Conv(16);
@@ -55,6 +56,8 @@ public class EditPlayers : GameScreen
         button.SetText(PassUp(Commands.NameFromProfileNumber, Text(profile)));
         button.SetAlpha(0);
         button.SetWidth(fWidth, true);
+        // Five players share the column: a button never grows taller than its row.
+        if (button.CurrHeight() > fButtonHeight) button.SetHeight(fButtonHeight, true);
         button.FadeUp(0.5f, 0);
         aryButtons[pIndex] = button;
         LayOut();
@@ -172,8 +175,8 @@ public class EditPlayers : GameScreen
                 break;
             case "BuildInstructions":
                 lblInstructions = AddText(this, "EditPlayers: Instructions", global.FontMain(), SuperGlobal.UserAction() + " the player you wish to remove:",
-                    "center", "center", 100, 4, 0.45f * global.ScreenScale(), White);
-                lblInstructions.SetXY(global.GameWidth() / 2, 0.91f * global.GameHeight());
+                    "center", "top", 100, 4, 0.45f * global.ScreenScale(), White);
+                lblInstructions.SetXY(global.GameWidth() / 2, UnderHeader(mcPageHeader, 0.91f * global.GameHeight()));
                 lblInstructions.SetAlpha(0);
                 lblInstructions.FadeUp(0.5f, 0);
                 break;

@@ -8,16 +8,13 @@ namespace Slingshot.Game.Screens;
 
 /// <summary>
 /// One study card per president ID with every field of the president data and the portrait, paged
-/// with Prev and Next (wrapping at both ends). A long events text pages itself, three lines at a time.
+/// with Prev and Next (wrapping at both ends). Each of the three wrapped sections (events, quotes, facts)
+/// has room for three lines on the card: a longer text pages itself, three lines at a time.
 /// </summary>
 public class Flashcards : GameScreen
 {
     private const string kFont = "Arial";
     private const int kWrap = 76;
-    private const int kLinesPerPage = 3;
-    private const int kMaxPages = 8;
-    private const float kPageShown = 4f;
-    private const float kPageFade = 1f;
 
     /// <summary>Position, alignment, scale (× ScreenScale) and length of each label, in build order.</summary>
     private static readonly (float X, float Y, string AlignX, string AlignY, float Scale, int Max, bool Wrap, bool Centred)[] kLabels =
@@ -43,12 +40,15 @@ public class Flashcards : GameScreen
     public int kHighestPresidentID;
     public float FlashcardX, FlashcardY;
     public bool bScreenLoaded;
-    public bool bProcessingEvents;
+    /// <summary>The pagers of the events, quotes and facts labels, by label index; empty until the label is built.</summary>
+    public PagedLabel?[] aryPagers = new PagedLabel?[9];
+    public bool bProcessingEvents => EventsPager?.Active ?? false;
     /// <summary>0 showing a page, 1 fading it out, 2 fading the next one in.</summary>
-    public int iEventStep;
-    public int iEventIndex, iEventHighestIndex;
-    public float fProcessingEventsTimer;
-    public string[] aryEvents = [];
+    public int iEventStep => EventsPager?.Step ?? 0;
+    public int iEventIndex => EventsPager?.Index ?? 0;
+    public int iEventHighestIndex => EventsPager?.HighestIndex ?? 0;
+    public float fProcessingEventsTimer => EventsPager?.Timer ?? 0;
+    public string[] aryEvents => EventsPager?.Pages ?? [];
     public float fButtonSpacing, fArrowX, fArrowY;
     public BixSprite? mcFlashcard;
     public President? mcPresident;
@@ -68,6 +68,7 @@ public class Flashcards : GameScreen
     public BixText? lblEvents => aryLabels[6];
     public BixText? lblQuotes => aryLabels[7];
     public BixText? lblFacts => aryLabels[8];
+    private PagedLabel? EventsPager => aryPagers[kEventsLabel];
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -144,14 +145,27 @@ public class Flashcards : GameScreen
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
         aryLabels[pIndex] = label;
+        if (spec.Wrap) aryPagers[pIndex] = new PagedLabel(label, kWrap, Separator(pIndex));
         SetLabelText(pIndex);
-        if (pIndex == kEventsLabel) StartEventsPaging();
     }
+
+    /// <summary>Quotes and facts page by whole items; the events page by lines.</summary>
+    private static string? Separator(int pIndex) => pIndex switch
+    {
+        7 => PresidentFacts.kQuoteSeparator,
+        8 => PresidentFacts.kFactSeparator,
+        _ => null,
+    };
 
     private void SetLabelText(int pIndex)
     {
         if (aryLabels[pIndex] is not { } label) return;
         var text = LabelText(pIndex);
+        if (aryPagers[pIndex] is { } pager)
+        {
+            pager.Show(text);
+            return;
+        }
         label.SetText(text);
         var fit = kFitCharacters[pIndex];
         if (fit > 0) label.SetScale(kLabels[pIndex].Scale * global.ScreenScale() * Math.Min(1f, fit / (float)Math.Max(1, text.Length)));
@@ -178,7 +192,7 @@ public class Flashcards : GameScreen
 
     public void ShowFlashcard()
     {
-        StopEventsPaging();
+        StopPaging();
         CurrentPresidentID = CurrentPresidentIndex;
         var id = Text(CurrentPresidentIndex);
         card = PresidentFacts.CardTexts(CurrentPresidentIndex, key => PassUp(Commands.PresidentData, id, key),
@@ -190,13 +204,7 @@ public class Flashcards : GameScreen
         }
         else
         {
-            for (var i = 0; i < aryLabels.Length; i++)
-            {
-                if (aryLabels[i] is not { } label) continue;
-                if (i == kEventsLabel) label.WordWrapChars = kWrap;
-                SetLabelText(i);
-            }
-            StartEventsPaging();
+            for (var i = 0; i < aryLabels.Length; i++) SetLabelText(i);
         }
 
         if (mcPresident is not null) RemoveChild(mcPresident, true);
@@ -214,79 +222,20 @@ public class Flashcards : GameScreen
         bFirstCard = false;
     }
 
-    // ---- Events paging ----
-
-    private void StartEventsPaging() => StartEventsPaging(card?.Events ?? "");
+    // ---- Paging ----
 
     /// <summary>Shows an events text; one that wraps to four lines or more pages itself, three lines a page.</summary>
-    public void StartEventsPaging(string pEvents)
-    {
-        if (lblEvents is not { } label) return;
-        label.WordWrapChars = kWrap;
-        label.SetText(pEvents);
-        var lines = label.sTextFixed.Split('\n');
-        if (lines.Length < kLinesPerPage + 1) return;
+    public void StartEventsPaging(string pEvents) => EventsPager?.Show(pEvents);
 
-        label.ClearTarget();
-        label.SetAlpha(1);
-        aryEvents = Enumerable.Range(0, Math.Min(kMaxPages, (lines.Length + kLinesPerPage - 1) / kLinesPerPage))
-            .Select(p => string.Join("\n", lines.Skip(p * kLinesPerPage).Take(kLinesPerPage))).ToArray();
-        iEventIndex = 0;
-        iEventHighestIndex = aryEvents.Length - 1;
-        ShowEventsPage();
-        iEventStep = 0;
-        fProcessingEventsTimer = 0;
-        bProcessingEvents = true;
-    }
-
-    private void ShowEventsPage()
+    private void StopPaging()
     {
-        if (lblEvents is not { } label) return;
-        label.WordWrapChars = -1;
-        label.SetText(aryEvents[iEventIndex]);
-    }
-
-    private void StopEventsPaging()
-    {
-        bProcessingEvents = false;
-        if (lblEvents is not { } label) return;
-        label.ClearTarget();
-        label.SetAlpha(1);
-    }
-
-    /// <summary>Each page shows 4 s, fades out in 1 s, and the next fades in in 1 s: six seconds a page.</summary>
-    private void EventsStep(float pDelta)
-    {
-        if (lblEvents is not { } label) return;
-        fProcessingEventsTimer += pDelta;
-        switch (iEventStep)
-        {
-            case 0 when fProcessingEventsTimer >= kPageShown:
-                label.AddTarget("Fade,1,linear,,,,,,,0", true);
-                NextEventStep(1);
-                break;
-            case 1 when fProcessingEventsTimer >= kPageFade:
-                iEventIndex = iEventIndex >= iEventHighestIndex ? 0 : iEventIndex + 1;
-                ShowEventsPage();
-                label.AddTarget("Fade,1,linear,,,,,,,1", true);
-                NextEventStep(2);
-                break;
-            case 2 when fProcessingEventsTimer >= kPageFade:
-                NextEventStep(0);
-                break;
-        }
-    }
-
-    private void NextEventStep(int pStep)
-    {
-        iEventStep = pStep;
-        fProcessingEventsTimer = 0;
+        foreach (var pager in aryPagers) pager?.Stop();
     }
 
     public override void Tick(FrameTime time)
     {
         base.Tick(time);
-        if (bProcessingEvents) EventsStep(time.Delta);
+        foreach (var pager in aryPagers) pager?.Tick(time.Delta);
     }
 
     // ---- Input and commands ----

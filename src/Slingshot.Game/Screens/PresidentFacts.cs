@@ -12,6 +12,8 @@ namespace Slingshot.Game.Screens;
 public static class PresidentFacts
 {
     public const string kPresent = "Present";
+    public const string kQuoteSeparator = " \u25AA ";
+    public const string kFactSeparator = " * ";
 
     /// <summary>A president's field by key ("name", "number", "begindate", …), as the president data answers it.</summary>
     public delegate string Field(string pKey);
@@ -91,8 +93,8 @@ public static class PresidentFacts
             string.Join(", ", terms.Select(t => Entry(vicePresidents, t)).Where(v => v.Length > 0)).Replace("/", ", "),
             pData("nickname").Replace("~", ", "),
             pEvents.Replace("|", ", "),
-            string.Join(" \u25AA ", quotes),
-            string.Join(" * ", facts));
+            string.Join(kQuoteSeparator, quotes),
+            string.Join(kFactSeparator, facts));
     }
 
     private static List<string> Items(string pList, char pDelimiter) =>

@@ -45,8 +45,19 @@ public static class ScreenWidgets
         return header;
     }
 
+    /// <summary>
+    /// Where a text hung from its top just under the header's picture starts, or pY when that is lower:
+    /// the header's picture reaches further down than the texts written under it expect.
+    /// </summary>
+    public static float UnderHeader(PageHeader? pHeader, float pY)
+    {
+        if (pHeader?.mcPageHeader is not { } picture) return pY;
+        return Math.Min(pY, pHeader.CurrY + picture.CurrY - picture.CurrHeight() / 2 - global.Conv(4));
+    }
+
     public static readonly (float R, float G, float B) White = (1f, 1f, 1f);
     public static readonly (float R, float G, float B) Black = (0f, 0f, 0f);
+    public static readonly (float R, float G, float B) Navy = (0.09f, 0.14f, 0.42f);
 
     /// <summary>Decimal text of a whole number, as commands carry it.</summary>
     public static string Text(int pNumber) => pNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -295,4 +295,28 @@ public class CollectionTests
         Assert.Equal(2, screen.CurrentPresidentIndex);
         Assert.False(screen.bProcessingEvents);
     }
+
+    [Fact]
+    public void NoSectionOfAnyCardShowsMoreThanThreeLinesAndLongFactsPage()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        for (var card = 1; card <= 46; card++)
+        {
+            foreach (var label in new[] { screen.lblEvents!, screen.lblQuotes!, screen.lblFacts! })
+                Assert.True(label.NumLines() <= 3, $"card {card}, {label.name}: {label.NumLines()} lines");
+            game.TapOn(screen.mcButtonNext!);
+        }
+
+        // Washington's facts wrap to five lines: they take turns in pages of whole facts, six seconds a page.
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+        var pages = screen.aryPagers[8]!.Pages;
+        Assert.Equal(2, pages.Length);
+        Assert.StartsWith("The first president of the United States", screen.lblFacts!.sText);
+        Assert.EndsWith("Electoral College", pages[0]);
+        Assert.StartsWith("Never lived in the White House", pages[1]);
+        game.Seconds(5.1f);
+        Assert.Equal(pages[1], screen.lblFacts.sText);
+        Assert.EndsWith("Mount Rushmore", screen.lblFacts.sText.Replace("\n", " "));
+    }
 }

@@ -67,4 +67,20 @@ public class EditPlayersTests
         Assert.Equal("YES", game.Main.Command(Commands.ProfileCreated, "3"));
         Assert.False(screen.aryButtons[2]!.IsHidden);
     }
+
+    [Fact]
+    public void FivePlayersStandUnderTheHeaderAndTheirInstructionsWithoutOverlapping()
+    {
+        using var game = ScreenGame.Boot();
+        for (var p = 1; p <= 5; p++) game.Player(p, "P" + p, p);
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        var header = screen.mcPageHeader!.mcPageHeader!;
+        Assert.True(screen.lblInstructions!.CurrY <= header.CurrY - header.CurrHeight() / 2);
+        var buttons = screen.aryButtons.Take(5).Select(b => b!).ToList();
+        Assert.True(buttons[0].CurrY + buttons[0].CurrHeight() / 2 < screen.lblInstructions.CurrY - global.Conv(30));
+        for (var i = 1; i < 5; i++)
+            Assert.True(buttons[i].CurrY + buttons[i].CurrHeight() / 2 < buttons[i - 1].CurrY - buttons[i - 1].CurrHeight() / 2);
+        var back = screen.mcButtonBack!;
+        Assert.True(buttons[4].CurrY - buttons[4].CurrHeight() / 2 > back.CurrY + back.CurrHeight() / 2);
+    }
 }

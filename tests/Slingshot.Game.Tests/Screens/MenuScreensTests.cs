@@ -157,4 +157,25 @@ public class MenuScreensTests
     }
 
     private const string PlayerDataAll = "XXXXXXXXXXXXXXXXXXXX";
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 1024)]
+    public void TheCategoryGridStandsBetweenTheInstructionsAndCancel(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        game.Player(1, "ALEXANDRA MARIE", 5);
+        game.Main.Command(Commands.SetCurrentProfile, "1", "", "", "");
+        var screen = game.Open<ChooseQuestions>(ScreenNames.ChooseQuestions);
+        var header = screen.mcPageHeader!.mcPageHeader!;
+        var text = screen.lblInstructions!;
+        Assert.Equal(1, text.NumLines());
+        Assert.True(text.CurrY <= header.CurrY - header.CurrHeight() / 2);
+        var first = screen.aryQuestions[0]!;
+        var last = screen.aryQuestions[6]!;
+        var cancel = screen.mcButtonCancel!;
+        Assert.True(first.CurrY + first.CurrHeight() / 2 <= text.CurrY - global.Conv(30));
+        Assert.True(last.CurrY - last.CurrHeight() / 2 >= cancel.CurrY + cancel.CurrHeight() / 2);
+    }
 }

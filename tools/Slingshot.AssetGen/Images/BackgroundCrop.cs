@@ -14,9 +14,15 @@ public static class BackgroundCrop
     /// <summary>How the background widget pins each picture.</summary>
     public static readonly IReadOnlyDictionary<string, Pin> Pins = new Dictionary<string, Pin>
     {
-        ["BackgroundSky"] = Pin.Bottom, ["BackgroundSpace"] = Pin.Centre, ["QZVSplash"] = Pin.Centre,
-        ["Background1"] = Pin.Bottom, ["Background2"] = Pin.Bottom, ["Background3"] = Pin.Top,
-        ["Background4"] = Pin.Bottom, ["Background5"] = Pin.Bottom, ["Background6"] = Pin.Top,
+        ["BackgroundSky"] = Pin.Bottom,
+        ["BackgroundSpace"] = Pin.Centre,
+        ["QZVSplash"] = Pin.Centre,
+        ["Background1"] = Pin.Bottom,
+        ["Background2"] = Pin.Bottom,
+        ["Background3"] = Pin.Top,
+        ["Background4"] = Pin.Bottom,
+        ["Background5"] = Pin.Bottom,
+        ["Background6"] = Pin.Top,
     };
 
     /// <summary>The visible rectangle in picture pixels (top-left origin) of a pictureWidth x pictureHeight background.</summary>

@@ -72,8 +72,13 @@ public sealed class Cartoon(SKCanvas canvas, ImageAsset asset, SKTypeface displa
     {
         using var p = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, Color = color,
-            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round, PathEffect = effect,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            Color = color,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+            PathEffect = effect,
         };
         Canvas.DrawPath(path, p);
     }

@@ -21,23 +21,23 @@ public static class HairPainter
                     new(f.Cx, f.EyeY + 30)), l.HairColour);
                 break;
             case HairStyle.SweptBack:
-            {
-                var hang = l.HairLength;
-                foreach (var side in new[] { -1, 1 })
                 {
-                    var back = Curves.Closed(
-                        new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9 + 0.2f * hang), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11 + 0.3f * hang), f.MouthY - 4 + 0.6f * hang),
-                        new(f.X(side, l.CheekWidth + 6 + 0.3f * hang), f.MouthY + 10 + hang), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2 + 0.6f * hang), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8));
-                    Pens.Shape(canvas, back, l.HairColour);
-                    // Locks combed back behind the ear and falling to the collar.
-                    canvas.Save();
-                    canvas.ClipPath(back, SKClipOperation.Intersect, true);
-                    for (var i = 0; i < 3; i++)
-                        Pens.Stroke(canvas, Curves.Open(new(f.X(side, w - 2 + 4 * i), f.EyeY - 20), new(f.X(side, l.CheekWidth + 2 + 4 * i), f.EyeY + 10), new(f.X(side, l.CheekWidth + 1 + 3 * i), f.MouthY + 4 + hang)), Palette.Darken(l.HairColour, 0.22f), 2);
-                    canvas.Restore();
+                    var hang = l.HairLength;
+                    foreach (var side in new[] { -1, 1 })
+                    {
+                        var back = Curves.Closed(
+                            new(f.X(side, w - 4), f.EyeY - 26), new(f.X(side, w + 9 + 0.2f * hang), f.EyeY - 4), new(f.X(side, l.CheekWidth + 11 + 0.3f * hang), f.MouthY - 4 + 0.6f * hang),
+                            new(f.X(side, l.CheekWidth + 6 + 0.3f * hang), f.MouthY + 10 + hang), new(f.X(side, l.CheekWidth - 2), f.MouthY - 2 + 0.6f * hang), new(f.X(side, l.CheekWidth - 6), f.EyeY + 8));
+                        Pens.Shape(canvas, back, l.HairColour);
+                        // Locks combed back behind the ear and falling to the collar.
+                        canvas.Save();
+                        canvas.ClipPath(back, SKClipOperation.Intersect, true);
+                        for (var i = 0; i < 3; i++)
+                            Pens.Stroke(canvas, Curves.Open(new(f.X(side, w - 2 + 4 * i), f.EyeY - 20), new(f.X(side, l.CheekWidth + 2 + 4 * i), f.EyeY + 10), new(f.X(side, l.CheekWidth + 1 + 3 * i), f.MouthY + 4 + hang)), Palette.Darken(l.HairColour, 0.22f), 2);
+                        canvas.Restore();
+                    }
+                    break;
                 }
-                break;
-            }
         }
     }
 
@@ -55,17 +55,17 @@ public static class HairPainter
         switch (l.Hair)
         {
             case HairStyle.Parted:
-            {
-                cap = Cap(canvas, f, Outer(f, v), Inner(f, p > 0 ? line + 10 : line - 2, line + 4, p > 0 ? line - 2 : line + 10, l.Recede));
-                var partX = f.X(p, 0.42f * w);
-                strands.Add((Curves.Open(new(partX, line + 1), new(partX - p * 3, f.Crown + 0.08f * f.Brow)), 2.5f, l.Skin));
-                // The long side sweeps over from the parting; the short side falls away from it.
-                for (var i = 0; i < 4; i++)
-                    strands.Add((Curves.Open(new(partX - p * (6 + 9 * i), line - 2 - 4 * i), new(f.X(-p, 0.15f * w - 9 * i), f.Crown + 12 - 3 * i), new(f.X(-p, 0.72f * w), f.Crown + 0.32f * f.Brow - 5 * i)), i % 2 == 0 ? 2f : 1.5f, strand));
-                for (var i = 0; i < 2; i++)
-                    strands.Add((Curves.Open(new(partX + p * (5 + 7 * i), f.Crown + 8 + 4 * i), new(f.X(p, w - 2 - 4 * i), f.Crown + 0.45f * f.Brow + 6 * i)), 1.8f, strand));
-                break;
-            }
+                {
+                    cap = Cap(canvas, f, Outer(f, v), Inner(f, p > 0 ? line + 10 : line - 2, line + 4, p > 0 ? line - 2 : line + 10, l.Recede));
+                    var partX = f.X(p, 0.42f * w);
+                    strands.Add((Curves.Open(new(partX, line + 1), new(partX - p * 3, f.Crown + 0.08f * f.Brow)), 2.5f, l.Skin));
+                    // The long side sweeps over from the parting; the short side falls away from it.
+                    for (var i = 0; i < 4; i++)
+                        strands.Add((Curves.Open(new(partX - p * (6 + 9 * i), line - 2 - 4 * i), new(f.X(-p, 0.15f * w - 9 * i), f.Crown + 12 - 3 * i), new(f.X(-p, 0.72f * w), f.Crown + 0.32f * f.Brow - 5 * i)), i % 2 == 0 ? 2f : 1.5f, strand));
+                    for (var i = 0; i < 2; i++)
+                        strands.Add((Curves.Open(new(partX + p * (5 + 7 * i), f.Crown + 8 + 4 * i), new(f.X(p, w - 2 - 4 * i), f.Crown + 0.45f * f.Brow + 6 * i)), 1.8f, strand));
+                    break;
+                }
             case HairStyle.PowderedWig:
                 cap = Cap(canvas, f, Outer(f, v), Inner(f, line - 2, line - 4, line - 2, 0.3f));
                 foreach (var side in new[] { -1, 1 })
@@ -81,36 +81,36 @@ public static class HairPainter
                         l.HairColour);
                 break;
             case HairStyle.Upswept:
-            {
-                // A shock brushed up off the forehead into uneven locks that lean back and flare over the temples.
-                float[] tips = [-1.2f, -0.72f, -0.26f, 0.2f, 0.62f, 1.05f];
-                float[] heights = [0.15f, 0.75f, 1.1f, 1.2f, 1.0f, 0.45f];
-                var outer = new List<SKPoint> { new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 1), f.Crown + 0.45f * f.Brow) };
-                for (var i = 0; i < tips.Length; i++)
                 {
-                    // Each lock is a soft round tuft leaning back, not a spike, so the crest never reads as a crown.
-                    outer.Add(new SKPoint(f.Cx + tips[i] * w + 1, f.Crown - heights[i] * v + 2));
-                    outer.Add(new SKPoint(f.Cx + tips[i] * w + 7, f.Crown - heights[i] * v));
-                    if (i < tips.Length - 1)
-                        outer.Add(new SKPoint(f.Cx + (tips[i] + tips[i + 1]) / 2 * w + 6, f.Crown - 0.7f * Math.Min(heights[i], heights[i + 1]) * v + 3));
+                    // A shock brushed up off the forehead into uneven locks that lean back and flare over the temples.
+                    float[] tips = [-1.2f, -0.72f, -0.26f, 0.2f, 0.62f, 1.05f];
+                    float[] heights = [0.15f, 0.75f, 1.1f, 1.2f, 1.0f, 0.45f];
+                    var outer = new List<SKPoint> { new(f.X(-1, w + 2), f.EyeY - 8), new(f.X(-1, w + 1), f.Crown + 0.45f * f.Brow) };
+                    for (var i = 0; i < tips.Length; i++)
+                    {
+                        // Each lock is a soft round tuft leaning back, not a spike, so the crest never reads as a crown.
+                        outer.Add(new SKPoint(f.Cx + tips[i] * w + 1, f.Crown - heights[i] * v + 2));
+                        outer.Add(new SKPoint(f.Cx + tips[i] * w + 7, f.Crown - heights[i] * v));
+                        if (i < tips.Length - 1)
+                            outer.Add(new SKPoint(f.Cx + (tips[i] + tips[i + 1]) / 2 * w + 6, f.Crown - 0.7f * Math.Min(heights[i], heights[i + 1]) * v + 3));
+                    }
+                    outer.Add(new SKPoint(f.X(1, w + 2), f.Crown + 0.45f * f.Brow));
+                    outer.Add(new SKPoint(f.X(1, w + 2), f.EyeY - 8));
+                    // The roots show along the hairline as little points brushed upwards, not as a hat's brim.
+                    var roots = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10), new(f.X(1, w - 10), line + 4) };
+                    for (var i = 4; i >= -4; i--)
+                        roots.Add(new SKPoint(f.Cx + 8 * i + (i % 2 == 0 ? 0 : 2), line + (i % 2 == 0 ? 3 : -4)));
+                    roots.Add(new SKPoint(f.X(-1, w - 10), line + 4));
+                    roots.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10));
+                    cap = Cap(canvas, f, outer.ToArray(), roots.ToArray());
+                    for (var i = 0; i < tips.Length; i++)
+                    {
+                        var tip = new SKPoint(f.Cx + tips[i] * w + 5, f.Crown - heights[i] * v);
+                        var root = new SKPoint(f.Cx + 0.55f * tips[i] * w, line - 1);
+                        strands.Add((Curves.Open(root, new((root.X + tip.X) / 2 - 3, (root.Y + tip.Y) / 2), new(tip.X, tip.Y + 5)), 2f, strand));
+                    }
+                    break;
                 }
-                outer.Add(new SKPoint(f.X(1, w + 2), f.Crown + 0.45f * f.Brow));
-                outer.Add(new SKPoint(f.X(1, w + 2), f.EyeY - 8));
-                // The roots show along the hairline as little points brushed upwards, not as a hat's brim.
-                var roots = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10), new(f.X(1, w - 10), line + 4) };
-                for (var i = 4; i >= -4; i--)
-                    roots.Add(new SKPoint(f.Cx + 8 * i + (i % 2 == 0 ? 0 : 2), line + (i % 2 == 0 ? 3 : -4)));
-                roots.Add(new SKPoint(f.X(-1, w - 10), line + 4));
-                roots.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10));
-                cap = Cap(canvas, f, outer.ToArray(), roots.ToArray());
-                for (var i = 0; i < tips.Length; i++)
-                {
-                    var tip = new SKPoint(f.Cx + tips[i] * w + 5, f.Crown - heights[i] * v);
-                    var root = new SKPoint(f.Cx + 0.55f * tips[i] * w, line - 1);
-                    strands.Add((Curves.Open(root, new((root.X + tip.X) / 2 - 3, (root.Y + tip.Y) / 2), new(tip.X, tip.Y + 5)), 2f, strand));
-                }
-                break;
-            }
             case HairStyle.SweptBack:
             case HairStyle.Cropped:
                 cap = Cap(canvas, f, Outer(f, v, l.Hair == HairStyle.Cropped ? 1.5f : 2.5f), Inner(f, line + 2, line, line + 2, l.Recede));
@@ -120,63 +120,63 @@ public static class HairPainter
                         strands.Add((Curves.Open(new(f.Cx + 9 * i, line - 1), new(f.Cx + 16 * i, f.Crown + 6 - Math.Abs(i)), new(f.Cx + 24 * i + Math.Sign(i) * 8, f.Crown + 0.2f * f.Brow + 3 * Math.Abs(i))), i == 0 ? 1.5f : 2f, strand));
                 break;
             case HairStyle.CombedForward:
-            {
-                // Brushed forward from the crown into a few uneven wisps that curl towards one side of the forehead.
-                float[] tipX = [0.62f, 0.3f, -0.02f, -0.34f, -0.64f];
-                float[] tipDrop = [4, 12, 9, 13, 5];
-                var curl = -p * 5;
-                var inner = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10 - 10 * l.Recede), new(f.X(1, w - 9 - 6 * l.Recede), line + 2) };
-                for (var i = 0; i < tipX.Length; i++)
                 {
-                    inner.Add(new SKPoint(f.Cx + tipX[i] * w + curl, line + tipDrop[i]));
-                    if (i < tipX.Length - 1) inner.Add(new SKPoint(f.Cx + (tipX[i] + tipX[i + 1]) / 2 * w + 0.4f * curl, line - 3));
+                    // Brushed forward from the crown into a few uneven wisps that curl towards one side of the forehead.
+                    float[] tipX = [0.62f, 0.3f, -0.02f, -0.34f, -0.64f];
+                    float[] tipDrop = [4, 12, 9, 13, 5];
+                    var curl = -p * 5;
+                    var inner = new List<SKPoint> { new(f.X(1, w - 3), f.EyeY - 10 - 10 * l.Recede), new(f.X(1, w - 9 - 6 * l.Recede), line + 2) };
+                    for (var i = 0; i < tipX.Length; i++)
+                    {
+                        inner.Add(new SKPoint(f.Cx + tipX[i] * w + curl, line + tipDrop[i]));
+                        if (i < tipX.Length - 1) inner.Add(new SKPoint(f.Cx + (tipX[i] + tipX[i + 1]) / 2 * w + 0.4f * curl, line - 3));
+                    }
+                    inner.Add(new SKPoint(f.X(-1, w - 9 - 6 * l.Recede), line + 2));
+                    inner.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10 - 10 * l.Recede));
+                    cap = Cap(canvas, f, Outer(f, v), inner.ToArray());
+                    for (var i = 0; i < tipX.Length; i++)
+                        strands.Add((Curves.Open(new(f.Cx + 0.5f * tipX[i] * w - 0.5f * curl, f.Crown + 1), new(f.Cx + 0.8f * tipX[i] * w, line - 4), new(f.Cx + tipX[i] * w + curl, line + tipDrop[i] - 3)), 2f, strand));
+                    break;
                 }
-                inner.Add(new SKPoint(f.X(-1, w - 9 - 6 * l.Recede), line + 2));
-                inner.Add(new SKPoint(f.X(-1, w - 3), f.EyeY - 10 - 10 * l.Recede));
-                cap = Cap(canvas, f, Outer(f, v), inner.ToArray());
-                for (var i = 0; i < tipX.Length; i++)
-                    strands.Add((Curves.Open(new(f.Cx + 0.5f * tipX[i] * w - 0.5f * curl, f.Crown + 1), new(f.Cx + 0.8f * tipX[i] * w, line - 4), new(f.Cx + tipX[i] * w + curl, line + tipDrop[i] - 3)), 2f, strand));
-                break;
-            }
             case HairStyle.Pompadour:
-            {
-                var outer = Outer(f, v);
-                outer[3] = new SKPoint(f.X(p, 8), f.Crown - v - 6);
-                cap = Cap(canvas, f, outer, Inner(f, line + 2, line - 2, line + 2, l.Recede));
-                strands.Add((Curves.Open(new(f.X(-p, w - 6), line), new(f.X(-p, 12), f.Crown - v + 10), new(f.X(p, 6), f.Crown - v + 2), new(f.X(p, w - 4), line - 6)), 2.5f, strand));
-                strands.Add((Curves.Open(new(f.X(-p, w - 14), line + 2), new(f.X(-p, 6), line - 10), new(f.X(p, 18), line - 12)), 2f, strand));
-                Pens.Stroke(canvas, Curves.Open(new(f.X(-p, 20), f.Crown - v + 8), new(f.X(p, 4), f.Crown - v + 3), new(f.X(p, 22), f.Crown - v + 8)), Palette.Lighten(l.HairColour, 0.35f), 3f);
-                break;
-            }
-            case HairStyle.Wavy:
-            {
-                var outer = new List<SKPoint>();
-                for (var i = 0; i <= 10; i++)
                 {
-                    var a = MathF.PI * (1 + i / 10f);
-                    var r = (i % 2 == 0 ? 0 : 5) + v;
-                    outer.Add(new SKPoint(f.Cx + MathF.Cos(a) * (w + r * 0.7f), f.Crown + 0.55f * f.Brow + MathF.Sin(a) * (0.55f * f.Brow + r)));
+                    var outer = Outer(f, v);
+                    outer[3] = new SKPoint(f.X(p, 8), f.Crown - v - 6);
+                    cap = Cap(canvas, f, outer, Inner(f, line + 2, line - 2, line + 2, l.Recede));
+                    strands.Add((Curves.Open(new(f.X(-p, w - 6), line), new(f.X(-p, 12), f.Crown - v + 10), new(f.X(p, 6), f.Crown - v + 2), new(f.X(p, w - 4), line - 6)), 2.5f, strand));
+                    strands.Add((Curves.Open(new(f.X(-p, w - 14), line + 2), new(f.X(-p, 6), line - 10), new(f.X(p, 18), line - 12)), 2f, strand));
+                    Pens.Stroke(canvas, Curves.Open(new(f.X(-p, 20), f.Crown - v + 8), new(f.X(p, 4), f.Crown - v + 3), new(f.X(p, 22), f.Crown - v + 8)), Palette.Lighten(l.HairColour, 0.35f), 3f);
+                    break;
                 }
-                outer[0] = new SKPoint(f.X(-1, w + 2), f.EyeY - 8);
-                outer[^1] = new SKPoint(f.X(1, w + 2), f.EyeY - 8);
-                cap = Cap(canvas, f, outer.ToArray(), Inner(f, line + 6, line + 4, line - 2, l.Recede));
-                for (var i = 0; i < 3; i++)
-                    strands.Add((Curves.Open(new(f.X(p, 28 - 14 * i), f.Crown + 4), new(f.X(-p, 2 + 12 * i), line - 6)), 2f, strand));
-                break;
-            }
+            case HairStyle.Wavy:
+                {
+                    var outer = new List<SKPoint>();
+                    for (var i = 0; i <= 10; i++)
+                    {
+                        var a = MathF.PI * (1 + i / 10f);
+                        var r = (i % 2 == 0 ? 0 : 5) + v;
+                        outer.Add(new SKPoint(f.Cx + MathF.Cos(a) * (w + r * 0.7f), f.Crown + 0.55f * f.Brow + MathF.Sin(a) * (0.55f * f.Brow + r)));
+                    }
+                    outer[0] = new SKPoint(f.X(-1, w + 2), f.EyeY - 8);
+                    outer[^1] = new SKPoint(f.X(1, w + 2), f.EyeY - 8);
+                    cap = Cap(canvas, f, outer.ToArray(), Inner(f, line + 6, line + 4, line - 2, l.Recede));
+                    for (var i = 0; i < 3; i++)
+                        strands.Add((Curves.Open(new(f.X(p, 28 - 14 * i), f.Crown + 4), new(f.X(-p, 2 + 12 * i), line - 6)), 2f, strand));
+                    break;
+                }
             case HairStyle.Swoop:
-            {
-                cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 4, line, line + 4, l.Recede));
-                var swoop = Curves.Closed(
-                    new(f.X(-p, w + 4), f.EyeY - 12), new(f.X(-p, w - 2), f.Crown + 0.15f * f.Brow), new(f.X(-p, 8), f.Crown - v + 2),
-                    new(f.X(p, w - 10), f.Crown - 0.2f * v), new(f.X(p, w + 12), f.Crown + 0.42f * f.Brow), new(f.X(p, w - 10), line + 14),
-                    new(f.X(p, 4), line + 4), new(f.X(-p, w - 12), line + 2));
-                Pens.Shape(canvas, swoop, l.HairColour);
-                cap = swoop;
-                for (var i = 0; i < 3; i++)
-                    strands.Add((Curves.Open(new(f.X(-p, w - 8), f.Crown + 0.3f * f.Brow + 4 * i), new(f.X(-p, 4), f.Crown - v + 10 + 5 * i), new(f.X(p, w - 4), f.Crown + 0.38f * f.Brow + 3 * i)), 2f, strand));
-                break;
-            }
+                {
+                    cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 4, line, line + 4, l.Recede));
+                    var swoop = Curves.Closed(
+                        new(f.X(-p, w + 4), f.EyeY - 12), new(f.X(-p, w - 2), f.Crown + 0.15f * f.Brow), new(f.X(-p, 8), f.Crown - v + 2),
+                        new(f.X(p, w - 10), f.Crown - 0.2f * v), new(f.X(p, w + 12), f.Crown + 0.42f * f.Brow), new(f.X(p, w - 10), line + 14),
+                        new(f.X(p, 4), line + 4), new(f.X(-p, w - 12), line + 2));
+                    Pens.Shape(canvas, swoop, l.HairColour);
+                    cap = swoop;
+                    for (var i = 0; i < 3; i++)
+                        strands.Add((Curves.Open(new(f.X(-p, w - 8), f.Crown + 0.3f * f.Brow + 4 * i), new(f.X(-p, 4), f.Crown - v + 10 + 5 * i), new(f.X(p, w - 4), f.Crown + 0.38f * f.Brow + 3 * i)), 2f, strand));
+                    break;
+                }
             case HairStyle.CentrePart:
                 cap = Cap(canvas, f, Outer(f, v), Inner(f, line + 8, line - 8, line + 8, l.Recede));
                 strands.Add((Curves.Open(new(f.Cx, line - 8), new(f.Cx, f.Crown - v + 6)), 3f, l.Skin));
@@ -184,17 +184,17 @@ public static class HairPainter
                     strands.Add((Curves.Open(new(f.X(side, 5), line - 6), new(f.X(side, 0.5f * w), line - 4), new(f.X(side, w - 2), line + 10)), 2f, strand));
                 break;
             case HairStyle.Tousled:
-            {
-                // Untidy: uneven locks over the top and a few flicking out over the temples.
-                var outer = Outer(f, v, 4, untidy: true);
-                cap = Cap(canvas, f, outer, Inner(f, line + 2, line + 6, line, l.Recede));
-                for (var i = 2; i < outer.Length - 2; i += 3)
                 {
-                    var tip = outer[i];
-                    strands.Add((Curves.Open(new(f.Cx + 0.35f * (tip.X - f.Cx), line + 1), new(tip.X + 0.25f * (f.Cx - tip.X) + 3, tip.Y + 0.45f * (line - tip.Y)), new(tip.X, tip.Y + 4)), 2f, strand));
+                    // Untidy: uneven locks over the top and a few flicking out over the temples.
+                    var outer = Outer(f, v, 4, untidy: true);
+                    cap = Cap(canvas, f, outer, Inner(f, line + 2, line + 6, line, l.Recede));
+                    for (var i = 2; i < outer.Length - 2; i += 3)
+                    {
+                        var tip = outer[i];
+                        strands.Add((Curves.Open(new(f.Cx + 0.35f * (tip.X - f.Cx), line + 1), new(tip.X + 0.25f * (f.Cx - tip.X) + 3, tip.Y + 0.45f * (line - tip.Y)), new(tip.X, tip.Y + 4)), 2f, strand));
+                    }
+                    break;
                 }
-                break;
-            }
             case HairStyle.Thinning:
                 // A high bare forehead with thin strands combed back over the scalp and a fuller fringe over the ears.
                 foreach (var side in new[] { -1, 1 })

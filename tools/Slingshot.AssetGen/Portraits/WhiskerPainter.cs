@@ -15,12 +15,12 @@ public static class WhiskerPainter
         switch (l.Beard)
         {
             case Portraits.Beard.ChinCurtain:
-            {
-                var beard = Around(f, 6, 14, f.EyeY + 18, f.MouthY + 14, l.JawWidth - 12);
-                Pens.Shape(canvas, beard, colour);
-                Strands(canvas, f, strand, f.Chin + 6);
-                break;
-            }
+                {
+                    var beard = Around(f, 6, 14, f.EyeY + 18, f.MouthY + 14, l.JawWidth - 12);
+                    Pens.Shape(canvas, beard, colour);
+                    Strands(canvas, f, strand, f.Chin + 6);
+                    break;
+                }
             case Portraits.Beard.Short:
                 Pens.Shape(canvas, Around(f, 6, 12, f.EyeY + 12, f.MouthY + 9, f.HalfMouth + 4), colour);
                 Strands(canvas, f, strand, f.Chin + 4);
@@ -30,19 +30,19 @@ public static class WhiskerPainter
                 Strands(canvas, f, strand, f.Chin + 10);
                 break;
             case Portraits.Beard.Long:
-            {
-                var jaw = l.JawWidth;
-                var beard = Curves.Closed(
-                    new(f.X(-1, l.CheekWidth + 1), f.EyeY + 6), new(f.X(-1, jaw + 12), f.MouthY + 6), new(f.X(-1, jaw + 2), f.Chin + 22),
-                    new(f.X(-1, 22), f.Chin + 44), new(f.Cx, f.Chin + 56), new(f.X(1, 22), f.Chin + 44), new(f.X(1, jaw + 2), f.Chin + 22),
-                    new(f.X(1, jaw + 12), f.MouthY + 6), new(f.X(1, l.CheekWidth + 1), f.EyeY + 6),
-                    new(f.X(1, l.CheekWidth - 10), f.EyeY + 14), new(f.X(1, f.HalfMouth + 6), f.MouthY - 6), new(f.Cx, f.MouthY + 10),
-                    new(f.X(-1, f.HalfMouth + 6), f.MouthY - 6), new(f.X(-1, l.CheekWidth - 10), f.EyeY + 14));
-                Pens.Shape(canvas, beard, colour);
-                for (var i = -2; i <= 2; i++)
-                    Pens.Stroke(canvas, Curves.Open(new(f.Cx + 12 * i, f.MouthY + 16), new(f.Cx + 14 * i, f.Chin + 18), new(f.Cx + 9 * i, f.Chin + 40)), strand, 2f);
-                break;
-            }
+                {
+                    var jaw = l.JawWidth;
+                    var beard = Curves.Closed(
+                        new(f.X(-1, l.CheekWidth + 1), f.EyeY + 6), new(f.X(-1, jaw + 12), f.MouthY + 6), new(f.X(-1, jaw + 2), f.Chin + 22),
+                        new(f.X(-1, 22), f.Chin + 44), new(f.Cx, f.Chin + 56), new(f.X(1, 22), f.Chin + 44), new(f.X(1, jaw + 2), f.Chin + 22),
+                        new(f.X(1, jaw + 12), f.MouthY + 6), new(f.X(1, l.CheekWidth + 1), f.EyeY + 6),
+                        new(f.X(1, l.CheekWidth - 10), f.EyeY + 14), new(f.X(1, f.HalfMouth + 6), f.MouthY - 6), new(f.Cx, f.MouthY + 10),
+                        new(f.X(-1, f.HalfMouth + 6), f.MouthY - 6), new(f.X(-1, l.CheekWidth - 10), f.EyeY + 14));
+                    Pens.Shape(canvas, beard, colour);
+                    for (var i = -2; i <= 2; i++)
+                        Pens.Stroke(canvas, Curves.Open(new(f.Cx + 12 * i, f.MouthY + 16), new(f.Cx + 14 * i, f.Chin + 18), new(f.Cx + 9 * i, f.Chin + 40)), strand, 2f);
+                    break;
+                }
         }
     }
 

@@ -17,6 +17,8 @@ public class ChooseQuestions : GameScreen
     public const int kNumQuestions = 7;
     public const int kMinimumThatCanBeChecked = 2;
     private const int kChoicesLength = 20;
+    /// <summary>Height of the instructions' line, in design pixels.</summary>
+    private const float kInstructionLine = 32;
 
     public string sQuestionChoices = "";
     public int CurrentProfile;
@@ -25,7 +27,11 @@ public class ChooseQuestions : GameScreen
     public BixSprite?[] aryBox = new BixSprite?[kNumQuestions];
     public BixSprite?[] aryCheck = new BixSprite?[kNumQuestions];
     public Button? mcButtonCancel, mcButtonSave;
+    public PageHeader? mcPageHeader;
+    public BixText? lblInstructions;
     public float fButtonX, fButtonY;
+    /// <summary>The tallest a category button may be for the four rows to fit; 0 until the first is built.</summary>
+    public float fButtonHeightMax;
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -57,9 +63,10 @@ public class ChooseQuestions : GameScreen
     private void BuildInstructions()
     {
         var label = AddText(this, "ChooseQuestions: Instructions", global.FontMain(),
-            "Select the types of questions to be asked for " + sPlayerName + ".", "center", "center", 100, 5,
-            0.35f * global.ScreenScale(), White, true, 55);
-        label.SetXY(global.X(50), global.Y(91));
+            "Select the types of questions to be asked for " + sPlayerName + ".", "center", "top", 100, 5,
+            0.32f * global.ScreenScale(), White, true);
+        label.SetXY(global.X(50), UnderHeader(mcPageHeader, global.Y(91)));
+        lblInstructions = label;
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
     }
@@ -87,6 +94,16 @@ public class ChooseQuestions : GameScreen
         button.SetText(SuperGlobal.GetFromList(sQuestionTypes, pIndex + 1));
         button.SetAlpha(0);
         button.SetWidth(global.GameWidth() / 2, true);
+        // The grid stands between the instructions and Cancel; where the rows would not fit, the buttons shrink.
+        if (pIndex == 0 && lblInstructions is { } text)
+        {
+            var top = text.CurrY - global.Conv(kInstructionLine) - global.Conv(2);
+            var bottom = (mcButtonCancel?.CurrY ?? 0) + (mcButtonCancel?.CurrHeight() ?? 0) / 2 + global.Conv(2);
+            fButtonHeightMax = (top - bottom) / (((kNumQuestions + 1) / 2 - 1) * 0.86f + 1);
+            if (button.CurrHeight() > fButtonHeightMax) button.SetHeight(fButtonHeightMax, true);
+            fButtonY = Math.Min(fButtonY, top - button.CurrHeight() / 2);
+        }
+        else if (fButtonHeightMax > 0 && button.CurrHeight() > fButtonHeightMax) button.SetHeight(fButtonHeightMax, true);
         button.SetXY(fButtonX, fButtonY);
         button.FadeUp(0.5f, 0);
         aryQuestions[pIndex] = button;
@@ -184,7 +201,10 @@ public class ChooseQuestions : GameScreen
         }
         switch (pStep)
         {
-            case "BuildHeader": AddHeader(this, "Select Questions", 1).FadeUp(0.5f, 0); break;
+            case "BuildHeader":
+                mcPageHeader = AddHeader(this, "Select Questions", 1);
+                mcPageHeader.FadeUp(0.5f, 0);
+                break;
             case "BuildInstructions": BuildInstructions(); break;
             case "BuildButtonCancel": BuildButtonCancel(); break;
             case Commands.ScreenLoaded: PassUp(Commands.ScreenLoaded); break;
