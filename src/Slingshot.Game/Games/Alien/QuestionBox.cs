@@ -17,6 +17,8 @@ public class QuestionBox : BixObject
     public const int kNumChoices = 4;
     /// <summary>Pivot of the answer bubble: its tip, on the top edge.</summary>
     private const float kBubbleTipX = 0.5354f;
+    /// <summary>Pivot of a choice shadow: the middle of its top edge.</summary>
+    public const float kShadowPivotY = 1f;
 
     public BixSprite? mcQuestionBox;
     public readonly BixSprite?[] aryChoiceBoxes = new BixSprite?[kNumChoices];
@@ -68,7 +70,9 @@ public class QuestionBox : BixObject
             box.SetWidth(global.ChoiceBoxWidth(), true);
             aryChoiceBoxes[i] = box;
 
-            var shadow = Picture("ChoiceBoxShadow" + post, factor, 1.5f, 0.5f, 0.5f);
+            // The shadow hangs from its place by its top edge, so it lies on the box's floor under the
+            // round portrait instead of behind it.
+            var shadow = Picture("ChoiceBoxShadow" + post, factor, 1.5f, 0.5f, kShadowPivotY);
             if (shadow.FullWidth() > 0) fShadowScale = Conv(242) * 0.94f / shadow.FullWidth();
             shadow.SetScale(fShadowScale);
             aryShadows[i] = shadow;
