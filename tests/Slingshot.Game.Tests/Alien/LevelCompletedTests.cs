@@ -64,6 +64,27 @@ public sealed class LevelCompletedTests
     }
 
     [Fact]
+    public void The_earned_line_clears_the_banner_and_the_banner_clears_the_buttons()
+    {
+        var (game, assets) = Boot(5);
+        using (game)
+        using (assets)
+        {
+            // The panel and banner at the shipped pictures' sizes, the sunburst reaching the banner's top edge.
+            assets.Picture("BoxBlue", 320, 280).Picture("PresidentBanner", 406, 290);
+            var panel = game.Main.Create<LevelCompleted>("AlienGame: LevelCompleted");
+            panel.Set(game.Main, null, "1|2");
+            var banner = panel.mcBanner!;
+            var top = panel.BannerY + banner.CurrHeight() / 2;
+            Assert.True(panel.lblEarned!.CurrY - top >= global.Conv(20), "the sunburst touches the earned line");
+            // The ribbon's visible part ends 50 of the picture's 290 rows above its bottom edge.
+            var ribbonBottom = panel.BannerY - banner.CurrHeight() / 2 + banner.CurrHeight() * 50 / 290;
+            var buttonTop = global.Y(9) + global.Conv(45);
+            Assert.True(ribbonBottom - buttonTop >= global.Conv(10), "the ribbon runs into the buttons");
+        }
+    }
+
+    [Fact]
     public void A_president_not_earned_is_shown_but_not_saved()
     {
         var (game, assets) = Boot(4);

@@ -139,7 +139,9 @@ public class LevelCompleted : BixObject
         lblAliensValue = Label(Text(mcPhysics?.AliensDestroyedCount() ?? 0), "left", global.X(59) + 22, y2, 1, 1, 1, 0.41f, 20, 2);
 
         BannerX = global.X(50);
-        BannerY = y0 - boxHeight / 2 + Conv(126);
+        // The banner's sunburst reaches its picture's top edge: 110 rather than 126 keeps it clear of the
+        // earned line above it; the ribbon still ends above the buttons.
+        BannerY = y0 - boxHeight / 2 + Conv(110);
         if (DidEarnPresident)
         {
             lblEarned = Label("You've earned a new president!", "center", global.X(50), y2 - Conv(46), 1, 0.996f, 0.5764f, 0.451f, 30, 2);
