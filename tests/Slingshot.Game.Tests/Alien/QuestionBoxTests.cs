@@ -11,7 +11,9 @@ public sealed class QuestionBoxTests : IDisposable
     // The answer 24 sits in box 2; captions off (an identify-the-president question).
     private const string Record = "Which of these presidents is Grover Cleveland?|5,24,7,9|24|NO|I am Grover Cleveland|1|";
 
-    private readonly TestAssets assets = AlienKit.Pictures();
+    // The bubble at the shipped picture's size (its body spans rows 32 to 288 and columns 8 to 752) and the
+    // real fonts, so the answer sentence is measured as drawn.
+    private readonly TestAssets assets = AlienKit.Pictures().Picture("AnswerBox", 760, 300).RepositoryFonts();
     private readonly NodeScene scene;
     private readonly ProbeNode owner;
     private readonly QuestionBox box;
@@ -90,5 +92,28 @@ public sealed class QuestionBoxTests : IDisposable
         Seconds(0.1f);
         Assert.False(box.mcCorrect.CurrVisible);
         Assert.False(box.mcIncorrect!.CurrVisible);
+    }
+
+    [Fact]
+    public void The_longest_answer_sentence_fits_the_bubble_body()
+    {
+        const string longest = "I am John Tyler, and I said, \"For the first time in our history the person elected to the "
+            + "Vice-Presidency of the United States, by the happening of a contingency provided for in the Constitution, "
+            + "has had devolved upon him the Presidential office.\"";
+        box.ShowQuestion("Which president said this?|10,3,4,5|10|YES|" + longest + "|1|", 1);
+        box.ShowAnswer(global.X(50), global.Y(75));
+        Seconds(1.1f);
+        var bubble = box.mcAnswerBox!;
+        var text = box.lblAnswer!;
+        Assert.True(text.NumLines() >= 4);
+        var mesh = text.lblText!;
+        var size = mesh.MeasuredSize * global.PixelsToUnits();
+        var (w, h) = (size.X * mesh.Owner.LocalScale.X * text.CurrScaleX, size.Y * mesh.Owner.LocalScale.Y * text.CurrScaleY);
+        var unit = bubble.CurrHeight() / 300;
+        var left = bubble.CurrX - bubble.CurrWidth() * 0.5354f;
+        Assert.InRange(text.CurrX - w / 2, left + bubble.CurrWidth() * 8 / 760, float.MaxValue);
+        Assert.InRange(text.CurrX + w / 2, float.MinValue, left + bubble.CurrWidth() * 752 / 760);
+        Assert.InRange(text.CurrY + h / 2, float.MinValue, bubble.CurrY - 32 * unit);
+        Assert.InRange(text.CurrY - h / 2, bubble.CurrY - 288 * unit, float.MaxValue);
     }
 }
