@@ -70,8 +70,7 @@ public sealed class LevelCompletedTests
         using (game)
         using (assets)
         {
-            // The panel and banner at the shipped pictures' sizes, the sunburst reaching the banner's top edge.
-            assets.Picture("BoxBlue", 320, 280).Picture("PresidentBanner", 406, 290);
+            // The banner's sunburst reaches the picture's top edge.
             var panel = game.Main.Create<LevelCompleted>("AlienGame: LevelCompleted");
             panel.Set(game.Main, null, "1|2");
             var banner = panel.mcBanner!;

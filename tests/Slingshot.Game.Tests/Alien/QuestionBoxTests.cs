@@ -11,9 +11,9 @@ public sealed class QuestionBoxTests : IDisposable
     // The answer 24 sits in box 2; captions off (an identify-the-president question).
     private const string Record = "Which of these presidents is Grover Cleveland?|5,24,7,9|24|NO|I am Grover Cleveland|1|";
 
-    // The bubble at the shipped picture's size (its body spans rows 32 to 288 and columns 8 to 752) and the
-    // real fonts, so the answer sentence is measured as drawn.
-    private readonly TestAssets assets = AlienKit.Pictures().Picture("AnswerBox", 760, 300).RepositoryFonts();
+    // The real fonts, so the answer sentence is measured as drawn; the bubble's body spans rows 32 to 288 and
+    // columns 8 to 752 of its picture.
+    private readonly TestAssets assets = AlienKit.Pictures().RepositoryFonts();
     private readonly NodeScene scene;
     private readonly ProbeNode owner;
     private readonly QuestionBox box;
