@@ -96,7 +96,9 @@ public class CreatePlayer : GameScreen
         mcPlayerName.SetAlpha(0);
         mcPlayerName.SetWidth(0.64f * global.GameWidth(), false);
         mcPlayerName.SetHeight(global.Conv(144), false);
-        mcPlayerName.SetXY(global.X(50), global.Y(85));
+        // Hung just under the header where the header's picture reaches below the field's top.
+        var half = mcPlayerName.CurrHeight() / 2;
+        mcPlayerName.SetXY(global.X(50), UnderHeader(mcPageHeader, global.Y(85) + half) - half);
         mcPlayerName.FadeUp(0.5f, 0);
 
         mcNameField = Create<NameField>("CreatePlayer: Name Field");
@@ -160,9 +162,13 @@ public class CreatePlayer : GameScreen
 
     // ---- The carousel ----
 
+    /// <summary>
+    /// Front avatars stay opaque; behind the centre they fade out, gone at the top of the ellipse. The fade
+    /// is measured on the ellipse's height where the band is taller, or the back row would stay in view.
+    /// </summary>
     private void LayOutCarousel()
     {
-        var h = PresidentBoxHeight;
+        var h = Math.Min(PresidentBoxHeight, 1.9f * fRadiusY);
         for (var i = 0; i < kNumPresidents && i < aryPresidents.Length; i++)
         {
             if (aryPresidents[i] is not { } president) continue;
@@ -170,7 +176,7 @@ public class CreatePlayer : GameScreen
             var sin = MathF.Sin(theta);
             president.SetScale(Math.Max(global.Conv((sin + 1) / 3.1f), global.Conv(0.1f)));
             president.SetXY(PresidentCenterX - fRadiusX * MathF.Cos(theta), PresidentCenterY - fRadiusY * sin);
-            var alpha = h <= 0 ? 0 : Math.Min(1f, (h / 1.9f - Math.Abs(fRadiusY * sin)) / (h / 3.8f));
+            var alpha = h <= 0 ? 0 : Math.Min(1f, (h / 1.9f - fRadiusY * Math.Max(0f, -sin)) / (h / 3.8f));
             president.SetAlpha(alpha * CurrAlpha);
             president.SetVisible(true, true);
         }
