@@ -163,12 +163,13 @@ public class CreatePlayer : GameScreen
     // ---- The carousel ----
 
     /// <summary>
-    /// Front avatars stay opaque; behind the centre they fade out, gone at the top of the ellipse. The fade
-    /// is measured on the ellipse's height where the band is taller, or the back row would stay in view.
+    /// Front avatars stay opaque; behind the centre they fade out, gone where their scale reaches its floor
+    /// (sin θ = −0.69). The fade is measured on that part of the ellipse where the band is taller, or the
+    /// back of the carousel would stay in view as a row of tiny portraits.
     /// </summary>
     private void LayOutCarousel()
     {
-        var h = Math.Min(PresidentBoxHeight, 1.9f * fRadiusY);
+        var h = Math.Min(PresidentBoxHeight, 1.9f * fRadiusY * (1 - 3.1f * 0.1f));
         for (var i = 0; i < kNumPresidents && i < aryPresidents.Length; i++)
         {
             if (aryPresidents[i] is not { } president) continue;

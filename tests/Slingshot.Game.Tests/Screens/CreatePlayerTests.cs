@@ -43,9 +43,11 @@ public class CreatePlayerTests
         using var game = ScreenGame.Boot(pWidth, pHeight);
         var screen = Open(game);
         var avatars = screen.aryPresidents.OfType<Slingshot.Game.Physics.President>().ToList();
-        var top = avatars.MaxBy(p => p.CurrY)!;
         var front = avatars.MinBy(p => p.CurrY)!;
-        Assert.True(top.CurrAlpha < 0.1f, $"the back avatar is drawn at alpha {top.CurrAlpha}");
+        // The back of the carousel, drawn at the smallest scale, is not drawn at all.
+        var backRow = avatars.Where(p => p.CurrScale <= global.Conv(0.1f) + 0.001f).ToList();
+        Assert.NotEmpty(backRow);
+        Assert.All(backRow, p => Assert.True(p.CurrAlpha < 0.02f, $"a back avatar is drawn at alpha {p.CurrAlpha}"));
         Assert.Equal(1f, front.CurrAlpha, 2);
 
         var header = screen.mcPageHeader!;
