@@ -140,6 +140,15 @@ public class TalkingPresident : BixObject
 
     public float BubbleY() => mcSpeechBubble?.CurrY ?? 0;
 
+    /// <summary>The box around the portrait and the bubble, in the group's own unscaled pixels.</summary>
+    public (float Left, float Right, float Bottom, float Top) LocalBounds()
+    {
+        if (mcPlayersPresident is not { } portrait || mcSpeechBubble is not { } bubble) return (0, 0, 0, 0);
+        var (pw, ph, bw, bh) = (portrait.CurrWidth() / 2, portrait.CurrHeight() / 2, bubble.CurrWidth() / 2, bubble.CurrHeight() / 2);
+        return (Math.Min(portrait.CurrX - pw, bubble.CurrX - bw), Math.Max(portrait.CurrX + pw, bubble.CurrX + bw),
+            Math.Min(portrait.CurrY - ph, bubble.CurrY - bh), Math.Max(portrait.CurrY + ph, bubble.CurrY + bh));
+    }
+
     public override float CurrWidth() => fTotalWidth;
 
     public override float CurrHeight() => mcSpeechBubble?.CurrHeight() ?? 0f;

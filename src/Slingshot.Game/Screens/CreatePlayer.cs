@@ -96,7 +96,9 @@ public class CreatePlayer : GameScreen
         mcPlayerName.SetAlpha(0);
         mcPlayerName.SetWidth(0.64f * global.GameWidth(), false);
         mcPlayerName.SetHeight(global.Conv(144), false);
-        mcPlayerName.SetXY(global.X(50), global.Y(85));
+        // Hung just under the header where the header's picture reaches below the field's top.
+        var half = mcPlayerName.CurrHeight() / 2;
+        mcPlayerName.SetXY(global.X(50), UnderHeader(mcPageHeader, global.Y(85) + half) - half);
         mcPlayerName.FadeUp(0.5f, 0);
 
         mcNameField = Create<NameField>("CreatePlayer: Name Field");
@@ -160,9 +162,14 @@ public class CreatePlayer : GameScreen
 
     // ---- The carousel ----
 
+    /// <summary>
+    /// Front avatars stay opaque; behind the centre they fade out, gone where their scale reaches its floor
+    /// (sin θ = −0.69). The fade is measured on that part of the ellipse where the band is taller, or the
+    /// back of the carousel would stay in view as a row of tiny portraits.
+    /// </summary>
     private void LayOutCarousel()
     {
-        var h = PresidentBoxHeight;
+        var h = Math.Min(PresidentBoxHeight, 1.9f * fRadiusY * (1 - 3.1f * 0.1f));
         for (var i = 0; i < kNumPresidents && i < aryPresidents.Length; i++)
         {
             if (aryPresidents[i] is not { } president) continue;
@@ -170,7 +177,7 @@ public class CreatePlayer : GameScreen
             var sin = MathF.Sin(theta);
             president.SetScale(Math.Max(global.Conv((sin + 1) / 3.1f), global.Conv(0.1f)));
             president.SetXY(PresidentCenterX - fRadiusX * MathF.Cos(theta), PresidentCenterY - fRadiusY * sin);
-            var alpha = h <= 0 ? 0 : Math.Min(1f, (h / 1.9f - Math.Abs(fRadiusY * sin)) / (h / 3.8f));
+            var alpha = h <= 0 ? 0 : Math.Min(1f, (h / 1.9f - fRadiusY * Math.Max(0f, -sin)) / (h / 3.8f));
             president.SetAlpha(alpha * CurrAlpha);
             president.SetVisible(true, true);
         }

@@ -102,8 +102,9 @@ public class MainMenu : GameScreen
     private void BuildCurrentPlayer()
     {
         var name = PassUp(Commands.NameFromProfileNumber, Text(CurrentProfile));
+        // Navy and opaque: a pale text is lost on the White House steps behind it.
         lblCurrentPlayer = AddText(this, "MainMenu: Current Player", global.FontMain(), "Current Player: " + name, "center", "center", 50, 40,
-            0.35f * global.ScreenScale(), (0.996f, 0.9725f, 0.67058f));
+            0.35f * global.ScreenScale(), Navy, false);
         lblCurrentPlayer.SetXY(global.X(50), global.Y(-2));
         lblCurrentPlayer.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(global.Y(30)), true);
     }

@@ -274,6 +274,30 @@ public class MyPresidents : GameScreen
         foreach (var line in sStaticSpeech.Split('|')) mcTalkingPresident.AddSpeech(line);
     }
 
+    /// <summary>
+    /// Below the grid the avatar shares the bottom with the bonus and the bottom buttons: it keeps to the
+    /// room they leave, between the bonus buttons, above the bottom buttons and under the grid's last row,
+    /// shrunk where the room is smaller than the avatar with its bubble.
+    /// </summary>
+    private void FitAvatar()
+    {
+        if (mcTalkingPresident is not { } avatar || iPresidentCountTotal == 0 || mcButtonTapIt is null || mcButtonOrderUp is null) return;
+        var margin = global.Conv(6);
+        var left = mcButtonTapIt.CurrX + mcButtonTapIt.CurrWidth() / 2 + margin;
+        var right = mcButtonOrderUp.CurrX - mcButtonOrderUp.CurrWidth() / 2 - margin;
+        var bottom = NavButtonsTop() + margin;
+        var top = CellCentre(Math.Max(1, kHighestPresidentID)).Y - global.Conv(48) - margin;
+        var box = avatar.LocalBounds();
+        var scale = Math.Min(1f, Math.Min((right - left) / (box.Right - box.Left), (top - bottom) / (box.Top - box.Bottom)));
+        avatar.SetScale(scale);
+        var x = Math.Clamp(global.X(50), left - scale * box.Left, Math.Max(left - scale * box.Left, right - scale * box.Right));
+        var y = Math.Clamp(global.Y(19), bottom - scale * box.Bottom, Math.Max(bottom - scale * box.Bottom, top - scale * box.Top));
+        avatar.SetXY(x, y);
+    }
+
+    /// <summary>The top edge of the Play Again and Main Menu buttons.</summary>
+    private static float NavButtonsTop() => global.Conv(90) - 4 * global.ScreenScale();
+
     private void BuildNavButtons()
     {
         mcButtonPlayGame = BuildNavButton(sPlayText, "Play Again", global.X(34));
@@ -287,7 +311,7 @@ public class MyPresidents : GameScreen
         button.SetAlpha(0);
         button.SetWidth(0.25f * global.GameWidth(), false);
         button.SetHeight(global.Conv(90), false);
-        button.SetXY(pX, button.CurrHeight() / 2 - 4 * global.ScreenScale());
+        button.SetXY(pX, NavButtonsTop() - button.CurrHeight() / 2);
         button.FadeUp(0.5f, 0.2f);
         return button;
     }
@@ -296,6 +320,7 @@ public class MyPresidents : GameScreen
     {
         mcButtonTapIt = BuildBonusButton(BonusGameButton.kTapIt, fBonusX1);
         mcButtonOrderUp = BuildBonusButton(BonusGameButton.kOrderUp, fBonusX2);
+        FitAvatar();
     }
 
     private BonusGameButton BuildBonusButton(int pGame, float pX)

@@ -1,3 +1,6 @@
+using Slingshot.Engine.Rendering;
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Physics;
 using Slingshot.Game.Screens;
@@ -62,7 +65,48 @@ public class CollectionTests
             Assert.Equal(p.ScaleToFitBox(global.Conv(96), global.Conv(96)), p.CurrScale, 4);
         }
         Assert.Equal((global.X(6) + global.Conv(500), global.Y(88) - global.Conv(408)), MyPresidents.CellCentre(46));
-        Assert.Equal(global.Y(19), screen.mcTalkingPresident!.CurrY, 1);
+        Assert.True(screen.mcTalkingPresident!.CurrY < global.Y(25), "the avatar stands under the grid");
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 1024)]
+    public void TheAvatarAndItsBubbleKeepClearOfTheButtonsAndTheGrid(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        game.Player(1, "ANN", 16, 1, 2, 3, 41, 42, 43, 44, 45, 46);
+        var screen = OpenCollection(game, 10f);
+        var avatar = Bounds(game, screen.mcTalkingPresident!);
+        var others = new (string Name, BixObject Node)[]
+        {
+            ("Heads of State", screen.mcButtonTapIt!), ("Executive Order", screen.mcButtonOrderUp!),
+            ("Play Again", screen.mcButtonPlayGame!), ("Main Menu", screen.mcButtonMainMenu!),
+        }.Concat(Enumerable.Range(41, 6).Select(id => ("president " + id, (BixObject)screen.aryPresidents[id]!)));
+        foreach (var (name, node) in others)
+        {
+            var b = Bounds(game, node);
+            var overlap = avatar.X < b.Right && b.X < avatar.Right && avatar.Y < b.Top && b.Y < avatar.Top;
+            Assert.False(overlap, $"the avatar {avatar} overlaps {name} {b}");
+        }
+    }
+
+    /// <summary>The window box around every sprite drawn under a node.</summary>
+    private static RectF Bounds(GameHarness pGame, BixObject pNode)
+    {
+        var boxes = pGame.Draw.Sprites.Where(s => Under(s.Object, pNode.Owner)).Select(s => s.WindowBounds).ToList();
+        Assert.NotEmpty(boxes);
+        var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
+        return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
+    }
+
+    private static bool Under(SceneObject? pObject, SceneObject pAncestor)
+    {
+        for (; pObject is not null; pObject = pObject.Parent)
+        {
+            if (pObject == pAncestor) return true;
+        }
+        return false;
     }
 
     [Fact]

@@ -36,6 +36,28 @@ public class CreatePlayerTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    public void TheBackOfTheCarouselFadesOutAndTheNameFieldClearsTheHeader(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        var screen = Open(game);
+        var avatars = screen.aryPresidents.OfType<Slingshot.Game.Physics.President>().ToList();
+        var front = avatars.MinBy(p => p.CurrY)!;
+        // The back of the carousel, drawn at the smallest scale, is not drawn at all.
+        var backRow = avatars.Where(p => p.CurrScale <= global.Conv(0.1f) + 0.001f).ToList();
+        Assert.NotEmpty(backRow);
+        Assert.All(backRow, p => Assert.True(p.CurrAlpha < 0.02f, $"a back avatar is drawn at alpha {p.CurrAlpha}"));
+        Assert.Equal(1f, front.CurrAlpha, 2);
+
+        var header = screen.mcPageHeader!;
+        var picture = header.mcPageHeader!;
+        var headerBottom = header.CurrY + picture.CurrY - picture.CurrHeight() / 2;
+        var name = screen.mcPlayerName!;
+        Assert.True(name.CurrY + name.CurrHeight() / 2 <= headerBottom, "the name field covers the page header");
+    }
+
+    [Theory]
     [InlineData(0, 0.75f)]
     [InlineData(20, 0.1755319f)]
     [InlineData(40, 0.6010638f)]

@@ -57,6 +57,19 @@ public class MainMenuTests
         Assert.Equal(pLabel, menu.lblCurrentPlayer!.sText);
         Assert.Equal(global.Y(30), menu.lblCurrentPlayer.CurrY, 1);
         Assert.Equal(global.Y(24), menu.mcButtonSelectQuestions!.CurrY, 1);
+
+        // The label stands on the White House steps: opaque and dark enough to read on white.
+        var label = menu.lblCurrentPlayer.lblText!;
+        Assert.Equal(1f, label.Color.A, 2);
+        Assert.True(ContrastOnWhite(label.Color) >= 4.5f, $"contrast {ContrastOnWhite(label.Color)} on white");
+    }
+
+    /// <summary>The contrast ratio of a colour against white, as readability guides measure it (1 to 21).</summary>
+    private static float ContrastOnWhite(Slingshot.Engine.Rendering.Color pColor)
+    {
+        static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        var luminance = 0.2126f * Linear(pColor.R) + 0.7152f * Linear(pColor.G) + 0.0722f * Linear(pColor.B);
+        return 1.05f / (luminance + 0.05f);
     }
 
     [Fact]
