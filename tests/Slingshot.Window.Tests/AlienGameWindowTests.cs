@@ -41,7 +41,12 @@ public sealed class AlienGameWindowTests : IDisposable
         size = (pWidth, pHeight);
         host = new DesktopHost(new DesktopOptions
         {
-            Size = size, DataDir = folder, Mute = true, Seed = 5, Frames = FramesPerStep, Screenshot = lastFrame,
+            Size = size,
+            DataDir = folder,
+            Mute = true,
+            Seed = 5,
+            Frames = FramesPerStep,
+            Screenshot = lastFrame,
         });
         (main, context) = GameApp.Boot(host.Engine, host.Clock, host.Store);
         // Twice the speed: half the waiting, and each screenshot is still one frame of the game.

@@ -56,11 +56,11 @@ public sealed class ScreensWindowTests
             // A drawn screen has many colours: far more than a blank or single-picture frame.
             var colours = new HashSet<(byte, byte, byte)>();
             for (var y = 0; y < image.Height; y += 7)
-            for (var x = 0; x < image.Width; x += 7)
-            {
-                var p = image[x, y];
-                colours.Add((p.R, p.G, p.B));
-            }
+                for (var x = 0; x < image.Width; x += 7)
+                {
+                    var p = image[x, y];
+                    colours.Add((p.R, p.G, p.B));
+                }
             Assert.True(colours.Count > 200, $"only {colours.Count} colours in {shot}");
         }
         finally
@@ -96,8 +96,13 @@ public sealed class ScreensWindowTests
         };
         return new MainClasses
         {
-            PresidentData = d.PresidentData, PlayerData = d.PlayerData, Questions = d.Questions, Physics = d.Physics,
-            AppAutomation = d.AppAutomation, TutorialPopup = d.TutorialPopup, Screens = screens,
+            PresidentData = d.PresidentData,
+            PlayerData = d.PlayerData,
+            Questions = d.Questions,
+            Physics = d.Physics,
+            AppAutomation = d.AppAutomation,
+            TutorialPopup = d.TutorialPopup,
+            Screens = screens,
         };
     }
 

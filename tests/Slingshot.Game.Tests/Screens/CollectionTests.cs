@@ -283,8 +283,13 @@ public class CollectionTests
     {
         var data = new Dictionary<string, string>
         {
-            ["facts"] = "was the first to fly~loved cats, and was kind", ["quote"] = "One.~Two.", ["number"] = "9", ["begindate"] = "1/1/1900",
-            ["enddate"] = "1/1/1904", ["party"] = "Whig,Free Soil", ["nickname"] = "Old A~Old B",
+            ["facts"] = "was the first to fly~loved cats, and was kind",
+            ["quote"] = "One.~Two.",
+            ["number"] = "9",
+            ["begindate"] = "1/1/1900",
+            ["enddate"] = "1/1/1904",
+            ["party"] = "Whig,Free Soil",
+            ["nickname"] = "Old A~Old B",
         };
         var card = PresidentFacts.CardTexts(9, key => data.GetValueOrDefault(key, ""), "War|Peace", _ => true);
         Assert.Equal("The first to fly * Loved cats, and was kind", card.Facts);
