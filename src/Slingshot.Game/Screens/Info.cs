@@ -21,6 +21,9 @@ public class Info : GameScreen
         ("BuildMoreInfo", 0.79f, "More Information:", "Help and instructions are in the game's README file.", 0.6f),
     ];
 
+    /// <summary>Where the version's right edge stands, as a part of the panel's width right of its centre.</summary>
+    public const float kVersionRight = 0.4f;
+
     private static readonly (float R, float G, float B) kHeadingGreen = (0f, 0.9843f, 0.004f);
 
     public Logo? mcLogo;
@@ -116,7 +119,9 @@ public class Info : GameScreen
             0.35f * global.ScreenScale(), White);
         var boxHeight = mcBox?.FullHeight() > 0 ? mcBox.CurrHeight() : 1.05f * fBoxHeight;
         var boxWidth = mcBox?.FullWidth() > 0 ? mcBox.CurrWidth() : fWidth;
-        lblVersion.SetXY(global.GameWidth() / 2 + 0.45f * boxWidth, fCreditsY - 0.445f * boxHeight);
+        // The panel's art puts a star in its corner, from 0.41 of its width right of the centre: the version
+        // stands just left of it, on the panel's bottom edge.
+        lblVersion.SetXY(global.GameWidth() / 2 + kVersionRight * boxWidth, fCreditsY - 0.445f * boxHeight);
         lblVersion.SetAlpha(0);
         lblVersion.FadeUp(0.5f, 0.8f);
     }

@@ -1,6 +1,9 @@
+using Slingshot.Engine.Rendering;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
+using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
 
@@ -107,6 +110,32 @@ public class MenuScreensTests
             Assert.Contains(credit, values);
         Assert.DoesNotContain("http", values);
         Assert.All(info.aryHeadings, h => Assert.Equal(1f, h!.CurrAlpha, 2));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    public void TheVersionStaysClearOfTheStarInThePanelsCorner(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        var info = game.Open<Info>(ScreenNames.Info, pSeconds: 2f);
+        var box = Drawn(game, info.mcBox!);
+        var version = Drawn(game, info.lblVersion!);
+        // The art's corner star, outline included (window pixels, y down): 300 to 318 of the 330 pixels
+        // across, 157 to 175 of the 190 down.
+        var star = new RectF(box.X + box.Width * 300 / 330, box.Y + box.Height * 157 / 190, box.Width * 18 / 330, box.Height * 18 / 190);
+        var overlap = version.X < star.Right && star.X < version.Right && version.Y < star.Top && star.Y < version.Top;
+        Assert.False(overlap, $"the version {version} overlaps the star {star}");
+        Assert.True(version.Right <= box.Right && version.Top <= box.Top, $"the version {version} leaves the panel {box}");
+    }
+
+    /// <summary>The window box around what a node draws (a text with its shadow).</summary>
+    private static RectF Drawn(GameHarness pGame, BixObject pNode)
+    {
+        var boxes = pGame.Draw.Items.Where(i => i.Object.Parent == pNode.Owner).Select(i => i.WindowBounds).ToList();
+        Assert.NotEmpty(boxes);
+        var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
+        return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
     }
 
     [Fact]

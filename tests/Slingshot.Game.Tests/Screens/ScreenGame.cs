@@ -6,14 +6,14 @@ namespace Slingshot.Game.Tests.Screens;
 
 /// <summary>
 /// The whole game, with its real services, on plain pictures of the sizes the art has (so buttons have
-/// touch boxes), opened straight at a screen: profiles are made through Main's commands, as the screens
-/// themselves make them.
+/// touch boxes) and the real fonts (so texts have their drawn sizes), opened straight at a screen:
+/// profiles are made through Main's commands, as the screens themselves make them.
 /// </summary>
 public static class ScreenGame
 {
     private static readonly Lazy<TestAssets> assets = new(() =>
     {
-        var a = new TestAssets();
+        var a = new TestAssets().RepositoryFonts();
         foreach (var (name, w, h) in new (string, int, int)[]
         {
             ("ButtonBlue", 480, 156), ("ButtonBlueSmall", 150, 66), ("ButtonBrown", 480, 156), ("ButtonGreen", 192, 70),
