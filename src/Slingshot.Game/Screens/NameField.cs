@@ -128,13 +128,7 @@ public class NameField : BixObject
     private void PlaceCaret()
     {
         if (lblText is null || lblCaret is null) return;
-        lblCaret.SetXY(fFieldX + TextWidth(lblText) / 2, fFieldY);
-    }
-
-    private static float TextWidth(BixText pLabel)
-    {
-        if (pLabel.lblText is not { } mesh || pLabel.sText.Length == 0) return 0;
-        return mesh.MeasuredSize.X * mesh.Owner.LocalScale.X * pLabel.CurrScaleX * global.PixelsToUnits();
+        lblCaret.SetXY(fFieldX + ScreenWidgets.TextWidth(lblText) / 2, fFieldY);
     }
 
     public override void Tick(FrameTime time)

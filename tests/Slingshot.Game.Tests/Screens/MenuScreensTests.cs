@@ -1,4 +1,5 @@
 using Slingshot.Engine.Rendering;
+using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
@@ -129,13 +130,22 @@ public class MenuScreensTests
         Assert.True(version.Right <= box.Right && version.Top <= box.Top, $"the version {version} leaves the panel {box}");
     }
 
-    /// <summary>The window box around what a node draws (a text with its shadow).</summary>
+    /// <summary>The window box around what a node and its children draw (a text with its shadow).</summary>
     private static RectF Drawn(GameHarness pGame, BixObject pNode)
     {
-        var boxes = pGame.Draw.Items.Where(i => i.Object.Parent == pNode.Owner).Select(i => i.WindowBounds).ToList();
+        var boxes = pGame.Draw.Items.Where(i => Under(i.Object, pNode.Owner)).Select(i => i.WindowBounds).ToList();
         Assert.NotEmpty(boxes);
         var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
         return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
+    }
+
+    private static bool Under(SceneObject? pObject, SceneObject pAncestor)
+    {
+        for (; pObject is not null; pObject = pObject.Parent)
+        {
+            if (pObject == pAncestor) return true;
+        }
+        return false;
     }
 
     [Fact]
@@ -206,5 +216,13 @@ public class MenuScreensTests
         var cancel = screen.mcButtonCancel!;
         Assert.True(first.CurrY + first.CurrHeight() / 2 <= text.CurrY - global.Conv(30));
         Assert.True(last.CurrY - last.CurrHeight() / 2 >= cancel.CurrY + cancel.CurrHeight() / 2);
+
+        // The line stands on its dim band (over the background's flagpole), which keeps off the grid.
+        game.Seconds(1);
+        var words = game.Draw.Texts.Single(t => t.Object.Parent == text.Owner && t.Color.A == 1f).WindowBounds;
+        var band = Drawn(game, screen.mcInstructionsBand!);
+        Assert.True(band.X < words.X && words.Right < band.Right, $"the line {words} runs past its band {band}");
+        Assert.True(band.Y <= words.Y + 0.2f * words.Height && words.Top - 0.2f * words.Height <= band.Top, $"the line {words} is off its band {band}");
+        Assert.True(band.Top <= Drawn(game, first).Y, $"the band {band} reaches the first category");
     }
 }

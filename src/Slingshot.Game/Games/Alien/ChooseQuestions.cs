@@ -29,6 +29,7 @@ public class ChooseQuestions : GameScreen
     public Button? mcButtonCancel, mcButtonSave;
     public PageHeader? mcPageHeader;
     public BixText? lblInstructions;
+    public BixSprite? mcInstructionsBand;
     public float fButtonX, fButtonY;
     /// <summary>The tallest a category button may be for the four rows to fit; 0 until the first is built.</summary>
     public float fButtonHeightMax;
@@ -69,6 +70,22 @@ public class ChooseQuestions : GameScreen
         lblInstructions = label;
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
+
+        // The background's flagpole and flag stand right behind the line on wide windows: a dim band keeps
+        // the words clear of them.
+        var band = Create<BixSprite>("ChooseQuestions: Instructions band");
+        band.Set("BlackScreen");
+        AddChild(band, 4, true);
+        if (band.FullWidth() > 0)
+        {
+            band.SetWidth(TextWidth(label) + global.Conv(24), false);
+            band.SetHeight(global.Conv(kInstructionLine), false);
+        }
+        band.SetXY(label.CurrX, label.CurrY - global.Conv(kInstructionLine) / 2);
+        band.AlphaAdjust = 0.35f;
+        band.SetAlpha(0);
+        band.FadeUp(0.5f, 0);
+        mcInstructionsBand = band;
     }
 
     private Button SmallButton(string pText)
