@@ -15,6 +15,7 @@ public class Flashcards : GameScreen
 {
     private const string kFont = "Arial";
     private const int kWrap = 76;
+    private const float kWrappedLineSpacing = -0.015f;
 
     /// <summary>Position, alignment, scale (× ScreenScale) and length of each label, in build order.</summary>
     private static readonly (float X, float Y, string AlignX, string AlignY, float Scale, int Max, bool Wrap, bool Centred)[] kLabels =
@@ -32,8 +33,11 @@ public class Flashcards : GameScreen
 
     private const int kEventsLabel = 6;
 
-    /// <summary>Characters the number seal and the date line hold at their full size; a row of two terms shrinks to fit.</summary>
-    private static readonly int[] kFitCharacters = [0, 3, 30, 0, 0, 0, 0, 0, 0];
+    /// <summary>
+    /// Characters the number seal and the date line hold at their full size; a row of two terms shrinks to fit
+    /// (the seal's disc takes "45 & 47" with a margin inside its rim at the size of two and a half).
+    /// </summary>
+    private static readonly float[] kFitCharacters = [0, 2.5f, 30, 0, 0, 0, 0, 0, 0];
 
     public int CurrentPresidentIndex = 1;
     public int CurrentPresidentID;
@@ -142,6 +146,7 @@ public class Flashcards : GameScreen
         var label = AddText(this, "Flashcards: Label " + Text(pIndex), kFont, "", spec.AlignX, spec.AlignY, spec.Max, 10,
             spec.Scale * global.ScreenScale(), Black, false, spec.Wrap ? kWrap : -1);
         label.SetXY(spec.Centred ? global.GameWidth() / 2 : FlashcardX + spec.X * s, FlashcardY + spec.Y * s);
+        if (spec.Wrap) label.SetLineSpacing(kWrappedLineSpacing);
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
         aryLabels[pIndex] = label;
@@ -168,7 +173,7 @@ public class Flashcards : GameScreen
         }
         label.SetText(text);
         var fit = kFitCharacters[pIndex];
-        if (fit > 0) label.SetScale(kLabels[pIndex].Scale * global.ScreenScale() * Math.Min(1f, fit / (float)Math.Max(1, text.Length)));
+        if (fit > 0) label.SetScale(kLabels[pIndex].Scale * global.ScreenScale() * Math.Min(1f, fit / Math.Max(1, text.Length)));
     }
 
     private string LabelText(int pIndex)

@@ -345,6 +345,25 @@ public class CollectionTests
         Assert.False(screen.bProcessingEvents);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    public void TheNumberStaysInsideItsBadgeAndThreeLinesOfFactsClearTheCardsRim(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, "45", 1.5f);
+        Assert.Equal(3, screen.lblFacts!.NumLines());
+        var card = Bounds(game, screen.mcFlashcard!);
+        var s = card.Width / 960;
+        // The card's art: the badge's cream disc of radius 44 around (113, 78), the red rim 546 down.
+        var (cx, cy, r) = (card.X + 113 * s, card.Y + 78 * s, 44 * s);
+        var number = game.Draw.Texts.Single(t => t.Object.Parent == screen.lblNumber!.Owner).WindowBounds;
+        foreach (var (x, y) in new[] { (number.X, number.Y), (number.Right, number.Y), (number.X, number.Top), (number.Right, number.Top) })
+            Assert.True(MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) <= r - 4 * s, $"the number {number} reaches the badge's rim ({cx}, {cy}, r {r})");
+        var facts = game.Draw.Texts.Single(t => t.Object.Parent == screen.lblFacts.Owner).WindowBounds;
+        Assert.True(facts.Top <= card.Y + (546 - 6) * s, $"the facts {facts} come within 6 card pixels of the rim at {card.Y + 546 * s}");
+    }
+
     [Fact]
     public void NoSectionOfAnyCardShowsMoreThanThreeLinesAndLongFactsPage()
     {
