@@ -82,7 +82,7 @@ public class ChooseQuestions : GameScreen
             band.SetHeight(global.Conv(kInstructionLine), false);
         }
         band.SetXY(label.CurrX, label.CurrY - global.Conv(kInstructionLine) / 2);
-        band.AlphaAdjust = 0.35f;
+        band.AlphaAdjust = 0.6f;
         band.SetAlpha(0);
         band.FadeUp(0.5f, 0);
         mcInstructionsBand = band;
