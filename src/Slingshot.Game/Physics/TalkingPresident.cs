@@ -11,6 +11,7 @@ namespace Slingshot.Game.Physics;
 public class TalkingPresident : BixObject
 {
     private const int kWrapChars = 28;
+    private const int kOneLineSlack = 2;
 
     public President? mcPlayersPresident;
     public BixSprite? mcSpeechBubble;
@@ -114,6 +115,13 @@ public class TalkingPresident : BixObject
         while (lblSpeech.NumLines() > 2 && lblSpeech.WordWrapChars < pText.Length)
         {
             lblSpeech.WordWrapChars++;
+            lblSpeech.SetText(pText);
+        }
+        // A question a character or two longer than the wrap (as "Do you want to exit the game?") would leave
+        // its last word alone on a second line: it stays on one, a hair smaller.
+        if (lblSpeech.NumLines() == 2 && pText.Length <= kWrapChars + kOneLineSlack && !pText.Contains('\n'))
+        {
+            lblSpeech.WordWrapChars = pText.Length;
             lblSpeech.SetText(pText);
         }
         if (lblSpeech.WordWrapChars > kWrapChars) lblSpeech.SetScale(kWrapChars / (float)lblSpeech.WordWrapChars * scale);

@@ -37,6 +37,21 @@ public class TalkingPresidentTests
         Assert.Equal(28f / label.WordWrapChars * 0.45f, label.CurrScale, 4);
     }
 
+    [Theory]
+    [InlineData("Do you want to exit the game?", 1, 29)]
+    [InlineData("Select the difficulty level.", 1, 28)]
+    [InlineData("Do you want to leave this game now?", 2, 28)]
+    public void A_text_just_over_the_wrap_stays_on_one_line_and_a_longer_one_takes_two(string pText, int pLines, int pWrap)
+    {
+        using var s = new WorldFixture();
+        var t = Make(s);
+        t.AddSpeech(pText);
+        var label = t.lblSpeech!;
+        Assert.Equal(pLines, label.NumLines());
+        Assert.Equal(pWrap, label.WordWrapChars);
+        Assert.Equal(28f / pWrap * 0.45f, label.CurrScale, 4);
+    }
+
     [Fact]
     public void Three_texts_cycle_back_to_the_first_and_an_advanced_clock_shortens_the_first()
     {
