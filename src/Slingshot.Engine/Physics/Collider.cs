@@ -3,7 +3,6 @@ using Slingshot.Engine.Scene;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
-using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 
 namespace Slingshot.Engine.Physics;
@@ -147,8 +146,7 @@ public abstract class Collider : Component
 
     private AetherBody CreateStaticBody()
     {
-        var (position, rotation) = PhysicsWorld.PlacementOf(Owner);
-        var body = World.World.CreateBody(new AetherVector2(position.X, position.Y), rotation * MathF.PI / 180f, AetherBodyType.Static);
+        var body = World.CreateBody(PhysicsWorld.PlacementOf(Owner), AetherBodyType.Static);
         World.RegisterStatic(this);
         return body;
     }

@@ -5,6 +5,7 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
@@ -109,6 +110,17 @@ public sealed class PhysicsWorld
         return (new Vector2(w.X, w.Y), o.WorldRotation);
     }
 
+    /// <summary>A placement as the bodies take it: a point and an angle in radians.</summary>
+    internal static (AetherVector2 At, float Angle) PoseOf((Vector2 Position, float Rotation) placement) =>
+        (new AetherVector2(placement.Position.X, placement.Position.Y), placement.Rotation * MathF.PI / 180f);
+
+    /// <summary>A new body of the given type at the placement.</summary>
+    internal AetherBody CreateBody((Vector2 Position, float Rotation) placement, AetherBodyType type)
+    {
+        var (at, angle) = PoseOf(placement);
+        return World.CreateBody(at, angle, type);
+    }
+
     private void PushMovedObjects()
     {
         foreach (var rb in bodies)
@@ -117,7 +129,8 @@ public sealed class PhysicsWorld
             var now = PlacementOf(rb.Owner);
             if (!Same(now, rb.Synced))
             {
-                body.SetTransform(new AetherVector2(now.Position.X, now.Position.Y), now.Rotation * MathF.PI / 180f);
+                var (at, angle) = PoseOf(now);
+                body.SetTransform(at, angle);
                 body.Awake = true;
                 rb.Synced = now;
             }
@@ -126,9 +139,7 @@ public sealed class PhysicsWorld
         foreach (var c in staticColliders)
         {
             if (c.StaticBody is not { } body || c.Owner.IsDestroyed) continue;
-            var (position, rotation) = PlacementOf(c.Owner);
-            var at = new AetherVector2(position.X, position.Y);
-            var angle = rotation * MathF.PI / 180f;
+            var (at, angle) = PoseOf(PlacementOf(c.Owner));
             if (body.Position != at || MathF.Abs(body.Rotation - angle) > 1e-6f) body.SetTransform(at, angle);
         }
         // Rebuilding never adds or removes a static collider of its own object, so the list holds still.

@@ -160,11 +160,11 @@ public sealed class RigidBody : Component
     private void CreateBody()
     {
         if (IsDestroyed || Body is not null) return;
-        var (position, rotation) = PhysicsWorld.PlacementOf(Owner);
-        Body = World.World.CreateBody(new AetherVector2(position.X, position.Y), rotation * MathF.PI / 180f, ToAether(type));
+        var placement = PhysicsWorld.PlacementOf(Owner);
+        Body = World.CreateBody(placement, ToAether(type));
         Body.Tag = this;
         Body.IsBullet = bullet;
-        Synced = (position, rotation);
+        Synced = placement;
         World.Register(this);
         // Colliders added before the body move onto it.
         foreach (var c in Owner.GetComponents<Collider>()) c.Rebuild();
