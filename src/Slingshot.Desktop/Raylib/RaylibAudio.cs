@@ -37,7 +37,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (loop || clip.Duration > StreamAboveSeconds) return PlayStream(clip, volume, loop);
         if (Sounds(clip) is not { } sounds) return null;
         var voice = new RaylibSoundVoice(this, sounds.FreeVoice(), volume, loop);
-        if (loop) looping.Add(voice);
+        if (loop) KeepLooping(voice);
         return voice;
     }
 
@@ -76,6 +76,11 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     }
 
     internal void Forget(RaylibSoundVoice voice) => looping.Remove(voice);
+
+    internal void KeepLooping(RaylibSoundVoice voice)
+    {
+        if (!looping.Contains(voice)) looping.Add(voice);
+    }
 
     private RaylibMusicVoice? PlayStream(AudioClip clip, float volume, bool loop)
     {

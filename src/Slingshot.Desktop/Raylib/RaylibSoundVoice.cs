@@ -34,7 +34,13 @@ public sealed class RaylibSoundVoice : IAudioVoice
         if (OwnsChannel) RL.SetSoundVolume(channel.Sound, volume);
     }
 
-    public void SetLoop(bool value) => loop = value;
+    /// <summary>Looping switched on while playing: the audio's frame step restarts the clip at its end.</summary>
+    public void SetLoop(bool value)
+    {
+        loop = value;
+        if (value) audio.KeepLooping(this);
+        else audio.Forget(this);
+    }
 
     public void Stop()
     {
