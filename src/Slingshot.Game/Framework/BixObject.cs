@@ -132,8 +132,10 @@ public partial class BixObject : Component
         fRealAlpha = AlphaAdjust * pAlpha;
         // Inside SetAlphaFromParent every locked child is visited afterwards anyway, with the same value.
         if (bHandingDownAlpha || aryChildren is null) return;
-        foreach (var child in aryChildren.ToArray())
+        // By index: this runs every frame of a fade, and handing alpha down never adds or removes children.
+        for (var i = 0; i < aryChildren.Count; i++)
         {
+            var child = aryChildren[i];
             if (child.LockAlphaToParent && !child.IsTweeningAlpha) child.SetAlphaFromParent(fRealAlpha);
         }
     }
@@ -153,8 +155,9 @@ public partial class BixObject : Component
             bHandingDownAlpha = false;
         }
         if (aryChildren is null) return;
-        foreach (var child in aryChildren.ToArray())
+        for (var i = 0; i < aryChildren.Count; i++)
         {
+            var child = aryChildren[i];
             if (child.LockAlphaToParent) child.SetAlphaFromParent(fRealAlpha);
         }
     }
