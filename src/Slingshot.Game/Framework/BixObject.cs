@@ -276,6 +276,25 @@ public partial class BixObject : Component
     protected string PassUp(string pCommand, string pParam1 = "", string pParam2 = "", string pParam3 = "", string pParam4 = "") =>
         Parent is { IsDestroyed: false } parent ? parent.Command(pCommand, pParam1, pParam2, pParam3, pParam4) : "";
 
+    /// <summary>
+    /// What a node hands up for the pieces inside it: president data and random numbers are asked of
+    /// the parent, sounds are passed on without an answer; any other command answers "".
+    /// </summary>
+    protected string PassUpDataAndSound(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.PresidentData:
+            case Commands.RandomNumber:
+                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+            case Commands.Sound:
+                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+                return "";
+            default:
+                return "";
+        }
+    }
+
     // ---- Physics hooks ----
 
     public virtual void TurnOnColliders(bool pOn) => PhysicsHooks.TurnOnColliders(Owner, pOn);
