@@ -18,6 +18,8 @@ public partial class BixObject
     public bool UpdatingTarget;
     public string[] aryCurrentTarget = [];
     public string CurrentTarget = "";
+    /// <summary>The target string aryCurrentTarget was split from; null before the first target.</summary>
+    private string? sParsedTarget;
     public string CurrentTargetName = "";
     public string sTargetName = "";
     public string LastTargetCompleted = "";
@@ -75,7 +77,12 @@ public partial class BixObject
 
         CurrentTarget = aryTargetQueue[0];
         aryTargetQueue.RemoveAt(0);
-        aryCurrentTarget = CurrentTarget.Split(',');
+        // Pooled nodes run the same target again and again (a ball's fade): only a new string is split.
+        if (CurrentTarget != sParsedTarget)
+        {
+            aryCurrentTarget = CurrentTarget.Split(',');
+            sParsedTarget = CurrentTarget;
+        }
         var f = aryCurrentTarget;
 
         sTargetName = f[0];

@@ -132,8 +132,10 @@ public partial class BixObject : Component
         fRealAlpha = AlphaAdjust * pAlpha;
         // Inside SetAlphaFromParent every locked child is visited afterwards anyway, with the same value.
         if (bHandingDownAlpha || aryChildren is null) return;
-        foreach (var child in aryChildren.ToArray())
+        // By index: this runs every frame of a fade, and handing alpha down never adds or removes children.
+        for (var i = 0; i < aryChildren.Count; i++)
         {
+            var child = aryChildren[i];
             if (child.LockAlphaToParent && !child.IsTweeningAlpha) child.SetAlphaFromParent(fRealAlpha);
         }
     }
@@ -153,8 +155,9 @@ public partial class BixObject : Component
             bHandingDownAlpha = false;
         }
         if (aryChildren is null) return;
-        foreach (var child in aryChildren.ToArray())
+        for (var i = 0; i < aryChildren.Count; i++)
         {
+            var child = aryChildren[i];
             if (child.LockAlphaToParent) child.SetAlphaFromParent(fRealAlpha);
         }
     }
@@ -272,6 +275,25 @@ public partial class BixObject : Component
     /// <summary>Sends a command to the parent and returns its answer ("" without a live parent).</summary>
     protected string PassUp(string pCommand, string pParam1 = "", string pParam2 = "", string pParam3 = "", string pParam4 = "") =>
         Parent is { IsDestroyed: false } parent ? parent.Command(pCommand, pParam1, pParam2, pParam3, pParam4) : "";
+
+    /// <summary>
+    /// What a node hands up for the pieces inside it: president data and random numbers are asked of
+    /// the parent, sounds are passed on without an answer; any other command answers "".
+    /// </summary>
+    protected string PassUpDataAndSound(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.PresidentData:
+            case Commands.RandomNumber:
+                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+            case Commands.Sound:
+                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+                return "";
+            default:
+                return "";
+        }
+    }
 
     // ---- Physics hooks ----
 

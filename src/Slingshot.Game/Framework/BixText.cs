@@ -191,20 +191,8 @@ public class BixText : BixObject
         foreach (var mesh in Meshes()) mesh.Enabled = pVisible && CurrVisible;
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.PresidentData:
-            case Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
-            default:
-                return "";
-        }
-    }
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) =>
+        PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
 
     public override void Destroy()
     {

@@ -18,17 +18,6 @@ public class Logo : PicturedBody
         SetHeight(global.GameHeight() * pVerticalPercent, true);
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.PresidentData or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
-            default:
-                return "";
-        }
-    }
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) =>
+        PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
 }

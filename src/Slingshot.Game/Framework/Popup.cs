@@ -129,14 +129,8 @@ public class Popup : BixObject
                 PassUp(Commands.Sound, Commands.ButtonClick, "0.8");
                 Report(Commands.PopupPrefix + pParam1);
                 return "";
-            case Commands.PresidentData:
-            case Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
             default:
-                return "";
+                return PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
         }
     }
 

@@ -153,13 +153,8 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             case Commands.TargetCompleted:
                 BuildStepCompleted(pParam1);
                 return "";
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
-            case Commands.PresidentData or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
         }
     }
 

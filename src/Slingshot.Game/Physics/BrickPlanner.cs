@@ -228,8 +228,7 @@ public sealed class BrickPlanner
 
     private void Walls(float part)
     {
-        BuildWallLeft(part);
-        BuildWallRight(part);
+        Sides(part);
         BuildCeiling(part);
     }
 

@@ -161,19 +161,8 @@ public class TalkingPresident : BixObject
 
     public override float CurrHeight() => mcSpeechBubble?.CurrHeight() ?? 0f;
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.PresidentData or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
-            default:
-                return "";
-        }
-    }
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) =>
+        PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
 
     /// <summary>Every text shows for <see cref="SpeechDuration"/>: a second's fade out, a second's fade in of the next.</summary>
     public override void Tick(FrameTime time)

@@ -112,14 +112,7 @@ public class EditPlayers : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (bExiting) return "";
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.Settings);
-            return "";
-        }
+        if (!TouchReachesScreen(pType, ScreenNames.Settings)) return "";
         if (ShowingConfirmPopup)
         {
             mcPopupConfirm?.TouchEvent(pTouchID, pType, pX, pY);

@@ -128,14 +128,7 @@ public class Info : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (bExiting) return "";
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.MainMenu);
-            return "";
-        }
+        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
         mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
         mcButtonSettings?.TouchEvent(pTouchID, pType, pX, pY);
         return "";

@@ -79,14 +79,7 @@ public class ProfileChoose : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (bExiting) return "";
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.MainMenu);
-            return "";
-        }
+        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
         foreach (var button in aryButtons) button?.TouchEvent(pTouchID, pType, pX, pY);
         mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
         return "";

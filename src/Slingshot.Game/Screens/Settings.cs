@@ -93,14 +93,7 @@ public class Settings : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (bExiting) return "";
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.Info);
-            return "";
-        }
+        if (!TouchReachesScreen(pType, ScreenNames.Info)) return "";
         foreach (var button in new[] { mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack })
             button?.TouchEvent(pTouchID, pType, pX, pY);
         return "";

@@ -34,6 +34,19 @@ public class GameScreen : BixObject
 
     public void NewScreen(string pScreenName) => PassUp(Commands.NewScreen, pScreenName, "next", "", "");
 
+    /// <summary>
+    /// The first step of a screen's touch handling: a leaving screen takes no more touches, and the
+    /// back key sends it to pBackScreen. True when the touch is still for the screen's own buttons.
+    /// </summary>
+    protected bool TouchReachesScreen(int pType, string pBackScreen)
+    {
+        if (bExiting) return false;
+        if (pType != Controls.TouchBack) return true;
+        BackButtonPressed = true;
+        NewScreen(pBackScreen);
+        return false;
+    }
+
     public void PlaySound(string pParam1, string pParam2 = "", string pParam3 = "", string pParam4 = "") =>
         PassUp(Commands.Sound, pParam1, pParam2, pParam3, pParam4);
 }

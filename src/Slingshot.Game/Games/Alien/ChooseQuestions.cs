@@ -178,14 +178,7 @@ public class ChooseQuestions : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (bExiting) return "";
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.MainMenu);
-            return "";
-        }
+        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
         mcButtonCancel?.TouchEvent(pTouchID, pType, pX, pY);
         mcButtonSave?.TouchEvent(pTouchID, pType, pX, pY);
         foreach (var button in aryQuestions) button?.TouchEvent(pTouchID, pType, pX, pY);

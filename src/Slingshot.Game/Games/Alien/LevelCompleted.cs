@@ -316,14 +316,8 @@ public class LevelCompleted : BixObject
             case Commands.ButtonClick:
                 Clicked(pParam1);
                 return "";
-            case Commands.PresidentData:
-            case Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            case Commands.Sound:
-                PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-                return "";
             default:
-                return "";
+                return PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
         }
     }
 
