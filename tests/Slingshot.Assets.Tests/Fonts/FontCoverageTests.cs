@@ -1,4 +1,4 @@
-using Slingshot.Assets.Tests.Images;
+using Slingshot.Assets.Tests.Support;
 using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Game.Data;
@@ -17,8 +17,7 @@ public class FontCoverageTests
     [InlineData("ImpactLowResdata", "")]
     public void TheTablesAndTheQuoteSeparatorNeedNoStandIn(string fontAsset, string extra)
     {
-        var engine = new GameEngine(new HeadlessBackend(), new EngineOptions { AssetsRoot = Path.GetDirectoryName(PictureFiles.ImagesDir)! });
-        var font = engine.Assets.LoadFont(fontAsset);
+        var font = HeadlessEngine().Assets.LoadFont(fontAsset);
         Assert.NotNull(font);
         var texts = string.Concat(PresidentTable.Rows) + string.Concat(EventTable.Rows) + extra;
         var missing = texts.Where(c => !char.IsControl(c) && !font.HasCharacter(c)).Distinct().ToArray();
@@ -28,8 +27,10 @@ public class FontCoverageTests
     [Fact]
     public void AccentedLettersAPlayerMayTypeAreInThePlainFont()
     {
-        var engine = new GameEngine(new HeadlessBackend(), new EngineOptions { AssetsRoot = Path.GetDirectoryName(PictureFiles.ImagesDir)! });
-        var font = engine.Assets.LoadFont("Arialdata")!;
+        var font = HeadlessEngine().Assets.LoadFont("Arialdata")!;
         Assert.All("ÉéÑñÜüÇçÅøß", c => Assert.True(font.HasCharacter(c), $"missing {c}"));
     }
+
+    private static GameEngine HeadlessEngine() =>
+        new(new HeadlessBackend(), new EngineOptions { AssetsRoot = CommittedAssets.Root });
 }

@@ -1,3 +1,4 @@
+using Slingshot.Assets.Tests.Support;
 using Slingshot.Game.Content;
 using StbImageSharp;
 
@@ -76,7 +77,7 @@ public class ImageManifestTests
     public void The_images_folder_holds_only_pictures_the_game_can_load()
     {
         var known = ImageManifest.All.SelectMany(p => p.Variants()).Select(v => v.FileName).ToHashSet();
-        var strays = Directory.GetFiles(PictureFiles.ImagesDir, "*.png").Select(Path.GetFileNameWithoutExtension).Where(n => !known.Contains(n!));
+        var strays = Directory.GetFiles(CommittedAssets.Images, "*.png").Select(Path.GetFileNameWithoutExtension).Where(n => !known.Contains(n!));
         Assert.Empty(strays);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Slingshot.Assets.Tests.Support;
 using StbImageSharp;
 
 namespace Slingshot.Assets.Tests.Images;
@@ -8,9 +9,7 @@ internal static class PictureFiles
 {
     private static readonly ConcurrentDictionary<string, ImageResult?> Cache = new();
 
-    public static string ImagesDir { get; } = Path.Combine(FindRoot(), "assets", "images");
-
-    public static string PathOf(string fileName) => Path.Combine(ImagesDir, fileName + ".png");
+    public static string PathOf(string fileName) => Path.Combine(CommittedAssets.Images, fileName + ".png");
 
     /// <summary>The decoded RGBA picture, or null when the file is missing.</summary>
     public static ImageResult? Load(string fileName) => Cache.GetOrAdd(fileName, name =>
@@ -23,11 +22,4 @@ internal static class PictureFiles
 
     /// <summary>Alpha of a pixel, with y measured from the top row as the file stores it.</summary>
     public static byte Alpha(ImageResult image, int x, int yFromTop) => image.Data[(yFromTop * image.Width + x) * 4 + 3];
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Slingshot.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Slingshot.sln above the test's folder");
-    }
 }

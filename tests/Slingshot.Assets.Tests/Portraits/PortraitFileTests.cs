@@ -1,3 +1,5 @@
+using Slingshot.Assets.Tests.Images;
+
 namespace Slingshot.Assets.Tests.Portraits;
 
 public class PortraitFileTests
@@ -18,7 +20,7 @@ public class PortraitFileTests
     public void Every_portrait_is_a_medallion_filling_its_square(int id, bool lowRes)
     {
         var name = "President" + id + (lowRes ? "LowRes" : "");
-        Assert.True(File.Exists(PortraitImage.PathOf(name)), $"{name}.png is missing");
+        Assert.True(File.Exists(PictureFiles.PathOf(name)), $"{name}.png is missing");
         var image = PortraitImage.Load(name);
         var size = lowRes ? PortraitImage.LowResSize : PortraitImage.BaseSize;
         Assert.Equal((size, size), (image.Width, image.Height));

@@ -1,3 +1,4 @@
+using Slingshot.Assets.Tests.Images;
 using Slingshot.Game.Data;
 using StbImageSharp;
 
@@ -33,13 +34,9 @@ public sealed class PortraitImage
     public int Width { get; }
     public int Height { get; }
 
-    public static string ImagesFolder { get; } = Path.Combine(FindRoot(), "assets", "images");
-
-    public static string PathOf(string name) => Path.Combine(ImagesFolder, name + ".png");
-
     public static PortraitImage Load(string name)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(PathOf(name)), ColorComponents.RedGreenBlueAlpha);
+        var image = ImageResult.FromMemory(File.ReadAllBytes(PictureFiles.PathOf(name)), ColorComponents.RedGreenBlueAlpha);
         return new PortraitImage(name, image.Width, image.Height, image.Data);
     }
 
@@ -50,12 +47,5 @@ public sealed class PortraitImage
     {
         var i = 4 * (y * Width + x);
         return (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]);
-    }
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Slingshot.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Slingshot.sln above the test binaries.");
     }
 }

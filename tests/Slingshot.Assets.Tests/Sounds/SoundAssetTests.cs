@@ -1,3 +1,4 @@
+using Slingshot.Assets.Tests.Support;
 using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 
@@ -11,7 +12,7 @@ public sealed class SoundAssetTests
     [Fact]
     public void The_sound_folder_holds_exactly_the_sounds_the_game_plays_one_file_each()
     {
-        var files = Directory.GetFiles(SoundFiles.Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
+        var files = Directory.GetFiles(CommittedAssets.Sounds).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
         // One file per name (the engine would take an .ogg over a .wav of the same name, silently), no
         // stray files, and the names cased exactly as the game asks for them.
         var expected = SoundList.All.Select(n => files.Single(f => Path.GetFileNameWithoutExtension(f) == n)).Order(StringComparer.Ordinal);

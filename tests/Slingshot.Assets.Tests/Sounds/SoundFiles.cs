@@ -1,17 +1,16 @@
 using System.Buffers.Binary;
 using System.Text;
 using NVorbis;
+using Slingshot.Assets.Tests.Support;
 
 namespace Slingshot.Assets.Tests.Sounds;
 
 /// <summary>The committed sound files and their decoded samples (mono, full scale ±1).</summary>
 public static class SoundFiles
 {
-    public static string Folder { get; } = Path.Combine(FindRepositoryRoot(), "assets", "sounds");
-
     /// <summary>Every file of the sound folder with the given name and a sound extension.</summary>
     public static string[] FilesOf(string name) =>
-        new[] { ".ogg", ".wav" }.Select(e => Path.Combine(Folder, name + e)).Where(File.Exists).ToArray();
+        new[] { ".ogg", ".wav" }.Select(e => Path.Combine(CommittedAssets.Sounds, name + e)).Where(File.Exists).ToArray();
 
     public static (float[] Samples, int Rate) Decode(string path) =>
         Path.GetExtension(path) == ".ogg" ? DecodeOgg(path) : DecodeWav(path);
@@ -64,12 +63,5 @@ public static class SoundFiles
             mono[i] = sum / channels;
         }
         return mono;
-    }
-
-    private static string FindRepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Slingshot.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("no Slingshot.sln above " + AppContext.BaseDirectory);
     }
 }

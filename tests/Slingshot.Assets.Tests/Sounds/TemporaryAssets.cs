@@ -1,3 +1,5 @@
+using Slingshot.Assets.Tests.Support;
+
 namespace Slingshot.Assets.Tests.Sounds;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class TemporaryAssets : IDisposable
         Root = Directory.CreateTempSubdirectory("slingshot-assets-").FullName;
         Directory.CreateDirectory(Path.Combine(Root, "images"));
         var sounds = Directory.CreateDirectory(Path.Combine(Root, "sounds")).FullName;
-        foreach (var file in Directory.GetFiles(SoundFiles.Folder)) File.Copy(file, Path.Combine(sounds, Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(CommittedAssets.Sounds)) File.Copy(file, Path.Combine(sounds, Path.GetFileName(file)));
     }
 
     public string Root { get; }

@@ -1,4 +1,3 @@
-using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
@@ -20,10 +19,7 @@ public sealed class AlienGameFeelTests : IDisposable
 
     public AlienGameFeelTests()
     {
-        game = new GameHarness(1024, 768, seed: 7, classes: AlienKit.Classes(), assetsRoot: assets.Root);
-        game.Main.Command(Commands.SetCurrentProfile, "1");
-        game.Main.Command(Commands.SetPlayerName, "Abe");
-        game.Main.Command(Commands.SetPlayerPresident, "16");
+        game = AlienKit.GameForAbe(assets);
         game.Main.Command(Commands.DontShowInstructionsAlienGame);
         game.Main.Command(Commands.NewScreen, ScreenNames.AlienGame, "next", "", "");
     }
@@ -43,11 +39,7 @@ public sealed class AlienGameFeelTests : IDisposable
         for (var frame = 0; frame < pMaxSeconds * 60; frame++)
         {
             if (pCondition()) return;
-            if (game.Main.mcTutorialPopup is TutorialPopup { Active: true, bProcessFadeDown: false } card && card.mcBlackScreen?.CurrAlpha >= 1)
-            {
-                game.Tap(global.X(50), global.Y(50) - global.Conv(144));
-                continue;
-            }
+            if (AlienKit.CloseTutorialCard(game)) continue;
             game.Frames();
         }
         throw new Xunit.Sdk.XunitException("Waited " + pMaxSeconds + " s for " + pWhat);

@@ -1,5 +1,4 @@
 using Slingshot.Engine.Rendering;
-using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Physics;
@@ -77,7 +76,7 @@ public class CollectionTests
         using var game = ScreenGame.Boot(pWidth, pHeight);
         game.Player(1, "ANN", 16, 1, 2, 3, 41, 42, 43, 44, 45, 46);
         var screen = OpenCollection(game, 10f);
-        var avatar = Bounds(game, screen.mcTalkingPresident!);
+        var avatar = game.DrawnBox(screen.mcTalkingPresident!, pSpritesOnly: true);
         var others = new (string Name, BixObject Node)[]
         {
             ("Heads of State", screen.mcButtonTapIt!), ("Executive Order", screen.mcButtonOrderUp!),
@@ -85,28 +84,9 @@ public class CollectionTests
         }.Concat(Enumerable.Range(41, 6).Select(id => ("president " + id, (BixObject)screen.aryPresidents[id]!)));
         foreach (var (name, node) in others)
         {
-            var b = Bounds(game, node);
-            var overlap = avatar.X < b.Right && b.X < avatar.Right && avatar.Y < b.Top && b.Y < avatar.Top;
-            Assert.False(overlap, $"the avatar {avatar} overlaps {name} {b}");
+            var b = game.DrawnBox(node, pSpritesOnly: true);
+            Assert.False(ScreenGame.Overlap(avatar, b), $"the avatar {avatar} overlaps {name} {b}");
         }
-    }
-
-    /// <summary>The window box around every sprite drawn under a node.</summary>
-    private static RectF Bounds(GameHarness pGame, BixObject pNode)
-    {
-        var boxes = pGame.Draw.Sprites.Where(s => Under(s.Object, pNode.Owner)).Select(s => s.WindowBounds).ToList();
-        Assert.NotEmpty(boxes);
-        var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
-        return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
-    }
-
-    private static bool Under(SceneObject? pObject, SceneObject pAncestor)
-    {
-        for (; pObject is not null; pObject = pObject.Parent)
-        {
-            if (pObject == pAncestor) return true;
-        }
-        return false;
     }
 
     [Fact]
@@ -353,7 +333,7 @@ public class CollectionTests
         using var game = ScreenGame.Boot(pWidth, pHeight);
         var screen = game.Open<Flashcards>(ScreenNames.Flashcards, "45", 1.5f);
         Assert.Equal(3, screen.lblFacts!.NumLines());
-        var card = Bounds(game, screen.mcFlashcard!);
+        var card = game.DrawnBox(screen.mcFlashcard!, pSpritesOnly: true);
         var s = card.Width / 960;
         // The card's art: the badge's cream disc of radius 44 around (113, 78), the red rim 546 down.
         var (cx, cy, r) = (card.X + 113 * s, card.Y + 78 * s, 44 * s);

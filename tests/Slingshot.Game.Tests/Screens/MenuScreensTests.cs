@@ -1,5 +1,4 @@
 using Slingshot.Engine.Rendering;
-using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
@@ -120,32 +119,13 @@ public class MenuScreensTests
     {
         using var game = ScreenGame.Boot(pWidth, pHeight);
         var info = game.Open<Info>(ScreenNames.Info, pSeconds: 2f);
-        var box = Drawn(game, info.mcBox!);
-        var version = Drawn(game, info.lblVersion!);
+        var box = game.DrawnBox(info.mcBox!);
+        var version = game.DrawnBox(info.lblVersion!);
         // The art's corner star, outline included (window pixels, y down): 300 to 318 of the 330 pixels
         // across, 157 to 175 of the 190 down.
         var star = new RectF(box.X + box.Width * 300 / 330, box.Y + box.Height * 157 / 190, box.Width * 18 / 330, box.Height * 18 / 190);
-        var overlap = version.X < star.Right && star.X < version.Right && version.Y < star.Top && star.Y < version.Top;
-        Assert.False(overlap, $"the version {version} overlaps the star {star}");
+        Assert.False(ScreenGame.Overlap(version, star), $"the version {version} overlaps the star {star}");
         Assert.True(version.Right <= box.Right && version.Top <= box.Top, $"the version {version} leaves the panel {box}");
-    }
-
-    /// <summary>The window box around what a node and its children draw (a text with its shadow).</summary>
-    private static RectF Drawn(GameHarness pGame, BixObject pNode)
-    {
-        var boxes = pGame.Draw.Items.Where(i => Under(i.Object, pNode.Owner)).Select(i => i.WindowBounds).ToList();
-        Assert.NotEmpty(boxes);
-        var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
-        return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
-    }
-
-    private static bool Under(SceneObject? pObject, SceneObject pAncestor)
-    {
-        for (; pObject is not null; pObject = pObject.Parent)
-        {
-            if (pObject == pAncestor) return true;
-        }
-        return false;
     }
 
     [Fact]
@@ -220,9 +200,9 @@ public class MenuScreensTests
         // The line stands on its dim band (over the background's flagpole), which keeps off the grid.
         game.Seconds(1);
         var words = game.Draw.Texts.Single(t => t.Object.Parent == text.Owner && t.Color.A == 1f).WindowBounds;
-        var band = Drawn(game, screen.mcInstructionsBand!);
+        var band = game.DrawnBox(screen.mcInstructionsBand!);
         Assert.True(band.X < words.X && words.Right < band.Right, $"the line {words} runs past its band {band}");
         Assert.True(band.Y <= words.Y + 0.2f * words.Height && words.Top - 0.2f * words.Height <= band.Top, $"the line {words} is off its band {band}");
-        Assert.True(band.Top <= Drawn(game, first).Y, $"the band {band} reaches the first category");
+        Assert.True(band.Top <= game.DrawnBox(first).Y, $"the band {band} reaches the first category");
     }
 }

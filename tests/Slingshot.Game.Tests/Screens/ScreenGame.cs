@@ -1,3 +1,5 @@
+using Slingshot.Engine.Rendering;
+using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
@@ -54,6 +56,31 @@ public static class ScreenGame
 
     /// <summary>Taps the centre of a node (in game pixels: the screens sit at the game area's corner).</summary>
     public static void TapOn(this GameHarness pGame, BixObject pNode) => pGame.Tap(pNode.CurrX, pNode.CurrY);
+
+    /// <summary>
+    /// The window box around what a node and its children drew in the last frame (a text with its shadow), or
+    /// around their pictures alone when pSpritesOnly.
+    /// </summary>
+    public static RectF DrawnBox(this GameHarness pGame, BixObject pNode, bool pSpritesOnly = false)
+    {
+        IEnumerable<DrawItem> items = pSpritesOnly ? pGame.Draw.Sprites : pGame.Draw.Items;
+        var boxes = items.Where(i => Under(i.Object, pNode.Owner)).Select(i => i.WindowBounds).ToList();
+        Assert.NotEmpty(boxes);
+        var (x, y) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
+        return new RectF(x, y, boxes.Max(b => b.Right) - x, boxes.Max(b => b.Top) - y);
+    }
+
+    /// <summary>Whether two window boxes share any area (touching edges do not count).</summary>
+    public static bool Overlap(RectF pA, RectF pB) => pA.X < pB.Right && pB.X < pA.Right && pA.Y < pB.Top && pB.Y < pA.Top;
+
+    private static bool Under(SceneObject? pObject, SceneObject pAncestor)
+    {
+        for (; pObject is not null; pObject = pObject.Parent)
+        {
+            if (pObject == pAncestor) return true;
+        }
+        return false;
+    }
 
     /// <summary>The NewScreen requests that reached Main, as "name|data1".</summary>
     public static List<string> ScreenRequests(this GameHarness pGame) =>

@@ -53,4 +53,25 @@ public static class AlienKit
         for (var id = 1; id <= 46; id++) assets.Picture("President" + id, 240, 240);
         return assets;
     }
+
+    /// <summary>Main booted on a fresh store over these pictures, with player 1, "Abe", playing as Lincoln.</summary>
+    public static GameHarness GameForAbe(TestAssets pAssets)
+    {
+        var game = new GameHarness(1024, 768, seed: 7, classes: Classes(), assetsRoot: pAssets.Root);
+        game.Main.Command(Commands.SetCurrentProfile, "1");
+        game.Main.Command(Commands.SetPlayerName, "Abe");
+        game.Main.Command(Commands.SetPlayerPresident, "16");
+        return game;
+    }
+
+    /// <summary>Taps "OK" on the tutorial card once it is fully shown, as a player would; false while there is none to close.</summary>
+    public static bool CloseTutorialCard(GameHarness pGame)
+    {
+        if (pGame.Main.mcTutorialPopup is TutorialPopup { Active: true, bProcessFadeDown: false } card && card.mcBlackScreen?.CurrAlpha >= 1)
+        {
+            pGame.Tap(global.X(50), global.Y(50) - global.Conv(144));
+            return true;
+        }
+        return false;
+    }
 }
