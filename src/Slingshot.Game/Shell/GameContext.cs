@@ -36,12 +36,16 @@ public sealed class GameContext
     /// <summary>The persistent key/value store of the player's data; null when the host has none.</summary>
     public IKeyValueStore? Store { get; set; }
 
+    /// <summary>Downloads, links, the data folder and the promotion server, as the host lends them.</summary>
+    public PlatformServices Platform { get; set; } = PlatformServices.None;
+
     public static GameContext Current => current.Value ?? fallback;
 
     /// <summary>The context of a running engine, timing gestures with the given clock.</summary>
-    public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore) => new()
+    public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore, PlatformServices? pPlatform = null) => new()
     {
         Store = pStore,
+        Platform = pPlatform ?? PlatformServices.None,
         Clock = pClock,
         ScreenSize = () => (pEngine.Screen.Width, pEngine.Screen.Height),
         Random = pEngine.Random,

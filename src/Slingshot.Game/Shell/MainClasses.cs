@@ -33,6 +33,7 @@ public sealed class MainClasses
         PlayerData = Node<Data.PlayerData>(),
         Questions = Node<Data.Questions>(),
         Physics = Node<BixPhysics>(),
+        AppAutomation = Node<Promo.AppAutomation>(),
         TutorialPopup = Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
