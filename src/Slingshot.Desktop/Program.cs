@@ -37,7 +37,7 @@ using (host)
     {
         var main = options.Level is { } level
             ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
-            : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
+            : GameApp.Boot(host.Engine, host.Clock, host.Store, pPlatform: host.Platform).Main;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;
     }
