@@ -43,7 +43,12 @@ public sealed class PromoStore(IKeyValueStore pStore, string? pDataFolder, ICloc
         pStore.Save();
     }
 
-    public void StoreImage(PromoImage pImage, PromoImageResult pResult)
+    public void StoreImage(PromoImage pImage, PromoImageResult pResult) => Write(pImage, pResult, DateText.FormatDateTime(pClock.Now));
+
+    /// <summary>Empties the picture's entries (size 0, no date); the file itself stays.</summary>
+    public void ClearImage(string pKey) => Write(new PromoImage(pKey, "", "", ""), PromoImageResult.Failed(""), "");
+
+    private void Write(PromoImage pImage, PromoImageResult pResult, string pDateTime)
     {
         var k = pImage.Key;
         pStore.SetString(k, pResult.Path ?? "");
@@ -52,12 +57,9 @@ public sealed class PromoStore(IKeyValueStore pStore, string? pDataFolder, ICloc
         pStore.SetString(k + "-URL", pImage.Url);
         pStore.SetString(k + "-LINKNAME", pImage.LinkName);
         pStore.SetString(k + "-LINKURL", pImage.LinkUrl);
-        pStore.SetString(k + "-DATETIME", DateText.FormatDateTime(pClock.Now));
+        pStore.SetString(k + "-DATETIME", pDateTime);
         pStore.Save();
     }
-
-    /// <summary>Empties the picture's entries; the file itself stays.</summary>
-    public void ClearImage(string pKey) => StoreImage(new PromoImage(pKey, "", "", ""), PromoImageResult.Failed(""));
 
     /// <summary>A reader found the picture's file gone: forget it (its key and address) and fetch everything again next time.</summary>
     public void ForgetMissing(string pKey)

@@ -28,29 +28,33 @@ public sealed class GameHarness : IDisposable
 
     private readonly IDisposable context;
     private readonly TestAssets? ownAssets;
+    private readonly bool ownsDataFolder;
 
     public GameHarness(int screenWidth = 1024, int screenHeight = 768, int seed = 1, MainClasses? classes = null,
-        string? assetsRoot = null, bool start = true)
+        string? assetsRoot = null, bool start = true, PlatformServices? platform = null, string? dataFolder = null, DateTime? now = null)
     {
+        Clock = new ManualClock(now ?? new DateTime(2024, 3, 4, 10, 0, 0));
         if (assetsRoot is null)
         {
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        DataFolder = Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
+        // A folder handed in belongs to the caller (a test that starts the game twice on one save).
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
 
         Backend = new HeadlessBackend(screenWidth, screenHeight);
         Engine = new GameEngine(Backend, new EngineOptions { Seed = seed, AssetsRoot = assetsRoot });
         Store = FileKeyValueStore.Open(DataFolder, Engine.Log.Write);
-        (Main, context) = GameApp.Boot(Engine, Clock, Store, classes);
+        (Main, context) = GameApp.Boot(Engine, Clock, Store, classes, platform is null ? null : platform with { DataFolder = platform.DataFolder ?? DataFolder });
         Main.CommandObserver = (c, p1, p2, p3, p4) => Commands.Add(ProbeNode.Join(c, p1, p2, p3, p4));
         if (start) Frames(1);
     }
 
     public HeadlessBackend Backend { get; }
     public GameEngine Engine { get; }
-    public ManualClock Clock { get; } = new(new DateTime(2024, 3, 4, 10, 0, 0));
+    public ManualClock Clock { get; }
     public FileKeyValueStore Store { get; }
     public string DataFolder { get; }
     public Main Main { get; }
@@ -71,6 +75,22 @@ public sealed class GameHarness : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Engine.RunFrame(FrameTime);
         }
+    }
+
+    /// <summary>
+    /// Runs frames until the condition holds, giving background work (downloads) real time between them;
+    /// false when it still does not hold after pRealSeconds.
+    /// </summary>
+    public bool FramesUntil(Func<bool> pDone, double pRealSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(pRealSeconds);
+        while (!pDone())
+        {
+            if (DateTime.UtcNow > deadline) return false;
+            Frames();
+            Thread.Sleep(2);
+        }
+        return true;
     }
 
     /// <summary>Runs whole frames for at least this long.</summary>
@@ -134,6 +154,7 @@ public sealed class GameHarness : IDisposable
     {
         context.Dispose();
         ownAssets?.Dispose();
+        if (!ownsDataFolder) return;
         try
         {
             Directory.Delete(DataFolder, true);
