@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Physics;
+using Slingshot.Game.Promo;
 using Slingshot.Game.Shell;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
@@ -10,7 +11,8 @@ namespace Slingshot.Game.Screens;
 /// background in which the physics world builds a random alien level and the menu keeps flinging
 /// random presidents at it (build level → throw → check → throw again, or a new level on a clear).
 /// Opened with "NEWPLAYER" it dims itself for a few seconds while a talking president points the new
-/// player at the question-type button. The back key closes the program.
+/// player at the question-type button. While the cross-promotion is on, a banner at the bottom edge
+/// leads to the other-apps screen. The back key closes the program.
 /// </summary>
 public class MainMenu : GameScreen
 {
@@ -26,6 +28,8 @@ public class MainMenu : GameScreen
     public Logo? mcLogo;
     public Button? mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions;
     public BixText? lblCurrentPlayer;
+    /// <summary>The banner to the other-apps screen; only while the cross-promotion is on, never on a new player's first visit.</summary>
+    public AAButton? mcAAButton;
     public BixSprite? mcBlackScreen;
     public TalkingPresident? mcTalkingPresident;
 
@@ -55,7 +59,18 @@ public class MainMenu : GameScreen
         AddTarget("BuildLevel,1,linear");
 
         if (IsNewPlayer) BuildNewPlayerWelcome();
-        // The other-apps button belongs to the cross-promotion, which this game does not show.
+        else if (SuperGlobal.ShowOtherApps()) BuildCrossPromote();
+    }
+
+    /// <summary>The banner to the other-apps screen waits below the bottom edge, then rises until its bottom edge touches the game area's.</summary>
+    private void BuildCrossPromote()
+    {
+        mcAAButton = Create<AAButton>("MainMenu: CrossPromote");
+        mcAAButton.Set(this);
+        AddChild(mcAAButton, 50, true);
+        mcAAButton.SetXY(global.X(50), -global.Y(9.4f));
+        mcAAButton.AddTarget("PauseCrossPromote,1.1,linear");
+        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Num(mcAAButton.CurrHeight() / 2));
     }
 
     // ---- Build-up ----
@@ -191,7 +206,7 @@ public class MainMenu : GameScreen
             Engine.Quit();
             return "";
         }
-        foreach (var button in new[] { mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions })
+        foreach (var button in new BixObject?[] { mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcAAButton, mcButtonInfo, mcButtonSelectQuestions })
             button?.TouchEvent(pTouchID, pType, pX, pY);
         return "";
     }
@@ -205,6 +220,10 @@ public class MainMenu : GameScreen
                 return "";
             case Commands.ButtonClick:
                 ButtonClicked(pParam1);
+                return "";
+            case AAButton.kTap:
+                PlaySound(Commands.ButtonClick, "0.8");
+                NewScreen(ScreenNames.AA);
                 return "";
             case BixPhysics.kLevelBuildCompleted:
                 mcPhysics?.NewScreen(ScreenNames.MainMenu);

@@ -48,6 +48,7 @@ public sealed class MainClasses
             [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
+            [ScreenNames.AA] = Screen<Promo.AAScreen>(),
         },
     };
 }
