@@ -5,7 +5,7 @@ namespace Slingshot.Game.Promo;
 
 /// <summary>
 /// The main menu's banner to the other-apps screen: the stored banner picture, 360 design pixels wide,
-/// centred on the node. It asks the promotion service for today's data and, while a request runs,
+/// centred on the node. It asks the promotion service for today's data and, while it downloads,
 /// looks every 2 seconds whether a new banner has arrived. A tap that begins and ends on the picture
 /// sends "AAButtonTap" to the parent, once.
 /// </summary>
@@ -39,7 +39,8 @@ public class AAButton : BixObject
         ShowImage();
         if (AppAutomation.Find(Scene) is not { } service || store is null) return;
         sImageDateTime = store.Get(kKey + "-DATETIME");
-        if (service.LoadAAData()) CheckLater();
+        // Today's data may be in while its pictures are still coming: look again then too.
+        if (service.LoadAAData() || service.Busy) CheckLater();
     }
 
     private void CheckLater()
@@ -78,7 +79,7 @@ public class AAButton : BixObject
             sImageDateTime = store.Get(kKey + "-DATETIME");
             ShowImage();
         }
-        else if (AppAutomation.Find(Scene) is { } service && (service.bLoadingDataInProcess || service.bLoadingImageInProcess || service.LoadImageQueue.Count > 0))
+        else if (AppAutomation.Find(Scene) is { Busy: true })
         {
             CheckLater();
         }

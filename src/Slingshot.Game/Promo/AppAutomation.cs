@@ -29,6 +29,9 @@ public class AppAutomation : BixObject
     private Task<PromoImageResult>? imageRequest;
     private PromoImage? imageLoading;
 
+    /// <summary>Data or pictures are still on their way.</summary>
+    public bool Busy => bLoadingDataInProcess || bLoadingImageInProcess || LoadImageQueue.Count > 0;
+
     private static PlatformServices Platform => GameContext.Current.Platform;
 
     /// <summary>The engine object "AA" and its service, or null when Main made none.</summary>

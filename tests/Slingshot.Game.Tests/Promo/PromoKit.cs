@@ -50,11 +50,7 @@ public sealed class PromoKit : IDisposable
 
     public static AppAutomation Service(GameHarness pGame) => AppAutomation.Find(pGame.Engine.Scene) ?? throw new InvalidOperationException("no \"AA\" service");
 
-    public static bool Idle(GameHarness pGame)
-    {
-        var aa = Service(pGame);
-        return !aa.bLoadingDataInProcess && !aa.bLoadingImageInProcess && aa.LoadImageQueue.Count == 0;
-    }
+    public static bool Idle(GameHarness pGame) => !Service(pGame).Busy;
 
     public int DataRequests => Server.Requests.Count(r => r.StartsWith("/aa/aa.asp", StringComparison.Ordinal));
 

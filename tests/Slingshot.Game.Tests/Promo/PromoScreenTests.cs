@@ -16,6 +16,7 @@ public sealed class PromoScreenTests : IDisposable
     private GameHarness Start(DateTime? pNow = null, bool pWithHost = true)
     {
         var game = kit.Start(pNow, pWithHost: pWithHost, pAssets: ScreenGame.AssetsRoot);
+        Assert.True(game.Store.GetString("AAButton").Length > 0, string.Join("\n", game.Log.Where(l => l.StartsWith("Promotion", StringComparison.Ordinal))));
         game.Seconds(6);
         Assert.Equal(ScreenNames.MainMenu, game.Main.CurrentScreenName);
         return game;
@@ -25,8 +26,9 @@ public sealed class PromoScreenTests : IDisposable
     private static AAScreen OpenByBanner(GameHarness pGame)
     {
         var banner = Assert.IsType<MainMenu>(pGame.Screen).mcAAButton;
-        Assert.NotNull(banner?.mcImage);
-        pGame.TapOn(banner);
+        // Under load the menu may come before the banner's picture has arrived; it shows it when it does.
+        Assert.True(pGame.FramesUntil(() => banner?.mcImage is not null, 5), "no banner picture");
+        pGame.TapOn(banner!);
         pGame.Seconds(4);
         return Assert.IsType<AAScreen>(pGame.Screen);
     }
@@ -51,6 +53,22 @@ public sealed class PromoScreenTests : IDisposable
         game.Back();
         game.Seconds(1);
         Assert.Equal(ScreenNames.MainMenu, game.Main.CurrentScreenName);
+    }
+
+    [Fact]
+    public void A_banner_picture_that_arrives_after_the_menu_is_built_still_shows()
+    {
+        // The answer is in at once, the banner's picture only later: the menu comes up in between.
+        kit.Server.Override = async (path, _) =>
+        {
+            if (path.StartsWith("/aa/images/Banner", StringComparison.Ordinal)) await Task.Delay(1500);
+            return false;
+        };
+        using var game = kit.Start(pAssets: ScreenGame.AssetsRoot);
+        var menu = Assert.IsType<MainMenu>(game.Screen);
+        Assert.NotNull(menu.mcAAButton);
+        game.Seconds(2.1f);
+        Assert.NotNull(menu.mcAAButton.mcImage);
     }
 
     [Fact]
