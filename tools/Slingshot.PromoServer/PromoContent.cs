@@ -6,7 +6,7 @@ using Slingshot.Game.Promo;
 namespace Slingshot.PromoServer;
 
 /// <summary>
-/// What the development server promotes: a banner, a few made-up apps and news items with generated
+/// What the development server promotes: a banner, six made-up apps and news items with generated
 /// pictures, and a review link, all pointing at example.org. Tests change any of it, or rewrite the
 /// finished answer (<see cref="Transform"/>).
 /// </summary>
@@ -22,6 +22,8 @@ public sealed class PromoContent
         new("Star Counter", "Star Counter", "App2.png", "https://example.org/apps/star-counter"),
         new("Flag Painter", "Flag Painter", "App3.png", "https://example.org/apps/flag-painter"),
         new("Eagle Math", "Eagle Math", "App4.png", "https://example.org/apps/eagle-math"),
+        new("Liberty Letters", "Liberty Letters", "App5.png", "https://example.org/apps/liberty-letters"),
+        new("Monument Match", "Monument Match", "App6.png", "https://example.org/apps/monument-match"),
     ];
 
     public List<PromoNews> News { get; } =

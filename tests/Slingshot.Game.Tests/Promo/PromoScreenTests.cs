@@ -43,8 +43,8 @@ public sealed class PromoScreenTests : IDisposable
         Assert.Contains(game.Sprites("Promo AAButton"), _ => true);
 
         var screen = OpenByBanner(game);
-        Assert.Equal((4, 2), (screen.iNumApps, screen.iNumNews));
-        Assert.Equal(new[] { 1, 2, 3, 4, 21, 22 }, screen.aryImages.Keys.Order());
+        Assert.Equal((6, 2), (screen.iNumApps, screen.iNumNews));
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 21, 22 }, screen.aryImages.Keys.Order());
         // Odd apps on the left of the board, even on the right, two to a row.
         Assert.True(screen.aryImages[1].CurrX < global.X(50) && screen.aryImages[2].CurrX > global.X(50));
         Assert.Equal(screen.aryImages[1].CurrY, screen.aryImages[2].CurrY, 1);

@@ -32,7 +32,7 @@ public sealed class PromotionDataTests : IDisposable
             Assert.True(File.Exists(Key(first, "AAButton")));
         }
         var pictures = kit.ImageRequests();
-        Assert.Equal(1 + 4 + 2, pictures);
+        Assert.Equal(1 + 6 + 2, pictures);
 
         using (kit.Start(PromoKit.Day1.AddHours(8))) Assert.Equal(1, kit.DataRequests);
 
