@@ -89,7 +89,8 @@ public class AAButton : BixObject
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
         if (mcImage is null || bTapped) return "";
-        var inside = global.TapInBox(pX, pY, CurrX, CurrY, CurrWidth() + 2 * TapBuffer, CurrHeight() + 2 * TapBuffer);
+        var inside = global.TapInBox(pX, pY, CurrPosGlobal.X - global.LetterBoxWidth(), CurrPosGlobal.Y - global.LetterBoxHeight(),
+            CurrWidth() + 2 * TapBuffer, CurrHeight() + 2 * TapBuffer);
         if (pType == Controls.TouchBegan) bTouchBegan = inside;
         else if (pType == Controls.TouchEnded)
         {

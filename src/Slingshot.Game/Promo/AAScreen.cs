@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Engine.Platform;
+using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
@@ -47,6 +48,8 @@ public class AAScreen : GameScreen
     /// <summary>The window size the pieces were built for; a resized window builds them again, at once and without their slides.</summary>
     private (float Width, float Height) builtFor;
     private bool bInstant;
+    /// <summary>Pictures read once per visit, so building again for a new window size reads no file.</summary>
+    private readonly Dictionary<string, (string Date, Texture Texture)> textures = new();
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -174,7 +177,7 @@ public class AAScreen : GameScreen
         {
             var date = store.Get(key + "-DATETIME");
             if (date != aryImageDates.GetValueOrDefault(pItem)
-                && (pItem > 20 ? PromoPicture.Show(mcNews ?? (BixObject)this, store, key, 1) : PromoPicture.Show(this, store, key, 7)) is { } image)
+                && (pItem > 20 ? PromoPicture.Show(mcNews ?? (BixObject)this, store, key, 1, textures) : PromoPicture.Show(this, store, key, 7, textures)) is { } image)
             {
                 PlaceImage(pItem, image);
                 aryImageDates[pItem] = date;

@@ -16,16 +16,15 @@ public class AASettingsButton : BixObject
 
     public BixSprite? mcImage;
     public BixText? lblText;
-    public int CurrentLanguage;
     /// <summary>Game pixels added around the picture for touches.</summary>
     public float TapBuffer;
 
+    /// <summary>pCurrentLanguage is the screen's language number; the game speaks only English, so the text does not depend on it.</summary>
     public void Set(BixObject pParent, int pCurrentLanguage, string pFilename, float pWidth, float pTextSizeAdjust, float pTextOffsetY,
         float pSSWidth, float pSSHeight)
     {
         Parent = pParent;
         name = "AASettingsButton";
-        CurrentLanguage = pCurrentLanguage;
         TapBuffer = global.Conv(4);
 
         mcImage = Create<BixSprite>("AASettingsButton: Picture");

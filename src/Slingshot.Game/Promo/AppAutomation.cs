@@ -58,8 +58,6 @@ public class AppAutomation : BixObject
 
     public static string GenerateRandomKey(string pAppID, int pStoreID) => PromoKey.GenerateRandomKey(pAppID, pStoreID);
 
-    public static string DecodeKey(string pKey) => PromoKey.DecodeKey(pKey);
-
     public static bool VerifyKey(string pKey, string pData) => PromoKey.VerifyKey(pKey, pData);
 
     /// <summary>Verifies and stores an answer and queues its pictures; an answer that fails any check changes nothing.</summary>
@@ -136,8 +134,6 @@ public class AppAutomation : BixObject
     }
 
     public void ClearImage(string pKey) => PromoStore.Current()?.ClearImage(pKey);
-
-    public void ResetDateTime() => PromoStore.Current()?.ResetDateTime();
 
     /// <summary>Collects finished requests; they never block a frame.</summary>
     public override void Tick(FrameTime time)

@@ -1,3 +1,4 @@
+using Slingshot.Engine.Rendering;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 
@@ -9,18 +10,28 @@ namespace Slingshot.Game.Promo;
 /// </summary>
 public static class PromoPicture
 {
-    /// <summary>A new image node of the stored picture of pKey, added to pOwner at pZ; null when none is stored or its file is gone.</summary>
-    public static BixSprite? Show(BixObject pOwner, PromoStore pStore, string pKey, float pZ)
+    /// <summary>
+    /// A new image node of the stored picture of pKey, added to pOwner at pZ; null when none is stored or
+    /// its file is gone. With a cache, a picture already read (same key, same stored date) is not read
+    /// and made into a texture again.
+    /// </summary>
+    public static BixSprite? Show(BixObject pOwner, PromoStore pStore, string pKey, float pZ, Dictionary<string, (string Date, Texture Texture)>? pCache = null)
     {
         if (pStore.PicturePath(pKey) is not { } path) return null;
-        if (PromoFiles.Read(path) is not { } image)
+        var date = pStore.Get(pKey + "-DATETIME");
+        if (pCache?.GetValueOrDefault(pKey) is not ({ } cachedDate, { } texture) || cachedDate != date || !File.Exists(path))
         {
-            GameContext.Current.Log($"Promotion: the picture {path} is gone or damaged; it will be fetched again");
-            pStore.ForgetMissing(pKey);
-            return null;
+            if (PromoFiles.Read(path) is not { } image || pOwner.Engine.Assets.CreateTexture("Promo " + pKey, image.Width, image.Height, image.Pixels) is not { } made)
+            {
+                GameContext.Current.Log($"Promotion: the picture {path} is gone or damaged; it will be fetched again");
+                pStore.ForgetMissing(pKey);
+                return null;
+            }
+            texture = made;
+            if (pCache is not null) pCache[pKey] = (date, texture);
         }
         var sprite = pOwner.Create<BixSprite>(pOwner.name + ": " + pKey);
-        sprite.Set(pOwner.Engine.Assets.CreateTexture("Promo " + pKey, image.Width, image.Height, image.Pixels));
+        sprite.Set(texture);
         pOwner.AddChild(sprite, pZ, true);
         return sprite;
     }

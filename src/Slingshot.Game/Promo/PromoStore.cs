@@ -66,8 +66,7 @@ public sealed class PromoStore(IKeyValueStore pStore, string? pDataFolder, ICloc
     {
         pStore.SetString(pKey, "");
         pStore.SetString(pKey + "-URL", "");
-        pStore.SetString(kDataDateTime, "");
-        pStore.Save();
+        ResetDateTime();
     }
 
     /// <summary>
@@ -79,8 +78,6 @@ public sealed class PromoStore(IKeyValueStore pStore, string? pDataFolder, ICloc
 
     /// <summary>The picture of K is stored and its file is there.</summary>
     public bool HasPictureFile(string pKey) => PicturePath(pKey) is { } path && File.Exists(path);
-
-    public string? DataFolder => pDataFolder;
 
     /// <summary>The settings switch: shown unless it is "NO".</summary>
     public bool Show => Get(kShow) != Commands.No;
