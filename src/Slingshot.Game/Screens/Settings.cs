@@ -31,6 +31,8 @@ public class Settings : GameScreen
         TargetDelegate = this;
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
         fWidth = Math.Min(2f / 3f * global.GameHeight(), 0.95f * global.GameWidth());
+        // With the other-apps switch there are four rows of our tall buttons: smaller ones keep clear of Back.
+        if (GameContext.Current.Platform.PromoHost is not null) fWidth *= 0.8f;
         foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonOtherApps", "BuildButtonEditPlayers", "BuildButtonBack" })
             AddTarget(step + ",0.02,linear");
     }

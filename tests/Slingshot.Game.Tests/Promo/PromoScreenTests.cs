@@ -175,6 +175,9 @@ public sealed class PromoScreenTests : IDisposable
             var toggle = settings.mcButtonOtherApps!;
             Assert.Equal("Other Apps: SHOW", toggle.lblText!.GetText());
             Assert.True(toggle.CurrY < settings.mcButtonSound!.CurrY && toggle.CurrY > settings.mcButtonEditPlayers!.CurrY);
+            // Four rows of buttons still keep clear of Back.
+            var edit = settings.mcButtonEditPlayers;
+            Assert.True(edit.CurrY - edit.CurrHeight() / 2 > settings.mcButtonBack!.CurrY + settings.mcButtonBack.CurrHeight() / 2);
             game.TapOn(toggle);
             Assert.Equal("Other Apps: HIDE", toggle.lblText.GetText());
             Assert.Equal("NO", game.Store.GetString("OtherAppsShow"));
