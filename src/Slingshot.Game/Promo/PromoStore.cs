@@ -13,7 +13,7 @@ public sealed class PromoStore(IKeyValueStore pStore, string? pDataFolder, ICloc
 {
     public const string kData = "AAData";
     public const string kDataDateTime = "AAData-DATETIME";
-    public const string kShow = "OtherAppsShow";
+    public const string kShow = SuperGlobal.OtherAppsShowKey;
 
     /// <summary>The current context's store, or null when the host keeps none.</summary>
     public static PromoStore? Current()
