@@ -4,8 +4,9 @@ using Slingshot.Engine;
 using Slingshot.Engine.Physics;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Bench;
 

@@ -2,8 +2,8 @@ using Slingshot.Desktop;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Window.Tests;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Data;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Engine.Text;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

@@ -1,8 +1,7 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -65,7 +64,7 @@ public class MyPresidents : GameScreen
         fMapX = global.X(50);
         fMapY = global.Y(62.8f);
 
-        if (pParent is Main main) mcPresidentToPlace = main.GetObject() as President;
+        if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -347,7 +346,7 @@ public class MyPresidents : GameScreen
     /// </summary>
     private void Leave(string pScreen)
     {
-        if (Parent is Main main && !main.Classes.Screens.ContainsKey(pScreen)) return;
+        if (Parent is IGameRoot root && !root.HasScreen(pScreen)) return;
         ExitingScreen();
         NewScreen(pScreen);
     }

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -122,12 +122,12 @@ public class Settings : GameScreen
         switch (pValue)
         {
             case kMusicOn:
-                PlaySound(Sounds.Music, "Off");
+                PlaySound(SoundNames.Music, "Off");
                 PassUp(Commands.SetMusic, Commands.No);
                 break;
             case kMusicOff:
                 PassUp(Commands.SetMusic, Commands.Yes);
-                PlaySound(Sounds.Music, "On");
+                PlaySound(SoundNames.Music, "On");
                 break;
             case kSoundsOn:
                 PassUp(Commands.SetSound, Commands.No);

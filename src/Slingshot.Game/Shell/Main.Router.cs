@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 
+
 namespace Slingshot.Game.Shell;
 
 /// <summary>

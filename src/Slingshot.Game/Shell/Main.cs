@@ -3,6 +3,7 @@ using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Shell;
 
@@ -14,7 +15,7 @@ namespace Slingshot.Game.Shell;
 /// touch and tilt to the physics world and the current screen; and it ends every command's road up the
 /// tree, answering the service commands by forwarding them (<see cref="Command"/>).
 /// </summary>
-public partial class Main : BixObject
+public partial class Main : BixObject, IGameRoot
 {
     public const float kTransitionSeconds = 0.48f;
 
@@ -201,12 +202,12 @@ public partial class Main : BixObject
         var musicOn = row.Music == ScreenMusic.On || (row.Music == ScreenMusic.OffWhenLearning && pData1 != "Learn");
         if (musicOn)
         {
-            Command(Commands.Sound, Sounds.Music, "On", "", "");
+            Command(Commands.Sound, SoundNames.Music, "On", "", "");
             bPlayingMusic = true;
         }
         else if (row.Music != ScreenMusic.Unchanged)
         {
-            Command(Commands.Sound, Sounds.Music, "Off", "", "");
+            Command(Commands.Sound, SoundNames.Music, "Off", "", "");
         }
 
         if (PreviousScreen is not null)
@@ -336,6 +337,8 @@ public partial class Main : BixObject
 
     public void PutObject(BixObject? pObject) => SaveObject = pObject;
 
+    public bool HasScreen(string pScreenName) => Classes.Screens.ContainsKey(pScreenName);
+
     public BixObject? GetObject()
     {
         var o = SaveObject;
@@ -345,7 +348,7 @@ public partial class Main : BixObject
 
     public void StopSounds()
     {
-        oSounds?.Command(Commands.Sound, Sounds.Music, "Off", "Immediate", "");
+        oSounds?.Command(Commands.Sound, SoundNames.Music, "Off", "Immediate", "");
         if (oSounds is not null) oSounds.MusicOn = false;
     }
 
@@ -353,7 +356,7 @@ public partial class Main : BixObject
     {
         if (oSounds is null) return;
         oSounds.MusicOn = PlayerData?.GetMusic() ?? true;
-        if (oSounds.MusicOn && bPlayingMusic) oSounds.Command(Commands.Sound, Sounds.Music, "On", "", "");
+        if (oSounds.MusicOn && bPlayingMusic) oSounds.Command(Commands.Sound, SoundNames.Music, "On", "", "");
         oSounds.SoundOn = PlayerData?.GetSound() ?? true;
     }
 

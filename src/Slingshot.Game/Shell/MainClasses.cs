@@ -1,6 +1,8 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Screens;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Shell;
 
@@ -37,16 +39,16 @@ public sealed class MainClasses
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
-            [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
-            [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
-            [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
-            [ScreenNames.CreatePlayer] = Screen<Screens.CreatePlayer>(),
-            [ScreenNames.ProfileChoose] = Screen<Screens.ProfileChoose>(),
-            [ScreenNames.Info] = Screen<Screens.Info>(),
-            [ScreenNames.Settings] = Screen<Screens.Settings>(),
-            [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
-            [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
-            [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
+            [ScreenNames.MainMenu] = Screen<MainMenu>(),
+            [ScreenNames.MyPresidents] = Screen<MyPresidents>(),
+            [ScreenNames.Flashcards] = Screen<Flashcards>(),
+            [ScreenNames.CreatePlayer] = Screen<CreatePlayer>(),
+            [ScreenNames.ProfileChoose] = Screen<ProfileChoose>(),
+            [ScreenNames.Info] = Screen<Info>(),
+            [ScreenNames.Settings] = Screen<Settings>(),
+            [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
+            [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
+            [ScreenNames.AlienGame] = Screen<AlienGame>(),
         },
     };
 }

@@ -1,7 +1,9 @@
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Physics;
 

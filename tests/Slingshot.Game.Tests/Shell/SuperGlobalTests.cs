@@ -1,5 +1,5 @@
 using Slingshot.Engine.Runtime;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Tests.Shell;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -108,10 +108,10 @@ public class AlienGame : GameScreen
     /// <summary>Starts once the level is built and no instructions are in the way; at most once.</summary>
     private void TryToStart()
     {
-        PlaySound(Sounds.Crowd, "On");
+        PlaySound(SoundNames.Crowd, "On");
         if (GameStarted1 || mcInstructions is not null || !LevelBuildCompleted) return;
         GameStarted1 = true;
-        PlaySound(Sounds.Crowd, "On");
+        PlaySound(SoundNames.Crowd, "On");
         if (ShowObjectTutorial()) return;
         StartReadySetGo();
     }
@@ -162,7 +162,7 @@ public class AlienGame : GameScreen
                 mcSet = DropWord(ReadySetGo.kSet, "AlienGame: Set", 152);
                 break;
             case ReadySetGo.kSet:
-                PlaySound(Sounds.Crowd, "Off");
+                PlaySound(SoundNames.Crowd, "Off");
                 WordToPhysics(mcSet);
                 mcGo = DropWord(ReadySetGo.kGo, "AlienGame: Go", 154);
                 break;

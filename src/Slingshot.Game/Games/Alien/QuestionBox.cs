@@ -1,7 +1,6 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Games.Alien;
 
