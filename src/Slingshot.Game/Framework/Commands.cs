@@ -36,6 +36,13 @@ public static class Commands
     public const string DestroySoundPrefix = "DestroySound-";
     public const string TutorialPopupClosedPrefix = "TutorialPopupClosed-";
 
+    // Sent up to the screen that owns the sender.
+    public const string SpecialPower = "SpecialPower";
+    public const string ReadySetGoDrop = "ReadySetGoDrop";
+    public const string HideInstructionsPopup = "HideInstructionsPopup";
+    public const string AddSpeech = "AddSpeech";
+    public const string SetXYRotMoveCompleted = "SetXYRotMoveCompleted";
+
     // Handled by Main.
     public const string NewScreen = "NewScreen";
     public const string RandomNumber = "RandomNumber";

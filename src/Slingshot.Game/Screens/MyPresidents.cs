@@ -524,7 +524,7 @@ public class MyPresidents : GameScreen
         PresidentSelected = false;
         mcSelectedPresident = null;
         if (president is not { IsDestroyed: false }) return;
-        Command("SetXYRotMoveCompleted", SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
+        Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
         president.SetZ(president.PresidentIDReal + 20);
     }
 
@@ -567,10 +567,10 @@ public class MyPresidents : GameScreen
                 bButtonClicked = true;
                 ButtonClicked(pParam1);
                 return "";
-            case "AddSpeech":
+            case Commands.AddSpeech:
                 mcTalkingPresident?.AddSpeech(pParam1);
                 return "";
-            case "SetXYRotMoveCompleted":
+            case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");
                 mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), global.Conv(12), 0.5f);
                 return "";

@@ -73,7 +73,7 @@ public class BonusGameButton : BixObject
     public void CheckEarned()
     {
         if (!IsUnlocked || PassUp(Commands.PlayerSet, sUnlockedBonusGame) != Commands.No) return;
-        PassUp("AddSpeech", "You've unlocked the " + sGameName + " bonus game!");
+        PassUp(Commands.AddSpeech, "You've unlocked the " + sGameName + " bonus game!");
         AddTarget("BallShower,.25,linear");
     }
 

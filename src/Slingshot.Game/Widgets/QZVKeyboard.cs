@@ -64,7 +64,7 @@ public class QZVKeyboard : BixObject
     /// </summary>
     public string TouchKeyboard(int pTouchID, int pType, float pX, float pY)
     {
-        if (pType != 1) return pY < fHeight ? "Tapped" : "";
+        if (pType != Controls.TouchBegan) return pY < fHeight ? "Tapped" : "";
         if (pY >= fHeight) return "";
         var u = pX / global.GameWidth();
         var v = pY / fHeight;

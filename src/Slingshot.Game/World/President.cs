@@ -192,7 +192,7 @@ public class President : PhysicsObject
         switch (pParam1)
         {
             case "SetXYRotMove":
-                PassUp("SetXYRotMoveCompleted", SuperGlobal.FloatToText(CurrX), SuperGlobal.FloatToText(CurrY));
+                PassUp(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(CurrX), SuperGlobal.FloatToText(CurrY));
                 break;
             case "MoveCompleted":
                 CancelMove();

@@ -67,7 +67,7 @@ public class ReadySetGo : PicturedBody
                 break;
             case "Drop":
                 if (ObjectType == kGo) PassUp(Commands.Sound, "Whoosh");
-                PassUp("ReadySetGoDrop", ObjectType.ToString());
+                PassUp(Commands.ReadySetGoDrop, ObjectType.ToString());
                 break;
             case "Destroy" or "DestroyMe":
                 DestroyMe = true;

@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
 using Slingshot.Game.World;
@@ -132,6 +133,10 @@ public sealed class AlienGameEndToEndTests : IDisposable
         // Saved in the profile at once, and on disk.
         Assert.Equal(earned.ToString(), game.Main.Command(Commands.PresidentsAchieved));
         Assert.Equal(earned.ToString(), game.Store.GetString("P1-PresidentsAchieved"));
+
+        // Every command the level sent up the tree is one Main's table answers.
+        var unrouted = game.Commands.Select(c => c.Split('|')[0]).Distinct().Where(name => !Main.Routes(name)).ToList();
+        Assert.True(unrouted.Count == 0, "Commands without a handler: " + string.Join(", ", unrouted));
 
         PlayAgain();
         Assert.NotSame(first, Screen);

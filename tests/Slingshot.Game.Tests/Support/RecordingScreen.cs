@@ -45,7 +45,7 @@ public sealed class RecordingScreen : GameScreen
     {
         var screens = ScreenRow.Table.Keys.ToDictionary(name => name, _ => MainClasses.Screen<RecordingScreen>());
         screens[ScreenNames.QZVSplash] = MainClasses.Screen<QZVSplash>();
-        basis ??= new MainClasses();
+        basis ??= MainClasses.Default;
         return new MainClasses
         {
             PresidentData = basis.PresidentData,

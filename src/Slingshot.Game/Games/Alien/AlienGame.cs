@@ -574,13 +574,13 @@ public class AlienGame : GameScreen
             case Commands.QuestionAnswered:
                 QuestionAnswered(pParam1, pParam2, pParam3, pParam4);
                 return "";
-            case "SpecialPower":
+            case Commands.SpecialPower:
                 SpecialPower();
                 return "";
-            case "ReadySetGoDrop":
+            case Commands.ReadySetGoDrop:
                 WordDropped(SuperGlobal.ToShort(pParam1));
                 return "";
-            case "HideInstructionsPopup":
+            case Commands.HideInstructionsPopup:
                 ShowingInstructions = false;
                 return "";
             case BixPhysics.kLevelBuildCompleted:

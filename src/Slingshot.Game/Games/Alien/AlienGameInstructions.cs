@@ -238,7 +238,7 @@ public class AlienGameInstructions : BixObject
                 return "";
             case Commands.ButtonClick:
                 if (pParam1 == "Don't Show Again") Parent?.Parent?.Command(Commands.DontShowInstructionsAlienGame);
-                if (pParam1 is "OK" or "Don't Show Again") PassUp("HideInstructionsPopup");
+                if (pParam1 is "OK" or "Don't Show Again") PassUp(Commands.HideInstructionsPopup);
                 return "";
             case Commands.PresidentData:
             case Commands.Sound:
