@@ -32,7 +32,11 @@ public sealed class Level43Scenario : IBenchScenario
         var d = MainClasses.Default;
         var classes = new MainClasses
         {
-            PresidentData = d.PresidentData, PlayerData = d.PlayerData, Questions = d.Questions, Physics = d.Physics, TutorialPopup = d.TutorialPopup,
+            PresidentData = d.PresidentData,
+            PlayerData = d.PlayerData,
+            Questions = d.Questions,
+            Physics = d.Physics,
+            TutorialPopup = d.TutorialPopup,
         };
         GameApp.Boot(engine, new ManualClock(new DateTime(2024, 1, 1)), null, classes);
         engine.RunFrame(BenchRunner.FrameTime);
