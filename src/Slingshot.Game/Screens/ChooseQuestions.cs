@@ -89,7 +89,7 @@ public class ChooseQuestions : GameScreen
 
     private Button SmallButton(string pText)
     {
-        var button = AddButton(this, "ChooseQuestions: Button " + pText, pText, 24, 5);
+        var button = Touchable(AddButton(this, "ChooseQuestions: Button " + pText, pText, 24, 5));
         button.SetWidth(0.24f * global.GameWidth(), false);
         button.SetHeight(global.Conv(86), false);
         return button;
@@ -106,7 +106,7 @@ public class ChooseQuestions : GameScreen
     private void BuildButton(int pIndex)
     {
         if (pIndex is < 0 or >= kNumQuestions) return;
-        var button = AddButton(this, "ChooseQuestions: Category " + Text(pIndex + 1), Text(pIndex + 1), 12, 5, true);
+        var button = Touchable(AddButton(this, "ChooseQuestions: Category " + Text(pIndex + 1), Text(pIndex + 1), 12, 5, true));
         button.SetText(SuperGlobal.GetFromList(sQuestionTypes, pIndex + 1));
         button.SetAlpha(0);
         button.SetWidth(global.GameWidth() / 2, true);
@@ -175,33 +175,7 @@ public class ChooseQuestions : GameScreen
         NewScreen(ScreenNames.MainMenu);
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
-    {
-        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
-        mcButtonCancel?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonSave?.TouchEvent(pTouchID, pType, pX, pY);
-        foreach (var button in aryQuestions) button?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
-    }
-
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                BuildStep(pParam1);
-                return "";
-            case Commands.ButtonClick when !bExiting:
-                ButtonClicked(pParam1);
-                return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
-    private void BuildStep(string pStep)
+    protected override void TargetStep(string pStep)
     {
         if (pStep.StartsWith("BuildButton-", StringComparison.Ordinal))
         {
@@ -220,8 +194,9 @@ public class ChooseQuestions : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
+        if (bExiting) return;
         switch (pValue)
         {
             case "Cancel":

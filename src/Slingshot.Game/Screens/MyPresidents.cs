@@ -305,7 +305,7 @@ public class MyPresidents : GameScreen
 
     private Button BuildNavButton(string pCaption, string pValue, float pX)
     {
-        var button = AddButton(this, "MyPresidents: Button " + pValue, pValue, 25, 5);
+        var button = Touchable(AddButton(this, "MyPresidents: Button " + pValue, pValue, 25, 5));
         button.SetText(pCaption);
         button.SetAlpha(0);
         button.SetWidth(0.25f * global.GameWidth(), false);
@@ -324,7 +324,7 @@ public class MyPresidents : GameScreen
 
     private BonusGameButton BuildBonusButton(int pGame, float pX)
     {
-        var button = Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame));
+        var button = Touchable(Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame)));
         button.Set(this, pGame);
         AddChild(button, 5, true);
         button.SetScale(global.Conv(1));
@@ -540,11 +540,7 @@ public class MyPresidents : GameScreen
             return "";
         }
         if (pType == Controls.TouchBegan) bButtonClicked = false;
-        foreach (var button in new BixObject?[] { mcButtonPlayGame, mcButtonMainMenu, mcButtonTapIt, mcButtonOrderUp })
-        {
-            if (bExiting) return "";
-            button?.TouchEvent(pTouchID, pType, pX, pY);
-        }
+        ForwardTouch(pTouchID, pType, pX, pY);
         if (pType != Controls.TouchEnded || bButtonClicked || !AllPresidentsDisplayed || ProcessingPresident) return "";
 
         if (PresidentSelected)
@@ -556,17 +552,10 @@ public class MyPresidents : GameScreen
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                bButtonClicked = true;
-                ButtonClicked(pParam1);
-                return "";
             case Commands.AddSpeech:
                 mcTalkingPresident?.AddSpeech(pParam1);
                 return "";
@@ -574,15 +563,12 @@ public class MyPresidents : GameScreen
                 PlaySound("SoftClick", ".8");
                 mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), global.Conv(12), 0.5f);
                 return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber or Commands.PresidentsNeededForTapIt
-                or Commands.PresidentsNeededForOrderUp or Commands.PlayerSet:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
-    private void TargetCompletedStep(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         if (pTarget.StartsWith("ShowPresident-", StringComparison.Ordinal))
         {
@@ -615,8 +601,9 @@ public class MyPresidents : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
+        bButtonClicked = true;
         switch (pValue)
         {
             case BonusGameButton.kTapItName:

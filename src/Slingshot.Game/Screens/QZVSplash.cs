@@ -20,10 +20,12 @@ public class QZVSplash : GameScreen
         AddTarget("NextScreen,2.65,linear", false);
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    /// <summary>The splash takes no touches, not even the back key: it leaves for the menu by itself.</summary>
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY) => "";
+
+    protected override void TargetStep(string pTarget)
     {
-        if (pCommand != Commands.TargetCompleted) return base.Command(pCommand, pParam1, pParam2, pParam3, pParam4);
-        switch (pParam1)
+        switch (pTarget)
         {
             case "StarFall":
                 if (mcPhysics is IPhysicsWorld { } world && !mcPhysics.IsDestroyed) world.StarFall(0.75f, true, 3);
@@ -32,6 +34,5 @@ public class QZVSplash : GameScreen
                 PassUp(Commands.NewScreen, ScreenNames.MainMenu, "", "", "");
                 break;
         }
-        return "";
     }
 }

@@ -14,7 +14,7 @@ namespace Slingshot.Game.Games.Alien;
 /// the level. Three right answers in a row grant a special power for the next throw.
 ///
 /// Timed steps are targets queued on the screen itself; each completion runs the step of its name
-/// (<see cref="Step"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
+/// (<see cref="TargetStep"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
 /// come here.
 /// </summary>
 public class AlienGame : GameScreen
@@ -494,7 +494,6 @@ public class AlienGame : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
         if (pType == Controls.TouchBack)
         {
             BackKey();
@@ -558,7 +557,7 @@ public class AlienGame : GameScreen
 
     // ---- Commands ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
@@ -568,9 +567,6 @@ public class AlienGame : GameScreen
         }
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                Step(pParam1);
-                return "";
             case Commands.QuestionAnswered:
                 QuestionAnswered(pParam1, pParam2, pParam3, pParam4);
                 return "";
@@ -605,27 +601,13 @@ public class AlienGame : GameScreen
                 if (mcPopupExit is not null) RemoveChild(mcPopupExit, true);
                 mcPopupExit = null;
                 return "";
-            case Commands.PresidentData:
-            case Commands.NumPresidents:
-            case Commands.RandomPresident:
-            case Commands.Sound:
-            case Commands.GetCurrentProfile:
-            case Commands.PresidentFromProfileNumber:
-            case Commands.PresidentsAchieved:
-            case Commands.SetPresidentAchieved:
-            case Commands.NumPresidentsAchievedTotal:
-            case Commands.NewScreen:
-            case Commands.AllPresidentsCompletedCount:
-            case Commands.GetNumStars:
-            case Commands.SetNumStars:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
     /// <summary>The timed steps, by the name of the target that completed.</summary>
-    private void Step(string pName)
+    protected override void TargetStep(string pName)
     {
         const string propel = "PresidentPropel-";
         if (pName.StartsWith("BuildPresident-", StringComparison.Ordinal))

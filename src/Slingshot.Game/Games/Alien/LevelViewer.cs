@@ -64,14 +64,14 @@ public class LevelViewer : GameScreen
     {
         switch (pType)
         {
-            case 1:
+            case Controls.TouchBegan:
                 bAiming = mcPresident is not null;
                 break;
-            case 3 when bAiming:
+            case Controls.TouchEnded when bAiming:
                 bAiming = false;
                 Launch(pX, pY);
                 break;
-            case 0:
+            case Controls.TouchCancelled:
                 bAiming = false;
                 break;
         }
@@ -93,7 +93,7 @@ public class LevelViewer : GameScreen
         ShowInfo("thrown at " + MathF.Round(angle) + " degrees, speed " + MathF.Round(speed));
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
@@ -105,18 +105,19 @@ public class LevelViewer : GameScreen
                 mcPhysics?.StarFall(0.5f);
                 AddTarget("Rebuild,2.5,linear", true);
                 return "";
-            case Commands.TargetCompleted when pParam1 == "Rebuild":
-                if (mcPresident is not null)
-                {
-                    RemoveChild(mcPresident, true);
-                    mcPresident = null;
-                }
-                Build();
-                return "";
-            case Commands.PresidentData or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return base.Command(pCommand, pParam1, pParam2, pParam3, pParam4);
+                return null;
         }
+    }
+
+    protected override void TargetStep(string pTarget)
+    {
+        if (pTarget != "Rebuild") return;
+        if (mcPresident is not null)
+        {
+            RemoveChild(mcPresident, true);
+            mcPresident = null;
+        }
+        Build();
     }
 }
