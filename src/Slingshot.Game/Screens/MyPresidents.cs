@@ -577,12 +577,9 @@ public class MyPresidents : GameScreen
         }
         if (pTarget.StartsWith("BallShower-", StringComparison.Ordinal))
         {
-            // "BallShower-" x "-" y; x ends at the last dash.
-            var rest = pTarget["BallShower-".Length..];
-            var dash = rest.LastIndexOf('-');
-            if (dash <= 0) return;
+            if (!SuperGlobal.TryReadPair(pTarget["BallShower-".Length..], out var x, out var y)) return;
             PlaySound("Chime");
-            mcPhysics?.BallShower(SuperGlobal.ToFloat(rest[..dash]), SuperGlobal.ToFloat(rest[(dash + 1)..]), global.Conv(5), 1);
+            mcPhysics?.BallShower(x, y, global.Conv(5), 1);
             return;
         }
         switch (pTarget)

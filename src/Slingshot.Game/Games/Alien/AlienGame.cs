@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -46,7 +47,10 @@ public class AlienGame : GameScreen
     public int CurrentProfile;
     public int NumPresidentsAchieved;
     public int NumQuestions, NumQuestionsCorrect;
-    public int iBoxSelected, iBoxCorrect, iAnswer;
+    /// <summary>Box 1 to 4 of the right answer to the current question.</summary>
+    public int iBoxCorrect;
+    /// <summary>The question on show, read once from the generator's text.</summary>
+    public QuestionRecord? CurrentQuestion;
     public int CurrentSpecialPower;
     /// <summary>Game pixels: <see cref="kMaxDistanceDesign"/> at this screen's scale.</summary>
     public float kMaxDistance;
@@ -184,7 +188,7 @@ public class AlienGame : GameScreen
         QuestionShowing = true;
         ShowExitButton();
 
-        var record = PassUp(Commands.CreateQuestion);
+        CurrentQuestion = QuestionRecord.Parse(PassUp(Commands.CreateQuestion));
         if (mcQuestionBox is null)
         {
             mcQuestionBox = Create<QuestionBox>("AlienGame: QuestionBox");
@@ -192,26 +196,20 @@ public class AlienGame : GameScreen
             AddChild(mcQuestionBox, 160, true);
             mcQuestionBox.SetXY(0, 0);
         }
-        mcQuestionBox.ShowQuestion(record, 1);
+        mcQuestionBox.ShowQuestion(CurrentQuestion, 1);
 
         ClearTarget();
-        var choices = SuperGlobal.GetFromList(record, 2);
-        var captions = SuperGlobal.GetFromList(record, 4) == Commands.No ? Commands.No : Commands.Yes;
-        for (var i = 0; i < QuestionBox.kNumChoices; i++)
-        {
-            AddTarget("BuildPresident-" + i + "-" + SuperGlobal.GetFromList(choices, i + 1, ",") + "-" + captions + ",.2,linear", false);
-        }
+        for (var i = 0; i < QuestionBox.kNumChoices; i++) AddTarget("BuildPresident-" + Text(i) + ",.2,linear", false);
         NumQuestions++;
     }
 
-    /// <summary>"BuildPresident-index-ID-captions": the portrait of one choice bounces into its box.</summary>
-    private void BuildPresident(string pStep)
+    /// <summary>"BuildPresident-" and a choice's index: the portrait of that choice of the current question bounces into its box.</summary>
+    private void BuildPresident(int pIndex)
     {
-        var parts = pStep.Split('-');
-        if (parts.Length < 4) return;
-        var index = Math.Clamp((int)SuperGlobal.ToShort(parts[1]), 0, QuestionBox.kNumChoices - 1);
-        var id = SuperGlobal.ToShort(parts[2]);
-        var captions = parts[3] != Commands.No;
+        if (CurrentQuestion is not { } question) return;
+        var index = Math.Clamp(pIndex, 0, QuestionBox.kNumChoices - 1);
+        var id = question.Choices[index];
+        var captions = question.ShowNames;
         if (aryPresidentChoices[index] is { } old) RemoveChild(old, true);
 
         var president = Create<President>("AlienGame: President");
@@ -223,11 +221,10 @@ public class AlienGame : GameScreen
         aryPresidentChoices[index] = president;
     }
 
-    private void QuestionAnswered(string pCorrect, string pSelected, string pRight, string pAnswer)
+    /// <summary>The box's report: right or wrong, and the right box (the touched box and the right ID it also sends are not needed here).</summary>
+    private void QuestionAnswered(string pCorrect, string pRight)
     {
-        iBoxSelected = SuperGlobal.ToShort(pSelected);
         iBoxCorrect = SuperGlobal.ToShort(pRight);
-        iAnswer = SuperGlobal.ToShort(pAnswer);
         if (pCorrect == Commands.Yes)
         {
             PlaySound("CorrectAnswer");
@@ -568,7 +565,7 @@ public class AlienGame : GameScreen
         switch (pCommand)
         {
             case Commands.QuestionAnswered:
-                QuestionAnswered(pParam1, pParam2, pParam3, pParam4);
+                QuestionAnswered(pParam1, pParam3);
                 return "";
             case Commands.SpecialPower:
                 SpecialPower();
@@ -612,7 +609,7 @@ public class AlienGame : GameScreen
         const string propel = "PresidentPropel-";
         if (pName.StartsWith("BuildPresident-", StringComparison.Ordinal))
         {
-            BuildPresident(pName);
+            BuildPresident(SuperGlobal.ToShort(pName["BuildPresident-".Length..]));
             return;
         }
         if (pName.StartsWith(propel, StringComparison.Ordinal))
