@@ -205,11 +205,11 @@ public class PresidentData : BixObject, IPresidentData
 
     public void SetKey(string pKey, string pValue) => Command(Commands.SetKey, pKey, pValue);
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
         dData.Clear();
         dEventData.Clear();
-        base.Destroy();
+        base.OnDestroyed();
     }
 
     private List<(DateTime Start, DateTime End)> Terms(int pPresidentID, bool pSplitTwoTermID)

@@ -126,9 +126,9 @@ public class BixSound : BixObject
         }
     }
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
-        base.Destroy();
+        base.OnDestroyed();
         ClearTarget();
     }
 }

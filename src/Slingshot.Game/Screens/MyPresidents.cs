@@ -616,10 +616,10 @@ public class MyPresidents : GameScreen
         }
     }
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
         // A handed-over president that never reached its cell is outside the tree: release it too.
         DiscardHandedOver();
-        base.Destroy();
+        base.OnDestroyed();
     }
 }

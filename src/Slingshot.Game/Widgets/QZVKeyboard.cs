@@ -86,9 +86,9 @@ public class QZVKeyboard : BixObject
 
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) => "";
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
-        base.Destroy();
+        base.OnDestroyed();
         mcQZVKeyboard?.Owner.Destroy();
     }
 }

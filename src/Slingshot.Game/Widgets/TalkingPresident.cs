@@ -192,9 +192,9 @@ public class TalkingPresident : BixObject
         }
     }
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
-        base.Destroy();
+        base.OnDestroyed();
         EnterFrameActive = false;
     }
 }
