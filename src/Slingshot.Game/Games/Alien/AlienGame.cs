@@ -38,8 +38,8 @@ public class AlienGame : GameScreen
     public AimArrow? mcArrow;
     public AlienGameInstructions? mcInstructions;
     public LevelCompleted? mcLevelCompleted;
-    public Button? mcButtonExit;
-    public Popup? mcPopupExit;
+    public Button? mcButtonExit => exit.Button;
+    public Popup? mcPopupExit => exit.Popup;
     public ReadySetGo? mcReady, mcSet, mcGo;
     public BixSprite? mcSpecialPowersText;
     public readonly President?[] aryPresidentChoices = new President?[QuestionBox.kNumChoices];
@@ -54,13 +54,18 @@ public class AlienGame : GameScreen
     public int CurrentSpecialPower;
     /// <summary>Game pixels: <see cref="kMaxDistanceDesign"/> at this screen's scale.</summary>
     public float kMaxDistance;
-    public bool GameStarted1, LevelBuildCompleted, ShowingInstructions, ShowingExitPopup, QuestionShowing;
-    public bool PresidentActive, CanAimPresident, AimingPresident, LevelIsCompleted, ClickedExitBegan;
+    public bool GameStarted1, LevelBuildCompleted, ShowingInstructions, QuestionShowing;
+    public bool PresidentActive, CanAimPresident, AimingPresident, LevelIsCompleted;
+    public bool ShowingExitPopup => exit.Showing;
     public float fInstructionAlpha;
     /// <summary>A finger is down, and where it last was: a press made just before the president became
     /// aimable starts the drag as soon as it is.</summary>
     public bool bTouchHeld;
     public float fTouchX, fTouchY;
+
+    private readonly AlienGameExit exit;
+
+    public AlienGame() => exit = new AlienGameExit(this);
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
@@ -186,7 +191,7 @@ public class AlienGame : GameScreen
         CurrentSpecialPower = SpecialPowers.None;
         PlaySound("NewQuestion");
         QuestionShowing = true;
-        ShowExitButton();
+        exit.ShowButton();
 
         CurrentQuestion = QuestionRecord.Parse(PassUp(Commands.CreateQuestion));
         if (mcQuestionBox is null)
@@ -234,14 +239,75 @@ public class AlienGame : GameScreen
             var y = right?.CurrY ?? global.Y(50);
             mcPhysics?.StarShower(x, y, Conv(12), 0.5f);
             mcBonusMeter?.CorrectAnswer(x, y);
-            AddTarget("RightAnswer,0.4,linear", true);
+            AddTarget(RightAnswerSteps.First(0.4f), true);
         }
         else
         {
             PlaySound("IncorrectAnswer");
             mcBonusMeter?.IncorrectAnswer();
-            AddTarget("WrongAnswer,0.5,linear", true);
+            AddTarget(WrongAnswerSteps.First(0.5f), true);
         }
+    }
+
+    /// <summary>After a right answer: the wrong presidents fall away, the boxes slide off, the question goes, the right president comes down.</summary>
+    private static readonly AnswerSteps RightAnswerSteps = new("RightAnswer",
+    [
+        new(g => g.QueuePropelWrongPresidents(), 0.1f, false),
+        new(g => g.HideBoxes(includingRight: true), 0.1f, true),
+        new(g => g.HideQuestion(), 0.1f, true),
+        new(g => g.ActivatePresident(g.iBoxCorrect), 0f, false),
+    ]);
+
+    /// <summary>After a wrong answer: the wrong presidents fall away, the right one comes to the centre and says the answer, then goes too.</summary>
+    private static readonly AnswerSteps WrongAnswerSteps = new("WrongAnswer",
+    [
+        new(g => g.QueuePropelWrongPresidents(), 0.2f, false),
+        new(g => g.HideBoxes(includingRight: false), 0.2f, true),
+        new(g => g.CentreRightPresident(), 0.6f, true),
+        new(g => g.SayAnswer(), 4f, true),
+        new(g => g.mcQuestionBox?.HideAnswer(), 0.1f, true),
+        new(g => g.DropRightPresident(), 0.1f, true),
+        new(g => g.HideQuestion(), 0.25f, true),
+        new(g => g.NextQuestion(), 0f, false),
+    ]);
+
+    /// <summary>The boxes slide off to the side their position is on; the right one stays when a wrong answer is being shown.</summary>
+    private void HideBoxes(bool includingRight)
+    {
+        for (var n = 1; n <= QuestionBox.kNumChoices; n++)
+        {
+            if (includingRight) mcQuestionBox?.HideBox(n, n <= iBoxCorrect ? -1 : 1);
+            else if (n != iBoxCorrect) mcQuestionBox?.HideBox(n, n > iBoxCorrect ? 1 : -1);
+        }
+    }
+
+    private void HideQuestion()
+    {
+        QuestionShowing = false;
+        mcQuestionBox?.HideQuestion();
+    }
+
+    private void CentreRightPresident()
+    {
+        mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
+        if (Choice(iBoxCorrect) is not { } centred) return;
+        centred.CancelMove();
+        centred.MoveToCenter();
+    }
+
+    private void SayAnswer()
+    {
+        PlaySound("ShowCorrectAnswer");
+        if (Choice(iBoxCorrect) is { } speaker)
+        {
+            mcQuestionBox?.ShowAnswer(speaker.CurrX + speaker.MouthX() + Conv(7), speaker.CurrY + speaker.MouthY() - Conv(1.4f));
+        }
+    }
+
+    private void DropRightPresident()
+    {
+        PropelPresident(iBoxCorrect);
+        mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
     }
 
     private President? Choice(int pBox) => pBox is >= 1 and <= QuestionBox.kNumChoices ? aryPresidentChoices[pBox - 1] : null;
@@ -427,64 +493,13 @@ public class AlienGame : GameScreen
         AimingPresident = false;
         CurrentSpecialPower = SpecialPowers.None;
         LevelIsCompleted = true;
-        mcButtonExit?.Hide();
+        exit.HideButton();
         mcPhysics?.StarFall(0.5f);
         mcLevelCompleted = Create<LevelCompleted>("AlienGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, Text(NumQuestionsCorrect) + "|" + Text(NumQuestions));
         AddChild(mcLevelCompleted, 170, true);
         mcLevelCompleted.SetXY(0, 0);
         mcBonusMeter?.SetAlpha(0.5f);
-    }
-
-    // ---- Exit ----
-
-    private void ShowExitButton()
-    {
-        if (mcButtonExit is null)
-        {
-            mcButtonExit = Create<Button>("AlienGame: mcButtonExit");
-            mcButtonExit.Set(this, "EXIT", 17);
-            AddChild(mcButtonExit, 30, true);
-            mcButtonExit.AlphaAdjust = 0.8f;
-            mcButtonExit.SetAlpha(1);
-            mcButtonExit.SetScale(global.ScreenScale());
-            var p = mcButtonExit.CurrWidth() / 2 + Conv(4);
-            mcButtonExit.SetXY(global.X(100) + global.LetterBoxWidth() - p, p);
-        }
-        mcButtonExit.Show();
-    }
-
-    /// <summary>The exit button's touch box is 66 design pixels larger than the picture each way.</summary>
-    private bool OnExitButton(float pX, float pY) =>
-        mcButtonExit is { IsHidden: false } b &&
-        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + Conv(66), b.CurrHeight() + Conv(66));
-
-    private void ShowExitPopup()
-    {
-        if (mcPopupExit is not null) return;
-        AimingPresident = false;
-        mcArrow?.SetVisible(false, true);
-        mcPopupExit = Create<Popup>("AlienGame: mcPopupDifficulty");
-        mcPopupExit.Set(this, "Yes|No", true);
-        AddChild(mcPopupExit, 168, true);
-        mcPopupExit.Delegate = this;
-        mcPopupExit.AddSpeech("Do you want to exit the game?");
-        mcPopupExit.SetXY(global.X(50), global.Y(50));
-        ShowingExitPopup = true;
-    }
-
-    private void CloseExitPopup()
-    {
-        if (mcPopupExit is not { bFadingDown: false } popup) return;
-        popup.PlayerClickedButton = true;
-        popup.Close();
-    }
-
-    private void LeaveForMyPresidents()
-    {
-        if (BackButtonPressed || bExiting) return;
-        BackButtonPressed = true;
-        NewScreen(ScreenNames.MyPresidents);
     }
 
     // ---- Input ----
@@ -516,7 +531,7 @@ public class AlienGame : GameScreen
         switch (pType)
         {
             case Controls.TouchBegan:
-                ClickedExitBegan = !LevelIsCompleted && OnExitButton(pX, pY);
+                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY);
                 StartAiming(pX, pY);
                 break;
             case Controls.TouchMoved:
@@ -524,7 +539,7 @@ public class AlienGame : GameScreen
                 break;
             case Controls.TouchEnded:
                 if (LevelIsCompleted) break;
-                if (ClickedExitBegan && OnExitButton(pX, pY))
+                if (exit.PressBegan && exit.OnButton(pX, pY))
                 {
                     ShowExitPopup();
                 }
@@ -534,7 +549,7 @@ public class AlienGame : GameScreen
                     AimingPresident = false;
                     Launch(pX, pY);
                 }
-                ClickedExitBegan = false;
+                exit.PressBegan = false;
                 break;
             case Controls.TouchCancelled:
                 AimingPresident = false;
@@ -546,10 +561,19 @@ public class AlienGame : GameScreen
 
     private void BackKey()
     {
-        if (mcInstructions is not null) LeaveForMyPresidents();
-        else if (ShowingExitPopup) CloseExitPopup();
+        if (mcInstructions is not null) exit.Leave();
+        else if (ShowingExitPopup) exit.ClosePopup();
         else if (mcLevelCompleted is null) ShowExitPopup();
-        else LeaveForMyPresidents();
+        else exit.Leave();
+    }
+
+    /// <summary>The exit question stops any aim in progress.</summary>
+    private void ShowExitPopup()
+    {
+        if (mcPopupExit is not null) return;
+        AimingPresident = false;
+        mcArrow?.SetVisible(false, true);
+        exit.ShowPopup();
     }
 
     // ---- Commands ----
@@ -586,20 +610,8 @@ public class AlienGame : GameScreen
             case BixPhysics.kNoWinAchieved:
                 NextQuestion();
                 return "";
-            case Commands.PopupPrefix + "Yes":
-                mcPopupExit?.Close();
-                LeaveForMyPresidents();
-                return "";
-            case Commands.PopupPrefix + "No":
-                mcPopupExit?.Close();
-                return "";
-            case Commands.PopupClosed:
-                ShowingExitPopup = false;
-                if (mcPopupExit is not null) RemoveChild(mcPopupExit, true);
-                mcPopupExit = null;
-                return "";
             default:
-                return null;
+                return exit.Command(pCommand) ? "" : null;
         }
     }
 
@@ -617,74 +629,14 @@ public class AlienGame : GameScreen
             PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
             return;
         }
+        if (RightAnswerSteps.Run(this, pName) || WrongAnswerSteps.Run(this, pName)) return;
         switch (pName)
         {
             case "ShowInstructionsPopup":
                 ShowInstructions();
                 break;
-            case "RightAnswer":
-                QueuePropelWrongPresidents();
-                AddTarget("RightAnswer2,.1,linear", false);
-                break;
-            case "RightAnswer2":
-                for (var n = 1; n <= QuestionBox.kNumChoices; n++) mcQuestionBox?.HideBox(n, n <= iBoxCorrect ? -1 : 1);
-                AddTarget("RightAnswer3,.1,linear", true);
-                break;
-            case "RightAnswer3":
-                QuestionShowing = false;
-                mcQuestionBox?.HideQuestion();
-                AddTarget("RightAnswer4,.1,linear", true);
-                break;
-            case "RightAnswer4":
-                ActivatePresident(iBoxCorrect);
-                break;
             case "MakePresidentClickable":
                 MakePresidentClickable();
-                break;
-            case "WrongAnswer":
-                QueuePropelWrongPresidents();
-                AddTarget("WrongAnswer2,.2,linear", false);
-                break;
-            case "WrongAnswer2":
-                for (var n = 1; n <= QuestionBox.kNumChoices; n++)
-                {
-                    if (n != iBoxCorrect) mcQuestionBox?.HideBox(n, n > iBoxCorrect ? 1 : -1);
-                }
-                AddTarget("WrongAnswer3,.2,linear", true);
-                break;
-            case "WrongAnswer3":
-                mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
-                if (Choice(iBoxCorrect) is { } centred)
-                {
-                    centred.CancelMove();
-                    centred.MoveToCenter();
-                }
-                AddTarget("WrongAnswer4,.6,linear", true);
-                break;
-            case "WrongAnswer4":
-                PlaySound("ShowCorrectAnswer");
-                if (Choice(iBoxCorrect) is { } speaker)
-                {
-                    mcQuestionBox?.ShowAnswer(speaker.CurrX + speaker.MouthX() + Conv(7), speaker.CurrY + speaker.MouthY() - Conv(1.4f));
-                }
-                AddTarget("WrongAnswer5,4,linear", true);
-                break;
-            case "WrongAnswer5":
-                mcQuestionBox?.HideAnswer();
-                AddTarget("WrongAnswer6,.1,linear", true);
-                break;
-            case "WrongAnswer6":
-                PropelPresident(iBoxCorrect);
-                mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
-                AddTarget("WrongAnswer7,.1,linear", true);
-                break;
-            case "WrongAnswer7":
-                QuestionShowing = false;
-                mcQuestionBox?.HideQuestion();
-                AddTarget("WrongAnswer8,.25,linear", true);
-                break;
-            case "WrongAnswer8":
-                NextQuestion();
                 break;
             case "DestroySpecialPowersText":
                 if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
