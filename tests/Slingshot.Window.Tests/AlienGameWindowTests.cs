@@ -175,7 +175,7 @@ public sealed class AlienGameWindowTests : IDisposable
         var president = Screen.mcPresident!;
         var alien = World.aryAliens.OrderBy(a => a.CurrY).First();
         var (px, py) = (president.CurrX, president.CurrY);
-        var reach = global.Conv(AlienGame.kMaxDistanceDesign);
+        var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign);
         var d = MathF.Sqrt((alien.CurrX - px) * (alien.CurrX - px) + (alien.CurrY - py) * (alien.CurrY - py));
         (float X, float Y) Pull(float pFraction) => (px + (alien.CurrX - px) / d * reach * pFraction, py + (alien.CurrY - py) / d * reach * pFraction);
         Touch(px, py);

@@ -16,7 +16,7 @@ namespace Slingshot.Game.Framework;
 /// </summary>
 public class GameScreen : BixObject
 {
-    /// <summary>The commands a screen passes up for the pieces inside it: data, profiles, sounds, screens.</summary>
+    /// <summary>The commands a screen passes up for the pieces inside it: data, profiles, sounds, screens, tutorial cards.</summary>
     private static readonly HashSet<string> ServiceCommands =
     [
         Commands.Sound, Commands.GetKey, Commands.SetKey, Commands.RandomNumber, Commands.NewScreen,
@@ -24,7 +24,7 @@ public class GameScreen : BixObject
         Commands.GetCurrentProfile, Commands.PresidentFromProfileNumber, Commands.PlayerSet,
         Commands.PresidentsAchieved, Commands.SetPresidentAchieved, Commands.NumPresidentsAchievedTotal,
         Commands.AllPresidentsCompletedCount, Commands.GetNumStars, Commands.SetNumStars,
-        Commands.PresidentsNeededForTapIt, Commands.PresidentsNeededForOrderUp,
+        Commands.PresidentsNeededForTapIt, Commands.PresidentsNeededForOrderUp, Commands.CheckThenSet, Commands.ShowTutorialPopup,
     ];
 
     /// <summary>The screen has already reacted to the back key.</summary>

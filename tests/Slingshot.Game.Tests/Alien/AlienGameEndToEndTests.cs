@@ -83,7 +83,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
         var t = distance / (49.5f * ptu);
         dy += 0.5f * 9.81f * ptu * t * t;
         distance = MathF.Sqrt(dx * dx + dy * dy);
-        var reach = global.Conv(AlienGame.kMaxDistanceDesign) * 1.05f;
+        var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign) * 1.05f;
         game.Drag(px, py, px + dx / distance * reach, py + dy / distance * reach, steps: 12);
     }
 

@@ -20,13 +20,7 @@ namespace Slingshot.Game.Games.Alien;
 /// </summary>
 public class AlienGame : GameScreen
 {
-    /// <summary>Design pixels of drag that give the full launch speed.</summary>
-    public const float kMaxDistanceDesign = 480f;
-    /// <summary>Launch speed at the full drag.</summary>
-    public const float kMaxSpeed = 150f;
     public const int kNumSpecialPowers = SpecialPowers.kNumSpecialPowers;
-    /// <summary>Depth of a launched president in the world.</summary>
-    private const int kLaunchDepth = 158;
     /// <summary>Depth of presidents that fall away as ghosts.</summary>
     private const int kGhostDepth = 170;
     /// <summary>Tutorial numbers above this are powers; their closing restarts nothing.</summary>
@@ -35,15 +29,13 @@ public class AlienGame : GameScreen
     public BixPhysics? mcPhysics;
     public QuestionBox? mcQuestionBox;
     public BonusMeter? mcBonusMeter;
-    public AimArrow? mcArrow;
+    public PresidentLauncher? mcLauncher;
     public AlienGameInstructions? mcInstructions;
     public LevelCompleted? mcLevelCompleted;
     public Button? mcButtonExit => exit.Button;
     public Popup? mcPopupExit => exit.Popup;
     public ReadySetGo? mcReady, mcSet, mcGo;
-    public BixSprite? mcSpecialPowersText;
     public readonly President?[] aryPresidentChoices = new President?[QuestionBox.kNumChoices];
-    public President? mcPresident, mcPresident2, mcPresident3;
     public int CurrentProfile;
     public int NumPresidentsAchieved;
     public int NumQuestions, NumQuestionsCorrect;
@@ -51,17 +43,18 @@ public class AlienGame : GameScreen
     public int iBoxCorrect;
     /// <summary>The question on show, read once from the generator's text.</summary>
     public QuestionRecord? CurrentQuestion;
-    public int CurrentSpecialPower;
-    /// <summary>Game pixels: <see cref="kMaxDistanceDesign"/> at this screen's scale.</summary>
-    public float kMaxDistance;
     public bool GameStarted1, LevelBuildCompleted, ShowingInstructions, QuestionShowing;
-    public bool PresidentActive, CanAimPresident, AimingPresident, LevelIsCompleted;
+    public bool LevelIsCompleted;
     public bool ShowingExitPopup => exit.Showing;
     public float fInstructionAlpha;
-    /// <summary>A finger is down, and where it last was: a press made just before the president became
-    /// aimable starts the drag as soon as it is.</summary>
-    public bool bTouchHeld;
-    public float fTouchX, fTouchY;
+
+    // The throw lives in its own node; these read through to it.
+    public AimArrow? mcArrow => mcLauncher?.mcArrow;
+    public BixSprite? mcSpecialPowersText => mcLauncher?.mcSpecialPowersText;
+    public President? mcPresident => mcLauncher?.mcPresident;
+    public bool PresidentActive => mcLauncher?.PresidentActive ?? false;
+    public bool CanAimPresident => mcLauncher?.CanAimPresident ?? false;
+    public bool AimingPresident => mcLauncher?.AimingPresident ?? false;
 
     private readonly AlienGameExit exit;
 
@@ -86,7 +79,6 @@ public class AlienGame : GameScreen
         if (mcPhysics is not null) mcPhysics.mcOwner = this;
         CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
         NumPresidentsAchieved = SuperGlobal.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
-        kMaxDistance = Conv(kMaxDistanceDesign);
 
         mcBonusMeter = Create<BonusMeter>("AlienGame: mcBonusMeter");
         mcBonusMeter.Parent = this;
@@ -94,6 +86,11 @@ public class AlienGame : GameScreen
         AddChild(mcBonusMeter, 50, true);
         mcBonusMeter.SetXY(-global.LetterBoxWidth(), 0);
         mcBonusMeter.SetScale(1);
+
+        mcLauncher = Create<PresidentLauncher>("AlienGame: Launcher");
+        mcLauncher.Set(this, mcPhysics, () => mcBonusMeter?.PresidentLaunched());
+        AddChild(mcLauncher, 0, true);
+        mcLauncher.SetXY(0, 0);
 
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
@@ -188,7 +185,7 @@ public class AlienGame : GameScreen
     {
         if (LevelIsCompleted) return;
         mcPhysics?.PlayerCanShoot(false);
-        CurrentSpecialPower = SpecialPowers.None;
+        if (mcLauncher is not null) mcLauncher.CurrentSpecialPower = SpecialPowers.None;
         PlaySound("NewQuestion");
         QuestionShowing = true;
         exit.ShowButton();
@@ -336,151 +333,12 @@ public class AlienGame : GameScreen
 
     // ---- The right president ----
 
-    /// <summary>The right president shrinks to projectile size (smaller as the collection grows) and moves down.</summary>
     private void ActivatePresident(int pBox)
     {
-        if (Choice(pBox) is not { } president) return;
+        if (Choice(pBox) is not { } president || mcLauncher is null) return;
         aryPresidentChoices[pBox - 1] = null;
-        PresidentActive = true;
-        mcPresident = president;
-        president.CancelMove();
-        var scale = president.ScaleToFitBox(Conv(70), Conv(70)) * ProjectileSizeFactor(NumPresidentsAchieved);
-        president.AddTarget("MovePresidentToPosition,.25,linear,," + N(president.CurrX) + "," + N(global.Y(6)) + "," + N(scale) + "," + N(scale), true);
+        mcLauncher.Activate(president, NumPresidentsAchieved);
         AddTarget("MakePresidentClickable,.41,linear", true);
-    }
-
-    /// <summary>1 at first, 90 % at 16 presidents, never below 70 %.</summary>
-    public static float ProjectileSizeFactor(int pPresidentsAchieved) => MathF.Max(0.7f, 1f - pPresidentsAchieved / 160f);
-
-    private void MakePresidentClickable()
-    {
-        if (!PresidentActive || mcPresident is not { } president) return;
-        if (mcArrow is null)
-        {
-            mcArrow = Create<AimArrow>("AlienGame: AimArrow");
-            mcArrow.Set();
-            AddChild(mcArrow, 20, true);
-            mcArrow.SetXY(0, 0);
-        }
-        mcArrow.SetVisible(false, true);
-        mcArrow.SetXY(president.CurrX, president.CurrY);
-        CanAimPresident = true;
-
-        switch (CurrentSpecialPower)
-        {
-            case SpecialPowers.AlienInfection:
-                president.Infect();
-                break;
-            case SpecialPowers.ZeroGravity:
-                mcPhysics?.SetGravityY(0);
-                break;
-            case SpecialPowers.TriplePresident:
-                mcPresident2 = Clone(president, -1);
-                mcPresident3 = Clone(president, 1);
-                break;
-        }
-        mcPhysics?.PlayerCanShoot(true);
-        // A finger that went down while the president was still moving starts the drag now.
-        if (bTouchHeld) StartAiming(fTouchX, fTouchY);
-    }
-
-    /// <summary>A copy of the president that moves 32 design pixels to one side and 32 down.</summary>
-    private President Clone(President pPresident, int pSide)
-    {
-        var clone = Create<President>("AlienGame: President clone");
-        clone.Set(this, pPresident.PresidentIDReal, false);
-        AddChild(clone, pPresident.PresidentID + 20, true);
-        clone.SetScale(pPresident.CurrScale);
-        clone.SetXYRot(pPresident.CurrX, pPresident.CurrY, pPresident.CurrRot);
-        clone.MoveTo(pPresident.CurrX + pSide * Conv(32), pPresident.CurrY - Conv(32));
-        return clone;
-    }
-
-    // ---- Aiming and launching ----
-
-    private void StartAiming(float pX, float pY)
-    {
-        if (!PresidentActive || LevelIsCompleted || !CanAimPresident || mcArrow is null) return;
-        AimingPresident = true;
-        PointArrow(pX, pY);
-        mcArrow.Show();
-    }
-
-    private void PointArrow(float pX, float pY)
-    {
-        if (mcPresident is { } president) mcArrow?.PointAt(president.CurrX, president.CurrY, pX, pY, kMaxDistance);
-    }
-
-    /// <summary>The speed of a launch: proportional to the drag, full at <see cref="kMaxDistance"/>.</summary>
-    public float LaunchSpeed(float pDistance) => MathF.Min(pDistance, kMaxDistance) / kMaxDistance * kMaxSpeed;
-
-    private void Launch(float pX, float pY)
-    {
-        if (mcPresident is not { } president) return;
-        var angle = SuperGlobal.ComputeAngle(president.CurrX, president.CurrY, pX, pY);
-        var speed = LaunchSpeed(SuperGlobal.ComputeDistance(president.CurrX, president.CurrY, pX, pY));
-        CanAimPresident = false;
-        PlaySound("LaunchPresident");
-        mcBonusMeter?.PresidentLaunched();
-        mcArrow?.FadeFull();
-        PresidentActive = false;
-        var invincible = CurrentSpecialPower == SpecialPowers.Invincible;
-        if (invincible) president.StarTrail = true;
-        LaunchOne(president, angle, speed, invincible);
-        foreach (var clone in new[] { mcPresident2, mcPresident3 })
-        {
-            if (clone is null || clone.IsDestroyed) continue;
-            clone.ClearMove();
-            LaunchOne(clone, angle, speed, false);
-        }
-        mcPresident = mcPresident2 = mcPresident3 = null;
-        mcPhysics?.CheckForWin();
-    }
-
-    private void LaunchOne(President pPresident, float pAngle, float pSpeed, bool pSensor)
-    {
-        pPresident.ClearTarget();
-        RemoveChild(pPresident, false);
-        mcPhysics?.LaunchPresident(pPresident, pAngle, pSpeed, pSensor, kLaunchDepth);
-    }
-
-    // ---- Special powers ----
-
-    private void SpecialPower()
-    {
-        var power = (int)SuperGlobal.RandomNumber(1, kNumSpecialPowers, true);
-        CurrentSpecialPower = power;
-        PlaySound("SpecialPower");
-        if (PassUp(Commands.CheckThenSet, "Power" + Text(power)) == Commands.No)
-        {
-            mcPhysics?.StarShower(global.X(50), global.Y(50), Conv(12), 0.65f);
-            PassUp(Commands.ShowTutorialPopup, Text(power + SpecialPowers.kTutorialOffset));
-            return;
-        }
-        ShowPowerTitle(power);
-    }
-
-    /// <summary>The power's title spins in, wobbles twice and spins away: 4.3 s.</summary>
-    private void ShowPowerTitle(int pPower)
-    {
-        if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
-        var title = Create<BixSprite>("AlienGame: SpecialPowersText");
-        title.ScaleFactor = global.ResScaleFactor(false, true);
-        title.Set(SpecialPowers.TitlePicture(pPower) + global.ResPostfix(false, true));
-        AddChild(title, 162, true);
-        var ss = global.ScreenScale();
-        title.SetScale(0.4f * ss);
-        title.SetXYRot(global.X(50), global.Y(50), -360);
-        title.SetAlpha(0);
-        title.AddTarget("Pause,.4,linear", true);
-        title.AddTarget("Grow,1.3,linear,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",0,1", false);
-        for (var i = 0; i < 2; i++)
-        {
-            title.AddTarget("Shrink,.4,easeinout,,,," + N(0.8f * ss) + "," + N(0.8f * ss) + ",5", false);
-            title.AddTarget("Grow,.4,easeinout,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",-5", false);
-        }
-        title.AddTarget("DestroySpecialPowersText,1,linear,,,," + N(0.1f * ss) + "," + N(0.1f * ss) + ",360,0", false);
-        mcSpecialPowersText = title;
     }
 
     // ---- Level completed ----
@@ -489,9 +347,7 @@ public class AlienGame : GameScreen
     {
         if (LevelIsCompleted) return;
         PlaySound("LevelCompleted");
-        mcArrow?.SetVisible(false, true);
-        AimingPresident = false;
-        CurrentSpecialPower = SpecialPowers.None;
+        mcLauncher?.EndLevel();
         LevelIsCompleted = true;
         exit.HideButton();
         mcPhysics?.StarFall(0.5f);
@@ -511,9 +367,7 @@ public class AlienGame : GameScreen
             BackKey();
             return "";
         }
-        bTouchHeld = pType is Controls.TouchBegan or Controls.TouchMoved;
-        fTouchX = pX;
-        fTouchY = pY;
+        mcLauncher?.Track(pType, pX, pY);
 
         if (mcInstructions is not null)
         {
@@ -532,10 +386,10 @@ public class AlienGame : GameScreen
         {
             case Controls.TouchBegan:
                 exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY);
-                StartAiming(pX, pY);
+                mcLauncher?.StartAiming(pX, pY);
                 break;
             case Controls.TouchMoved:
-                if (AimingPresident) PointArrow(pX, pY);
+                if (AimingPresident) mcLauncher?.PointArrow(pX, pY);
                 break;
             case Controls.TouchEnded:
                 if (LevelIsCompleted) break;
@@ -543,17 +397,14 @@ public class AlienGame : GameScreen
                 {
                     ShowExitPopup();
                 }
-                else if (AimingPresident)
+                else
                 {
-                    PointArrow(pX, pY);
-                    AimingPresident = false;
-                    Launch(pX, pY);
+                    mcLauncher?.Release(pX, pY);
                 }
                 exit.PressBegan = false;
                 break;
             case Controls.TouchCancelled:
-                AimingPresident = false;
-                mcArrow?.SetVisible(false, true);
+                mcLauncher?.StopAiming();
                 break;
         }
         return "";
@@ -571,8 +422,7 @@ public class AlienGame : GameScreen
     private void ShowExitPopup()
     {
         if (mcPopupExit is not null) return;
-        AimingPresident = false;
-        mcArrow?.SetVisible(false, true);
+        mcLauncher?.StopAiming();
         exit.ShowPopup();
     }
 
@@ -592,7 +442,7 @@ public class AlienGame : GameScreen
                 QuestionAnswered(pParam1, pParam3);
                 return "";
             case Commands.SpecialPower:
-                SpecialPower();
+                mcLauncher?.GrantPower();
                 return "";
             case Commands.ReadySetGoDrop:
                 WordDropped(SuperGlobal.ToShort(pParam1));
@@ -636,11 +486,7 @@ public class AlienGame : GameScreen
                 ShowInstructions();
                 break;
             case "MakePresidentClickable":
-                MakePresidentClickable();
-                break;
-            case "DestroySpecialPowersText":
-                if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
-                mcSpecialPowersText = null;
+                mcLauncher?.MakeClickable();
                 break;
         }
     }
