@@ -94,12 +94,16 @@ public sealed class AlienGameEndToEndTests : IDisposable
         {
             WaitFor(() => QuestionOpen() || Screen.LevelIsCompleted, 40, "question " + question);
             if (Screen.LevelIsCompleted) return;
+            Assert.Equal(AlienPhase.Question, Screen.Phase);
             var right = pAnswer(question);
             Answer(right);
+            Assert.Equal(AlienPhase.Feedback, Screen.Phase);
             if (!right) continue;
             WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+            Assert.Equal(AlienPhase.Aiming, Screen.Phase);
             Fling();
             Assert.False(Screen.PresidentActive);
+            Assert.Equal(AlienPhase.InFlight, Screen.Phase);
             WaitFor(() => Screen.LevelIsCompleted || Screen.QuestionShowing, 40, "the throw to settle");
             if (Screen.LevelIsCompleted) return;
         }
@@ -123,6 +127,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
         PlayLevel(_ => true);
 
         var first = Screen;
+        Assert.Equal(AlienPhase.Completed, first.Phase);
         Console.WriteLine($"level 1: {first.NumQuestions} questions, {World.AliensDestroyedCount()} aliens destroyed, {game.Engine.Time.Total:0.0} s");
         Assert.True(first.NumQuestions > 0);
         Assert.Equal(first.NumQuestions, first.NumQuestionsCorrect);

@@ -43,8 +43,11 @@ public class AlienGame : GameScreen
     public int iBoxCorrect;
     /// <summary>The question on show, read once from the generator's text.</summary>
     public QuestionRecord? CurrentQuestion;
-    public bool GameStarted1, LevelBuildCompleted, ShowingInstructions, QuestionShowing;
-    public bool LevelIsCompleted;
+    public AlienPhase Phase { get; private set; } = AlienPhase.Instructions;
+    public bool LevelBuildCompleted, ShowingInstructions;
+    /// <summary>The question's banner is on the screen (from the question until the answer's sequence takes it away).</summary>
+    public bool QuestionShowing;
+    public bool LevelIsCompleted => Phase == AlienPhase.Completed;
     public bool ShowingExitPopup => exit.Showing;
     public float fInstructionAlpha;
 
@@ -88,7 +91,7 @@ public class AlienGame : GameScreen
         mcBonusMeter.SetScale(1);
 
         mcLauncher = Create<PresidentLauncher>("AlienGame: Launcher");
-        mcLauncher.Set(this, mcPhysics, () => mcBonusMeter?.PresidentLaunched());
+        mcLauncher.Set(this, mcPhysics, Launched);
         AddChild(mcLauncher, 0, true);
         mcLauncher.SetXY(0, 0);
 
@@ -115,8 +118,8 @@ public class AlienGame : GameScreen
     private void TryToStart()
     {
         PlaySound(SoundNames.Crowd, "On");
-        if (GameStarted1 || mcInstructions is not null || !LevelBuildCompleted) return;
-        GameStarted1 = true;
+        if (Phase != AlienPhase.Instructions || mcInstructions is not null || !LevelBuildCompleted) return;
+        Phase = AlienPhase.Countdown;
         PlaySound(SoundNames.Crowd, "On");
         if (ShowObjectTutorial()) return;
         StartReadySetGo();
@@ -184,6 +187,7 @@ public class AlienGame : GameScreen
     public void NextQuestion()
     {
         if (LevelIsCompleted) return;
+        Phase = AlienPhase.Question;
         mcPhysics?.PlayerCanShoot(false);
         if (mcLauncher is not null) mcLauncher.CurrentSpecialPower = SpecialPowers.None;
         PlaySound("NewQuestion");
@@ -226,6 +230,7 @@ public class AlienGame : GameScreen
     /// <summary>The box's report: right or wrong, and the right box (the touched box and the right ID it also sends are not needed here).</summary>
     private void QuestionAnswered(string pCorrect, string pRight)
     {
+        Phase = AlienPhase.Feedback;
         iBoxCorrect = SuperGlobal.ToShort(pRight);
         if (pCorrect == Commands.Yes)
         {
@@ -333,10 +338,17 @@ public class AlienGame : GameScreen
 
     // ---- The right president ----
 
+    private void Launched()
+    {
+        Phase = AlienPhase.InFlight;
+        mcBonusMeter?.PresidentLaunched();
+    }
+
     private void ActivatePresident(int pBox)
     {
         if (Choice(pBox) is not { } president || mcLauncher is null) return;
         aryPresidentChoices[pBox - 1] = null;
+        Phase = AlienPhase.Aiming;
         mcLauncher.Activate(president, NumPresidentsAchieved);
         AddTarget("MakePresidentClickable,.41,linear", true);
     }
@@ -348,7 +360,7 @@ public class AlienGame : GameScreen
         if (LevelIsCompleted) return;
         PlaySound("LevelCompleted");
         mcLauncher?.EndLevel();
-        LevelIsCompleted = true;
+        Phase = AlienPhase.Completed;
         exit.HideButton();
         mcPhysics?.StarFall(0.5f);
         mcLevelCompleted = Create<LevelCompleted>("AlienGame: LevelCompleted");
