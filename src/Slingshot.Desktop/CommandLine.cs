@@ -1,5 +1,5 @@
 using System.Globalization;
-using Slingshot.Game.Promo;
+using Slingshot.Game.Data.Promotion;
 
 namespace Slingshot.Desktop;
 

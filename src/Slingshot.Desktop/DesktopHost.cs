@@ -2,8 +2,8 @@ using Slingshot.Desktop.Raylib;
 using Slingshot.Engine;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
-using Slingshot.Game.Promo;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop;

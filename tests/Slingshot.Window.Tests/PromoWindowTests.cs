@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Engine.Platform;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 
 namespace Slingshot.Window.Tests;

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
-using Slingshot.Game.Promo;
+using Slingshot.Game.Data.Promotion;
 
 namespace Slingshot.PromoServer;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Promo;
 

@@ -2,8 +2,9 @@ using System.Globalization;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Promo;
 
@@ -353,26 +354,14 @@ public class AAScreen : GameScreen
         NewScreen(sMainMenu);
     }
 
-    // ---- Commands ----
+    // ---- Steps ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override void ButtonStep(string pButton)
     {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                Step(pParam1);
-                return "";
-            case Commands.ButtonClick when pParam1 == sMainMenu:
-                Leave(false);
-                return "";
-            case Commands.Sound:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
+        if (pButton == sMainMenu) Leave(false);
     }
 
-    private void Step(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         if (pTarget.StartsWith(kLoadImage, StringComparison.Ordinal))
         {

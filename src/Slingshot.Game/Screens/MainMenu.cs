@@ -1,7 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Promo;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -65,7 +64,7 @@ public class MainMenu : GameScreen
     /// <summary>The banner to the other-apps screen waits below the bottom edge, then rises until its bottom edge touches the game area's.</summary>
     private void BuildCrossPromote()
     {
-        mcAAButton = Create<AAButton>("MainMenu: CrossPromote");
+        mcAAButton = Touchable(Create<AAButton>("MainMenu: CrossPromote"));
         mcAAButton.Set(this);
         AddChild(mcAAButton, 50, true);
         mcAAButton.SetXY(global.X(50), -global.Y(9.4f));
@@ -87,7 +86,7 @@ public class MainMenu : GameScreen
     /// <summary>One of the four big buttons, sliding in from the right to its column.</summary>
     private Button BuildBigButton(string pText, float pX, float pY)
     {
-        var button = AddButton(this, "MainMenu: Button " + pText, pText, 5, 40);
+        var button = Touchable(AddButton(this, "MainMenu: Button " + pText, pText, 5, 40));
         button.SetScale(global.Conv(0.8f));
         button.SetWidth(fButtonWidth, true);
         button.SetXY(pX + global.GameWidth(), pY);
@@ -97,7 +96,7 @@ public class MainMenu : GameScreen
 
     private void BuildButtonInfo()
     {
-        mcButtonInfo = AddButton(this, "MainMenu: Button INFO", "INFO", 16, 40);
+        mcButtonInfo = Touchable(AddButton(this, "MainMenu: Button INFO", "INFO", 16, 40));
         mcButtonInfo.SetScale(global.Conv(1));
         mcButtonInfo.SetAlpha(0);
         var d = mcButtonInfo.CurrWidth() / 2 + 4 * global.ScreenScale();
@@ -107,7 +106,7 @@ public class MainMenu : GameScreen
 
     private void BuildButtonSelectQuestions()
     {
-        mcButtonSelectQuestions = AddButton(this, "MainMenu: Button Select Questions", "Select Questions", 20, IsNewPlayer ? 176 : 40);
+        mcButtonSelectQuestions = Touchable(AddButton(this, "MainMenu: Button Select Questions", "Select Questions", 20, IsNewPlayer ? 176 : 40));
         mcButtonSelectQuestions.SetScale(global.Conv(1));
         mcButtonSelectQuestions.SetXY(global.X(50), -mcButtonSelectQuestions.CurrHeight());
         mcButtonSelectQuestions.AddTarget("QuestionButtonPause,.4,linear");
@@ -198,30 +197,19 @@ public class MainMenu : GameScreen
 
     // ---- Input and commands ----
 
+    /// <summary>The back key on the menu quits the game.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (pType == Controls.TouchBack)
-        {
-            Engine.Quit();
-            return "";
-        }
-        foreach (var button in new BixObject?[] { mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcAAButton, mcButtonInfo, mcButtonSelectQuestions })
-            button?.TouchEvent(pTouchID, pType, pX, pY);
+        if (pType != Controls.TouchBack) return base.TouchEvent(pTouchID, pType, pX, pY);
+        Engine.Quit();
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
-            case AAButton.kTap:
+            case Commands.AAButtonTap:
                 PlaySound(Commands.ButtonClick, "0.8");
                 NewScreen(ScreenNames.AA);
                 return "";
@@ -235,14 +223,12 @@ public class MainMenu : GameScreen
             case BixPhysics.kLevelComplete:
                 BuildLevel();
                 return "";
-            case Commands.PresidentData or Commands.GetCurrentProfile or Commands.Sound or Commands.RandomNumber or Commands.PresidentFromProfileNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
-    private void TargetCompletedStep(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         switch (pTarget)
         {
@@ -260,7 +246,7 @@ public class MainMenu : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         // Only a named player goes straight into the game or the collection; the guest picks a player first.
         var named = CurrentProfile >= 1;

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using Slingshot.Engine.Platform;
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
+using Slingshot.Game.Widgets;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 

@@ -1,4 +1,7 @@
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
+using Slingshot.Game.Widgets;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Screens;

@@ -1,7 +1,10 @@
 using System.Net.Sockets;
 using System.Text;
 using Slingshot.Engine.Platform;
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
+using Slingshot.Game.Widgets;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Promo;
@@ -178,7 +181,7 @@ public sealed class PromotionDataTests : IDisposable
             game.Seconds(5);
             Assert.Equal("Main Menu", game.Main.CurrentScreenName);
             Assert.False(PromoKit.Service(game).LoadAAData());
-            game.Tap(Slingshot.Game.Shell.global.X(50), Slingshot.Game.Shell.global.Y(5));
+            game.Tap(global.X(50), global.Y(5));
             game.Seconds(1);
         }
         Assert.Equal(0, kit.Web.Calls);
