@@ -1,5 +1,5 @@
-using Slingshot.Game.Framework;
 using Slingshot.Game.Data;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 

@@ -3,9 +3,9 @@ using Slingshot.Engine.Platform;
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
-using Slingshot.Game.Widgets;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Tests.Promo;
 

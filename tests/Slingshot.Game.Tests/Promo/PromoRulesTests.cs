@@ -1,9 +1,9 @@
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
-using Slingshot.Game.Widgets;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Data;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Tests.Promo;
 

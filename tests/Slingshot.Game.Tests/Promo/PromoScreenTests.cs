@@ -1,11 +1,11 @@
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Promo;
-using Slingshot.Game.Widgets;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Screens;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Tests.Promo;
 
