@@ -91,7 +91,7 @@ public static class PresidentTable
         "\tled the Union Army to victory in the Civil War~accepted Robert E. Lee's surrender at Appomattox~signed the law that made Yellowstone the first national park~finished writing famous memoirs just days before dying of cancer~appears on the fifty-dollar bill\t",
         "\t19\t|\tRutherford B. Hayes\t|\t19\t|\t3/4/1877\t|\t3/4/1881\t|\tRepublican\t|\tWilliam A. Wheeler\t|\t160\t|\t108\t|" +
         "\tHis Fraudulency\t|" +
-        "\tHe serves his party best who serves his country best.\t|" +
+        "\tHe serves his party best who serves the country best.\t|" +
         "\twon the disputed election of 1876 by a single electoral vote~pulled federal troops out of the South, ending Reconstruction~started the White House Easter Egg Roll~had the first telephone put in the White House\t",
         "\t20\t|\tJames A. Garfield\t|\t20\t|\t3/4/1881\t|\t9/19/1881\t|\tRepublican\t|\tChester A. Arthur\t|\t160\t|\t108\t|" +
         "\tThe Preacher President~Canal Boy\t|" +
