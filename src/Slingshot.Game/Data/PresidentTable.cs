@@ -12,6 +12,8 @@ namespace Slingshot.Game.Data;
 /// "appears") so that it reads after both "Which president " and ", and I ".
 /// The mouth is where the portrait's mouth is drawn: 160 plus its offset from the portrait's centre,
 /// y up. ID 24 has no row: it is the second term of row 22.
+/// An entry should be true of its own president alone; one that is also true of others is listed in
+/// <see cref="AlsoTrueTable"/>, and every quotation's source is in docs/sources.md.
 /// </summary>
 public static class PresidentTable
 {
