@@ -4,7 +4,7 @@ namespace Slingshot.Game.Data;
 /// The historical events, numbered from 0 in table order. Three fields separated by "|", padded with
 /// tabs: start date | end date | event. Dates are month/day/year or a bare year (read as January 1).
 /// The event is a lower-case noun phrase that reads after "Who was president during ". Every event
-/// lies strictly inside one president's term; an event also true of another president (one that went
+/// lies strictly inside one president's term; an event also true of another president (one that
 /// began or went on in another term) is listed in <see cref="AlsoTrueTable"/>.
 /// </summary>
 public static class EventTable
