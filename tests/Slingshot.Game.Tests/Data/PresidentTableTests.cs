@@ -123,7 +123,7 @@ public class PresidentTableTests
             var (key, entry) = (f[0], f[1]);
             var owners = key switch
             {
-                "event" => events.Contains(entry) ? [data.PresidentDuringEvent(events.IndexOf(entry))] : [],
+                "event" => events.Contains(entry) ? [Person(data.PresidentDuringEvent(events.IndexOf(entry)))] : [],
                 "party" => data.PresidentsWithParty(entry).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray(),
                 _ => PresidentIDs.Where(id => data.GetData(id, key).Split('~').Contains(entry)).ToArray(),
             };
@@ -133,6 +133,8 @@ public class PresidentTableTests
             Assert.All(also, id => Assert.True(PresidentIDs.Contains(id) && !owners.Contains(id), entry + ": " + id));
             Assert.Equal(f[2], data.AlsoTrueOf(key, entry.ToUpperInvariant()));
         }
+
+        static int Person(int id) => id == 24 ? 22 : id;
     }
 
     [Fact]
