@@ -1,5 +1,4 @@
 using System.Globalization;
-using Slingshot.Engine.Platform;
 using Slingshot.Game.Data;
 
 namespace Slingshot.Game.Tests.Data;
@@ -131,7 +130,7 @@ public class QuestionsTests
                 return data.TermTexts(w, false).Any(t => joints.Contains(preceded ? t.End : t.Begin));
             case 4:
                 var text = question["Who was president during ".Length..].TrimEnd('?');
-                var shown = Slingshot.Game.Shell.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text);
+                var shown = Slingshot.Game.Framework.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text);
                 // 22 holds the first term only; its second term's events are those of 24.
                 var during = data.EventsDuringPresident(w) + (w == 22 ? "|" + data.EventsDuringPresident(24) : "");
                 return during.Split('|').Contains(shown) || Also("event", text);
