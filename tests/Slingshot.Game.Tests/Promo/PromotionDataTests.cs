@@ -196,9 +196,7 @@ public sealed class PromotionDataTests : IDisposable
         var closed = new Uri($"http://127.0.0.1:{((System.Net.IPEndPoint)port.LocalEndpoint).Port}/");
         port.Stop();
         using var game = new GameHarness(platform: kit.Platform() with { PromoHost = closed }, dataFolder: kit.DataFolder);
-        game.Frames(2);
-        Assert.True(PromoKit.Service(game).bLoadingDataInProcess);
-        Assert.True(game.FramesUntil(() => !PromoKit.Service(game).bLoadingDataInProcess));
+        Assert.True(game.FramesUntil(() => kit.Web.Calls == 1 && !PromoKit.Service(game).Busy));
         Assert.Equal("", Key(game, "AAData-DATETIME"));
         Assert.Contains(game.Log, l => l.StartsWith("Promotion: no answer", StringComparison.Ordinal));
     }
