@@ -27,6 +27,8 @@ public static class Commands
     public const string QuestionAnswered = "QuestionAnswered";
     public const string PopupFadeup = "Popup-Fadeup";
     public const string PopupClosed = "PopupClosed";
+    public const string ParentalGatePassed = "ParentalGatePassed";
+    public const string ParentalGateClosed = "ParentalGateClosed";
 
     // Prefixes of names that carry a value after them.
     public const string PopupPrefix = "Popup-";
