@@ -69,6 +69,8 @@ public static class Commands
 
     // Forwarded to the question generator.
     public const string CreateQuestion = "CreateQuestion";
+    public const string LevelStarted = "LevelStarted";
+    public const string QuestionResult = "QuestionResult";
     public const string ResetQuestions = "ResetQuestions";
     public const string SetQuestionChoices = "SetQuestionChoices";
 

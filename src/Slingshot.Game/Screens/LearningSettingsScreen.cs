@@ -1,6 +1,6 @@
 using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -56,13 +56,13 @@ public class LearningSettingsScreen : GameScreen
             var caption = AddText(this, "Learning: Caption " + kRows[i].Value, global.FontMain(), kRows[i].Caption, "right", "center", 50, 10,
                 0.34f * ss, White);
             caption.SetXY(global.X(47), y);
-            var button = AddButton(this, "Learning: Button " + kRows[i].Value, kRows[i].Value, 13, 10);
+            var button = Touchable(AddButton(this, "Learning: Button " + kRows[i].Value, kRows[i].Value, 13, 10));
             button.SetWidth(global.X(44), true);
             button.SetXY(global.X(73), y);
             if (profile < 0 || coach is null) button.Hide();
             buttons[i] = button;
         }
-        buttonBack = AddButton(this, "Learning: Back", kBack, 23, 10);
+        buttonBack = Touchable(AddButton(this, "Learning: Back", kBack, 23, 10));
         buttonBack.SetHeight(global.Conv(92), true);
         buttonBack.SetXY(global.X(50), buttonBack.CurrHeight() / 2 - global.Conv(5));
         UpdateCaptions();
@@ -121,27 +121,26 @@ public class LearningSettingsScreen : GameScreen
         gate.SetXY(global.X(50), global.Y(50));
     }
 
+    protected override string BackScreen => ScreenNames.Settings;
+
+    /// <summary>While the gate is open it takes every touch, the back key too.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        if (gate is not null)
-        {
-            gate.TouchEvent(pTouchID, pType, pX, pY);
-            return "";
-        }
-        if (!TouchReachesScreen(pType, ScreenNames.Settings)) return "";
-        foreach (var button in buttons) button?.TouchEvent(pTouchID, pType, pX, pY);
-        buttonBack?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
+        if (gate is not null) return gate.TouchEvent(pTouchID, pType, pX, pY);
+        return base.TouchEvent(pTouchID, pType, pX, pY);
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override void ButtonStep(string pButton)
+    {
+        if (bExiting || gate is not null) return;
+        if (pButton == kBack) NewScreen(ScreenNames.Settings);
+        else Toggle(pButton);
+    }
+
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.ButtonClick when !bExiting && gate is null:
-                if (pParam1 == kBack) NewScreen(ScreenNames.Settings);
-                else Toggle(pParam1);
-                return "";
             case Commands.ParentalGatePassed:
                 if (coach is not null) coach.SetSettings(coach.Settings() with { ParentsPage = false });
                 UpdateCaptions();
@@ -150,10 +149,8 @@ public class LearningSettingsScreen : GameScreen
                 if (gate is not null) RemoveChild(gate, true);
                 gate = null;
                 return "";
-            case Commands.PresidentData or Commands.Sound or Commands.GetCurrentProfile or Commands.PresidentFromProfileNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 }

@@ -1,6 +1,5 @@
 using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

@@ -1,6 +1,6 @@
 using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -70,10 +70,10 @@ public class ProgressPage : GameScreen
 
         lblName = AddText(this, "ProgressPage: Name", global.FontMain(), "", "center", "center", 30, 10, 0.5f * ss, White);
         lblName.SetXY(global.X(50), global.Y(82.5f));
-        buttonPrevious = AddButton(this, "ProgressPage: Previous", kPrevious, 18, 10);
+        buttonPrevious = Touchable(AddButton(this, "ProgressPage: Previous", kPrevious, 18, 10));
         buttonPrevious.SetScale(0.8f * ss);
         buttonPrevious.SetXY(global.X(14), global.Y(82.5f));
-        buttonNext = AddButton(this, "ProgressPage: Next", kNext, 19, 10);
+        buttonNext = Touchable(AddButton(this, "ProgressPage: Next", kNext, 19, 10));
         buttonNext.SetScale(0.8f * ss);
         buttonNext.SetXY(global.X(86), global.Y(82.5f));
 
@@ -95,10 +95,10 @@ public class ProgressPage : GameScreen
         lblMessage = AddText(this, "ProgressPage: Message", "Arial", "", "center", "center", 300, 10, 0.2f * ss, White, true);
         lblMessage.SetXY(global.X(50), global.Y(15.5f));
 
-        buttonBack = AddButton(this, "ProgressPage: Back", kBack, 23, 10);
+        buttonBack = Touchable(AddButton(this, "ProgressPage: Back", kBack, 23, 10));
         buttonBack.SetHeight(global.Conv(92), true);
         buttonBack.SetXY(global.X(20), buttonBack.CurrHeight() / 2 - global.Conv(5));
-        buttonSave = AddButton(this, "ProgressPage: Save", kSave, 2, 10);
+        buttonSave = Touchable(AddButton(this, "ProgressPage: Save", kSave, 2, 10));
         buttonSave.SetHeight(global.Conv(92), true);
         buttonSave.SetXY(global.X(66), buttonSave.CurrHeight() / 2 - global.Conv(5));
     }
@@ -165,31 +165,17 @@ public class ProgressPage : GameScreen
         lblMessage?.SetText(message);
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
-    {
-        if (!TouchReachesScreen(pType, ScreenNames.Info)) return "";
-        foreach (var button in new[] { buttonBack, buttonSave, buttonPrevious, buttonNext })
-            button?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
-    }
+    protected override string BackScreen => ScreenNames.Info;
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override void ButtonStep(string pButton)
     {
-        switch (pCommand)
+        if (bExiting) return;
+        switch (pButton)
         {
-            case Commands.ButtonClick when !bExiting:
-                switch (pParam1)
-                {
-                    case kBack: NewScreen(ScreenNames.Info); break;
-                    case kSave: Save(); break;
-                    case kPrevious: Page(-1); break;
-                    case kNext: Page(1); break;
-                }
-                return "";
-            case Commands.PresidentData or Commands.Sound:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
+            case kBack: NewScreen(ScreenNames.Info); break;
+            case kSave: Save(); break;
+            case kPrevious: Page(-1); break;
+            case kNext: Page(1); break;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.Data.Learning;
 
 /// <summary>What the learning screens read of their owner: the coach of the current profile, every player's progress, and its web page.</summary>

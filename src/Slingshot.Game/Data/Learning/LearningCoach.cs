@@ -1,5 +1,5 @@
 using System.Globalization;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Data.Learning;
 
@@ -9,7 +9,7 @@ namespace Slingshot.Game.Data.Learning;
 /// should be one of them, and reads and writes the profile's switches. Each action is saved with one
 /// commit. With no profile chosen nothing is kept.
 /// </summary>
-public sealed class LearningCoach(PlayerData pPlayers)
+public sealed class LearningCoach(IPlayerData pPlayers)
 {
     /// <summary>One question in this many is a waiting missed one, while any is due.</summary>
     public const int kReviewEvery = 3;

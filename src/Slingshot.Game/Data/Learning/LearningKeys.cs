@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.Data.Learning;
 
 /// <summary>The profile fields of the learning helpers (stored as "P" + profile + "-" + field, like the other profile keys).</summary>

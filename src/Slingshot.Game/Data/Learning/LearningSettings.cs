@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.Data.Learning;
 
 /// <summary>How much the aim is helped: the preview on a profile's first levels then only the trail, always the preview, only the trail, or neither.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Data.Learning;
 

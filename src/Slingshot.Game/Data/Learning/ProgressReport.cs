@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Data.Learning;
 

@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.Data.Learning;
 
 /// <summary>

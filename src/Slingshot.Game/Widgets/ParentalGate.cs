@@ -1,8 +1,7 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
-namespace Slingshot.Game.Screens;
+namespace Slingshot.Game.Widgets;
 
 /// <summary>
 /// The grown-ups' gate in front of the parents' page and of deleting a player: the player's president

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Slingshot.Game.Data.Learning;
+namespace Slingshot.Game.Framework;
 
 /// <summary>
 /// What a question asks, without its text: its type (1 to 7), its subject (the president for most
