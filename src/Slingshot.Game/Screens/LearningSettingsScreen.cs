@@ -28,6 +28,7 @@ public class LearningSettingsScreen : GameScreen
     ];
 
     private readonly Button?[] buttons = new Button?[kRows.Length];
+    private int rowsShown = kRows.Length;
     private Button? buttonBack;
     private BixText? lblPlayer;
     private ParentalGate? gate;
@@ -50,7 +51,9 @@ public class LearningSettingsScreen : GameScreen
             profile < 0 ? "Choose a player first" : "For " + PassUp(Commands.NameFromProfileNumber, Text(profile)), "center", "center", 40, 10,
             0.42f * ss, White);
         lblPlayer.SetXY(global.X(50), global.Y(80));
-        for (var i = 0; i < kRows.Length; i++)
+        if (profile < 0 || coach is null) rowsShown = 0;
+        AddPanel();
+        for (var i = 0; i < rowsShown; i++)
         {
             var y = global.Y(66 - 14 * i);
             var caption = AddText(this, "Learning: Caption " + kRows[i].Value, global.FontMain(), kRows[i].Caption, "right", "center", 50, 10,
@@ -58,14 +61,29 @@ public class LearningSettingsScreen : GameScreen
             caption.SetXY(global.X(47), y);
             var button = Touchable(AddButton(this, "Learning: Button " + kRows[i].Value, kRows[i].Value, 13, 10));
             button.SetWidth(global.X(44), true);
+            if (button.CurrHeight() > global.Y(12)) button.SetHeight(global.Y(12), false);
             button.SetXY(global.X(73), y);
-            if (profile < 0 || coach is null) button.Hide();
             buttons[i] = button;
         }
         buttonBack = Touchable(AddButton(this, "Learning: Back", kBack, 23, 10));
         buttonBack.SetHeight(global.Conv(92), true);
         buttonBack.SetXY(global.X(50), buttonBack.CurrHeight() / 2 - global.Conv(5));
         UpdateCaptions();
+    }
+
+    /// <summary>A dark band behind the rows, so their captions read on the sky and the trees alike.</summary>
+    private void AddPanel()
+    {
+        if (rowsShown == 0) return;
+        var panel = Create<BixSprite>("Learning: Panel");
+        panel.Set("WhiteBox");
+        AddChild(panel, 1, true);
+        panel.SetColor(0.05f, 0.09f, 0.3f);
+        panel.AlphaAdjust = 0.6f;
+        if (panel.FullWidth() <= 0) return;
+        panel.SetScaleX(global.X(96) / panel.FullWidth());
+        panel.SetScaleY(global.Y(14 * rowsShown) / panel.FullHeight());
+        panel.SetXY(global.X(50), global.Y(66 - 7 * (rowsShown - 1)));
     }
 
     internal static string Caption(string pValue, LearningSettings pSettings) => pValue switch

@@ -95,7 +95,7 @@ public partial class Main
         { Commands.SetKey, static (m, p1, p2, _, _) => Done(() => m.PlayerData.SetKey(p1, p2, true)) },
         { Commands.PlayerSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.PlayerSet(p1)) },
         { Commands.GetQuestionChoices, static (m, _, _, _, _) => m.PlayerData.GetQuestionChoices() },
-        { Commands.ClearGuestProfile, static (m, _, _, _, _) => Done(m.PlayerData.ClearGuestProfile) },
+        { Commands.ClearGuestProfile, static (m, _, _, _, _) => Done(() => m.DeleteProfile(0)) },
         { Commands.ShowInstructionsAlienGame, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsAlienGame()) },
         { Commands.DontShowInstructionsAlienGame, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsAlienGame) },
         { Commands.ShowInstructionsTapIt, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsTapIt()) },

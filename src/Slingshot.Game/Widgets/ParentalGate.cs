@@ -29,6 +29,8 @@ public class ParentalGate : BixObject
 
     internal bool Passed { get; private set; }
 
+    internal (Button Hold, Button Cancel) Buttons() => (holdButton!, cancelButton!);
+
     public void Set(BixObject pOwner)
     {
         Parent = pOwner;

@@ -1,4 +1,5 @@
 using Slingshot.Game.Data.Learning;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Tests.Learning;
 

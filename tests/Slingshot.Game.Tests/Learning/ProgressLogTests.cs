@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Slingshot.Game.Data.Learning;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Tests.Learning;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Physics;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Learning;
 

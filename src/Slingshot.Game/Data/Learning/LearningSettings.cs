@@ -22,6 +22,9 @@ public sealed record LearningSettings(bool RepeatMissed, bool WaitAfterWrong, Ai
 
     public static LearningSettings Default { get; } = new(true, false, AimHelp.FirstLevels, true);
 
+    /// <summary>Every helper off: the game as it plays without them (and where no coach is at hand).</summary>
+    public static LearningSettings Off { get; } = new(false, false, AimHelp.Off, false);
+
     public bool ShowsPreview(int pLevelsPlayed) => Aim == AimHelp.Always || (Aim == AimHelp.FirstLevels && pLevelsPlayed <= kPreviewLevels);
 
     public bool ShowsTrail => Aim != AimHelp.Off;

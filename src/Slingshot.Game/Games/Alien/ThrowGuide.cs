@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -51,12 +50,15 @@ public class ThrowGuide : BixObject
         foreach (var dot in previewDots) dot.SetVisible(false, true);
     }
 
-    /// <summary>Forgets the last trail and follows pThrown from here on; null only forgets.</summary>
-    public void StartTrail(BixObject? pThrown)
+    /// <summary>The trail is kept (off: a throw leaves no dots).</summary>
+    public bool TrailOn { get; set; } = true;
+
+    /// <summary>Forgets the last trail and follows pThrown from here on.</summary>
+    public void StartTrail(BixObject pThrown)
     {
         foreach (var dot in trailDots) RemoveChild(dot, true);
         trailDots.Clear();
-        followed = pThrown;
+        followed = TrailOn ? pThrown : null;
         framesFollowed = 0;
     }
 
