@@ -36,6 +36,7 @@ public class ProgressPage : GameScreen
     internal string MessageText => lblMessage?.GetText() ?? "";
     internal ProgressChart? ChartRight => chartRight;
     internal ProgressChart? ChartMinutes => chartMinutes;
+    internal Button? SaveButton => buttonSave;
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {

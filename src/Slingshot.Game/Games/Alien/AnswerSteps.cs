@@ -15,6 +15,9 @@ internal sealed class AnswerSteps(string pName, AnswerSteps.Step[] pSteps)
     /// </summary>
     internal readonly record struct Step(Action<AlienGame> Run, float NextDelay, bool ClearQueue, Func<AlienGame, bool>? HoldsFor = null);
 
+    /// <summary>Seconds from letting a held chain go to its next step.</summary>
+    private const float kResumeDelay = 0.1f;
+
     public string Name { get; } = pName;
 
     /// <summary>The target that starts the chain.</summary>
@@ -31,9 +34,9 @@ internal sealed class AnswerSteps(string pName, AnswerSteps.Step[] pSteps)
         var step = pSteps[number - 1];
         step.Run(pGame);
         if (number >= pSteps.Length) return true;
-        var next = Target(number + 1, step.NextDelay);
-        if (step.HoldsFor?.Invoke(pGame) == true) pGame.HoldStep(next);
-        else pGame.AddTarget(next, step.ClearQueue);
+        // A held chain goes on promptly once let go: the player has had the time the delay was for.
+        if (step.HoldsFor?.Invoke(pGame) == true) pGame.HoldStep(Target(number + 1, kResumeDelay));
+        else pGame.AddTarget(Target(number + 1, step.NextDelay), step.ClearQueue);
         return true;
     }
 
