@@ -16,10 +16,10 @@ public class ThrowGuide : BixObject
     /// <summary>Dots of the trail, one every <see cref="kTrailEvery"/> frames: the first 2.4 s of the flight.</summary>
     public const int kTrailDots = 48;
     public const int kTrailEvery = 3;
-    private const float kPreviewAlpha = 0.85f;
-    private const float kTrailAlpha = 0.35f;
+    private const float kPreviewAlpha = 0.95f;
+    private const float kTrailAlpha = 0.5f;
     /// <summary>Design pixels across one dot.</summary>
-    private const float kDotSize = 11f;
+    private const float kDotSize = 14f;
 
     private readonly List<BixSprite> previewDots = [];
     private readonly List<BixSprite> trailDots = [];
