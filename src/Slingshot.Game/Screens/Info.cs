@@ -57,9 +57,9 @@ public class Info : GameScreen
     private void BuildParents()
     {
         mcButtonParents = Touchable(AddButton(this, "Info: Button Parents", kParents, 10, 10));
-        mcButtonParents.SetWidth(global.Conv(190), true);
-        mcButtonParents.SetXY(global.GameWidth() - mcButtonParents.CurrWidth() / 2 - global.Conv(16),
-            global.GameHeight() - mcButtonParents.CurrHeight() / 2 - global.Conv(16));
+        mcButtonParents.SetWidth(global.Conv(160), true);
+        mcButtonParents.SetXY(global.GameWidth() - mcButtonParents.CurrWidth() / 2 - global.Conv(12),
+            global.GameHeight() - mcButtonParents.CurrHeight() / 2 - global.Conv(8));
         mcButtonParents.SetAlpha(0);
         mcButtonParents.FadeUp(0.5f, 0.8f);
     }

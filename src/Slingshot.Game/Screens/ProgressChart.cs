@@ -13,7 +13,8 @@ public class ProgressChart : BixObject
     private readonly List<BixSprite> bars = [];
     private BixSprite? strip;
     private BixText? title;
-    private float width, height;
+    private float width, height, baseY;
+    private BixText? firstDay, lastDay;
 
     /// <summary>Heights of the bars as last drawn, 0 to 1 (null for a day without a bar).</summary>
     internal IReadOnlyList<float?> Values { get; private set; } = [];
@@ -22,7 +23,7 @@ public class ProgressChart : BixObject
     public void Set(BixObject pOwner, string pTitle, float pX, float pY, float pWidth, float pHeight, (float R, float G, float B) pColor, int pDays)
     {
         Parent = pOwner;
-        (width, height) = (pWidth, pHeight);
+        (width, height, baseY) = (pWidth, pHeight, pY);
         strip = Box("ProgressChart: strip", (0.02f, 0.05f, 0.2f), pX + pWidth / 2, pY + pHeight / 2, pWidth, pHeight, 0);
         strip.AlphaAdjust = 0.55f;
         strip.SetAlpha(1);
@@ -31,13 +32,27 @@ public class ProgressChart : BixObject
         var slot = pWidth / pDays;
         for (var i = 0; i < pDays; i++)
         {
-            var bar = Box("ProgressChart: bar", pColor, pX + (i + 0.5f) * slot, pY, slot * 0.72f, 1, 1);
-            bar.SetOffset(0.5f, 0f);
-            bars.Add(bar);
+            bars.Add(Box("ProgressChart: bar", pColor, pX + (i + 0.5f) * slot, pY, slot * 0.72f, 1, 1));
         }
     }
 
-    /// <summary>One value a day, 0 to 1, null for no bar.</summary>
+    /// <summary>The dates under the chart's two ends.</summary>
+    public void Label(string pFirst, string pLast)
+    {
+        firstDay ??= DayLabel("left", strip!.CurrX - width / 2);
+        lastDay ??= DayLabel("right", strip!.CurrX + width / 2);
+        firstDay.SetText(pFirst);
+        lastDay.SetText(pLast);
+    }
+
+    private BixText DayLabel(string pAlign, float pX)
+    {
+        var label = AddText(this, "ProgressChart: day", "Arial", "", pAlign, "top", 20, 2, 0.17f * global.ScreenScale(), White, false);
+        label.SetXY(pX, baseY - global.Conv(4));
+        return label;
+    }
+
+    /// <summary>One value a day, 0 to 1, null for no bar; each bar stands on the strip's bottom edge.</summary>
     public void Show(IReadOnlyList<float?> pValues)
     {
         Values = pValues;
@@ -46,7 +61,9 @@ public class ProgressChart : BixObject
             var value = i < pValues.Count ? pValues[i] : null;
             bars[i].SetVisible(value is not null, true);
             if (value is not { } v || bars[i].FullHeight() <= 0) continue;
-            bars[i].SetScaleY(Math.Max(global.Conv(2), v * height) / bars[i].FullHeight());
+            var barHeight = Math.Max(global.Conv(2), v * height);
+            bars[i].SetScaleY(barHeight / bars[i].FullHeight());
+            bars[i].SetXY(bars[i].CurrX, baseY + barHeight / 2);
         }
     }
 

@@ -128,6 +128,9 @@ public class ProgressPage : GameScreen
         lblFigures?.SetText(Figures(p));
         lblMissed?.SetText(Missed(p));
         chartRight?.Show(p.Days.Select(d => d.PercentRight is { } r ? r / 100f : (float?)null).ToList());
+        var (first, last) = (Day(p.Days[0].Date), Day(p.Days[^1].Date));
+        chartRight?.Label(first, last);
+        chartMinutes?.Label(first, last);
         var most = Math.Max(1, p.Days.Max(d => d.Seconds));
         chartMinutes?.Show(p.Days.Select(d => d.Seconds > 0 ? d.Seconds / (float)most : (float?)null).ToList());
     }
@@ -146,6 +149,8 @@ public class ProgressPage : GameScreen
         var lines = p.Missed.Select(m => Cut(m.Question, kMissedChars) + "  " + m.Answer + " (missed " + Times(m.Count) + ")");
         return "Missed most often, with the right answer:\n" + string.Join("\n", lines);
     }
+
+    private static string Day(DateOnly pDate) => pDate.ToString("MMM d", System.Globalization.CultureInfo.InvariantCulture);
 
     private static string Times(int pCount) => pCount == 1 ? "once" : Text(pCount) + " times";
 
