@@ -23,7 +23,7 @@ public partial class Main
         return OwnCommand(pCommand, pParam1, pParam2, pParam3, pParam4)
             ?? PresidentCommand(pCommand, pParam1, pParam2)
             ?? QuestionCommand(pCommand, pParam1)
-            ?? ProfileCommand(pCommand, pParam1, pParam2)
+            ?? ProfileCommand(pCommand, pParam1, pParam2, pParam3)
             ?? "";
     }
 
@@ -151,7 +151,7 @@ public partial class Main
         }
     }
 
-    private string? ProfileCommand(string pCommand, string p1, string p2)
+    private string? ProfileCommand(string pCommand, string p1, string p2, string p3)
     {
         if (!ProfileCommands.Contains(pCommand)) return null;
         if (PlayerData is not { } p) return "";
@@ -170,8 +170,9 @@ public partial class Main
             case Commands.DontShowInstructionsOrderUp: p.DontShowInstructionsOrderUp(); return "";
             case Commands.DeleteProfile: p.ClearProfile(N(p1)); return "";
             case Commands.CheckThenSet: return YesNo(p.CheckThenSet(p1));
-            case Commands.SetCurrentProfile:
-                p.SetCurrentProfile(N(p1));
+            case Commands.SetCurrentProfile or Commands.CreateProfile:
+                if (pCommand == Commands.CreateProfile) p.CreateProfile(N(p1), p2, N(p3));
+                else p.SetCurrentProfile(N(p1));
                 // The question categories follow the new profile.
                 Questions?.SetQuestionTypes(p.GetQuestionChoices());
                 return "";
@@ -204,7 +205,7 @@ public partial class Main
         Commands.GetKey, Commands.SetKey, Commands.PlayerSet, Commands.GetQuestionChoices, Commands.ClearGuestProfile,
         Commands.ShowInstructionsAlienGame, Commands.DontShowInstructionsAlienGame, Commands.ShowInstructionsTapIt,
         Commands.DontShowInstructionsTapIt, Commands.ShowInstructionsOrderUp, Commands.DontShowInstructionsOrderUp,
-        Commands.DeleteProfile, Commands.CheckThenSet, Commands.SetCurrentProfile, Commands.GetCurrentProfile,
+        Commands.DeleteProfile, Commands.CheckThenSet, Commands.SetCurrentProfile, Commands.CreateProfile, Commands.GetCurrentProfile,
         Commands.ProfileCreated, Commands.NameFromProfileNumber, Commands.PresidentFromProfileNumber, Commands.SetPlayerName,
         Commands.SetPlayerPresident, Commands.SubmitScoreOrderUp, Commands.HighScoreOrderUp, Commands.SubmitScoreTapIt,
         Commands.HighScoreTapIt, Commands.GetNumStars, Commands.SetNumStars, Commands.PresidentIDs,
