@@ -52,12 +52,14 @@ public class OneSaveActionTests
         p.SetMusic(false);
         Assert.True(p.SaveFailing);
         Assert.False(p.GetMusic());
-        host.Step(1f, 6);
+        var tries = host.Store.Saves;
+        host.Step(0.1f, 60);
         Assert.True(p.SaveFailing);
+        Assert.True(host.Store.Saves > tries, "no second try");
 
-        // Room on the disk again: the retry commits without any new action.
+        // Room on the disk again: the next retry commits without any new action.
         host.Store.Failing = false;
-        host.Step(1f, 6);
+        host.Step(0.1f, 60);
         Assert.False(p.SaveFailing);
         Assert.Equal("NO", host.Store.Restarted().GetString("MusicOn"));
     }
