@@ -33,6 +33,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     public string FilePath { get; }
 
+    public string Location => Path.GetDirectoryName(FilePath)!;
+
     /// <summary>Where a damaged file was moved, when that happened while opening; otherwise null.</summary>
     public string? DamagedCopyPath { get; private set; }
 

@@ -16,4 +16,7 @@ public interface IKeyValueStore
 
     /// <summary>Where a damaged file was kept aside when the store opened; null when there was none.</summary>
     string? DamagedCopyPath { get; }
+
+    /// <summary>Where the values are kept (the folder of the file), for messages.</summary>
+    string Location { get; }
 }

@@ -50,6 +50,8 @@ public class PlayerData : BixObject, IPlayerData
     /// <summary>Where a damaged save file was kept aside when the store opened; null when it was sound.</summary>
     public string? DamagedCopyPath => oStore?.DamagedCopyPath;
 
+    public string SaveLocation => oStore?.Location ?? "";
+
     public void Set(PresidentData pPresidentData, IKeyValueStore? pStore)
     {
         mcPresidentData = pPresidentData;

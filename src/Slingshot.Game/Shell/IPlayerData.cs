@@ -30,6 +30,8 @@ public interface IPlayerData
     bool SaveFailing { get; }
     /// <summary>Where a damaged save file was kept aside at start; null when it was sound.</summary>
     string? DamagedCopyPath { get; }
+    /// <summary>Where the saves are kept, for messages.</summary>
+    string SaveLocation { get; }
     bool SubmitScoreOrderUp(int pScore, int pDifficulty);
     int HighScoreOrderUp(int pDifficulty);
     bool SubmitScoreTapIt(int pScore, int pDifficulty);

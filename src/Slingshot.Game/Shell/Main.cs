@@ -30,6 +30,8 @@ public partial class Main : BixObject
     /// <summary>The promotion data service; not a child of Main.</summary>
     public BixObject? mcAppAutomation;
     public BixObject? mcTutorialPopup;
+    /// <summary>The popups that tell of a damaged save or of saves that fail.</summary>
+    public SaveNotices? mcSaveNotices;
     public BixSprite? mcLetterBoxTop, mcLetterBoxBottom;
     public BackgroundImage? CurrentBackground, PreviousBackground;
     public string sCurrentBackground = "";
@@ -132,6 +134,11 @@ public partial class Main : BixObject
             physicsNode.SetXY(0, 0);
             mcPhysics = physicsNode;
         }
+
+        mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
+        mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
+        AddChild(mcSaveNotices, 180, false);
+        mcSaveNotices.SetXY(0, 0);
 
         mcControls = Create<Controls>("Main: Controls");
         mcControls.Set(this);
@@ -318,7 +325,8 @@ public partial class Main : BixObject
         var y = pY - global.LetterBoxHeight();
         Live(mcPhysics)?.TouchEvent(pTouchID, pType, x, y);
         if (CurrentScreen is not { IsDestroyed: false } screen) return "";
-        if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
+        if (mcSaveNotices is { Showing: true } notices) notices.TouchEvent(pTouchID, pType, x, y);
+        else if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
         else screen.TouchEvent(pTouchID, pType, x, y);
         return "";
     }

@@ -13,6 +13,7 @@ public sealed class MemoryStore : IKeyValueStore
     public Dictionary<string, string> Committed { get; } = new();
     public int Saves { get; private set; }
     public string? DamagedCopyPath { get; set; }
+    public string Location => "memory";
 
     public string GetString(string key) => pending.GetValueOrDefault(key, "");
     public void SetString(string key, string value) => pending[key] = value;

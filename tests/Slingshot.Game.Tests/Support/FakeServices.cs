@@ -56,6 +56,7 @@ public sealed class FakePlayerData : BixObject, IPlayerData
         Profile = Log($"CreateProfile {pProfileID} {pName} {pPresidentID}", pProfileID);
     public bool SaveFailing => false;
     public string? DamagedCopyPath => null;
+    public string SaveLocation => "";
     public bool SubmitScoreOrderUp(int pScore, int pDifficulty) => Log($"SubmitScoreOrderUp {pScore} {pDifficulty}", true);
     public int HighScoreOrderUp(int pDifficulty) => -1;
     public bool SubmitScoreTapIt(int pScore, int pDifficulty) => Log($"SubmitScoreTapIt {pScore} {pDifficulty}", false);
