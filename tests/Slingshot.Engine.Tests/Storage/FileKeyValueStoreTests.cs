@@ -209,12 +209,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = FileKeyValueStore.Open(blocked, logLines.Add);
         store.SetString("a", "1");
 
-        store.Save();
+        Assert.False(store.Save());
         Assert.Contains(logLines, l => l.Contains("could not save"));
         Assert.Equal("1", store.GetString("a"));
+        Assert.False(store.Save());
 
         File.Delete(blocked);
-        store.Save();
+        Assert.True(store.Save());
         Assert.Equal("1", FileKeyValueStore.Open(blocked, logLines.Add).GetString("a"));
     }
 }
