@@ -135,16 +135,17 @@ public partial class Main : BixObject
             mcPhysics = physicsNode;
         }
 
-        mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
-        mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
-        AddChild(mcSaveNotices, 180, false);
-        mcSaveNotices.SetXY(0, 0);
-
         mcControls = Create<Controls>("Main: Controls");
         mcControls.Set(this);
         AddChild(mcControls, -99999, true);
         mcControls.TargetDelegate = this;
         mcControls.SetXY(0, 0);
+
+        // After the services: the notices only read the profiles' state and show popups above every screen.
+        mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
+        mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
+        AddChild(mcSaveNotices, 180, false);
+        mcSaveNotices.SetXY(0, 0);
     }
 
     // ---- Letterbox ----
