@@ -16,6 +16,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public const int MaxFileBytes = 8 * 1024 * 1024;
     /// <summary>Temporary files are the store's name, this marker and a random suffix.</summary>
     public const string TempMarker = ".tmp-";
+    private const string LegacyTempSuffix = ".tmp";
 
     private readonly Dictionary<string, StoreValue> values;
     private readonly Action<string> log;
@@ -154,7 +155,10 @@ public sealed class FileKeyValueStore : IKeyValueStore
         if (!Directory.Exists(folder)) return [];
         try
         {
-            return Directory.GetFiles(folder, Path.GetFileName(FilePath) + TempMarker + "*");
+            var temps = Directory.GetFiles(folder, Path.GetFileName(FilePath) + TempMarker + "*");
+            // Earlier versions used one fixed temporary name.
+            var legacy = FilePath + LegacyTempSuffix;
+            return FileKind.Of(legacy) == StoreEntryKind.Missing ? temps : [.. temps, legacy];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

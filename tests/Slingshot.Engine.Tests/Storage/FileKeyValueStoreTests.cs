@@ -134,6 +134,19 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.False(File.Exists(StorePath));
     }
 
+    [Fact]
+    public void A_first_save_left_under_the_earlier_fixed_temporary_name_is_still_finished()
+    {
+        var store = Open();
+        store.SetString("a", "1");
+        store.BeforeReplace = () => throw new SimulatedKill();
+        Assert.Throws<SimulatedKill>(() => store.Save());
+        File.Move(TempPath, StorePath + ".tmp");
+
+        Assert.Equal("1", Open().GetString("a"));
+        Assert.False(File.Exists(StorePath + ".tmp"));
+    }
+
     public static TheoryData<string> DamageKinds => new() { "truncated", "garbage", "empty", "edited", "invalid-utf8", "folder" };
 
     [Theory]
