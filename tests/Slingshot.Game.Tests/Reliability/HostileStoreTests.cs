@@ -41,7 +41,8 @@ public sealed class HostileStoreTests : IDisposable
     [MemberData(nameof(SetAsideCases))]
     public void The_game_starts_fresh_and_keeps_the_entry_aside_untouched(string pCase)
     {
-        if (!OperatingSystem.IsLinux() && pCase.Contains("dev/", StringComparison.Ordinal)) return;
+        // Devices and FIFOs are told apart before opening on Linux only (docs/reliability.md).
+        if (!OperatingSystem.IsLinux() && (pCase == "fifo" || pCase.Contains("dev/", StringComparison.Ordinal))) return;
         var victim = Plant(pCase);
         var before = victim is null ? null : File.ReadAllBytes(victim);
 
@@ -150,7 +151,7 @@ public sealed class HostileStoreTests : IDisposable
         var document = Path.Combine(outside, "homework.txt");
         File.WriteAllText(document, "my homework");
         File.CreateSymbolicLink(StorePath + FileKeyValueStore.TempMarker + "0011223344556677", document);
-        Process.Start("mkfifo", StorePath + FileKeyValueStore.TempMarker + "fifo")!.WaitForExit();
+        if (OperatingSystem.IsLinux()) Process.Start("mkfifo", StorePath + FileKeyValueStore.TempMarker + "fifo")!.WaitForExit();
 
         var store = FileKeyValueStore.Open(folder, _ => { });
         store.SetString("a", "1");
