@@ -3,6 +3,7 @@ using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 
 namespace Slingshot.Reliability.Child;

@@ -4,7 +4,6 @@ using Slingshot.Engine.Input;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Screens;
 

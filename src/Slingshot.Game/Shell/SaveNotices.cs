@@ -1,5 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Shell;
 

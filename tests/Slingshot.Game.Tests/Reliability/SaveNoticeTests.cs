@@ -1,4 +1,5 @@
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Screens;

@@ -1,3 +1,4 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Screens;
 using Slingshot.Game.Tests.Support;
