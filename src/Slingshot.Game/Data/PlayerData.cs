@@ -114,9 +114,6 @@ public class PlayerData : BixObject, IPlayerData
         if (fRetryTime >= kRetrySeconds) Commit();
     }
 
-    /// <summary>Saves what was set without a commit: the keys of one action go to disk together.</summary>
-    public void Commit() => oStore?.Save();
-
     // ---- Profiles ----
 
     public void SetCurrentProfile(int pProfileID)

@@ -31,8 +31,12 @@ public sealed class LearningEndToEndTests : IDisposable
         };
         game = new GameHarness(1024, 768, seed: 7, classes: new MainClasses
         {
-            PresidentData = classes.PresidentData, PlayerData = classes.PlayerData, Questions = classes.Questions,
-            Physics = classes.Physics, TutorialPopup = classes.TutorialPopup, Screens = screens,
+            PresidentData = classes.PresidentData,
+            PlayerData = classes.PlayerData,
+            Questions = classes.Questions,
+            Physics = classes.Physics,
+            TutorialPopup = classes.TutorialPopup,
+            Screens = screens,
         }, assetsRoot: assets.Root);
         game.Main.Command(Commands.SetCurrentProfile, "1");
         game.Main.Command(Commands.SetPlayerName, "Abe");

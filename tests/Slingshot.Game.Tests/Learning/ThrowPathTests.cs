@@ -1,6 +1,6 @@
 using System.Numerics;
-using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Tests.Physics;
 using Slingshot.Game.World;
 
