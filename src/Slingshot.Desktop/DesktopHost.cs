@@ -23,11 +23,23 @@ public sealed class DesktopHost : IDisposable
     // The promotion is the game's only download: its limits are the client's (an answer or picture
     // that takes longer or is larger is dropped).
     private readonly HttpWebClient web = new(PromoResponse.kTimeout, PromoResponse.kMaxImageBytes);
+    private readonly DataFolderLock? folderLock;
 
+    /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
         DataFolderPath = DataFolder.Resolve(options.DataDir);
+        // Before the window: a second copy ends at once, with nothing opened and nothing written.
+        switch (DataFolderLock.TryAcquire(DataFolderPath, out folderLock, out var lockProblem))
+        {
+            case DataFolderLockState.HeldElsewhere:
+                throw new AlreadyRunningException(DataFolderPath);
+            case DataFolderLockState.Unavailable:
+                // A read-only folder: no copy can save there, and the game says so when it tries.
+                Console.Error.WriteLine($"Data folder: could not lock {DataFolderPath} ({lockProblem}); running without the lock");
+                break;
+        }
         window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Console.Error.WriteLine));
         renderer = new RaylibRenderer(Console.Error.WriteLine);
         audio = RaylibAudio.Open(options.Mute, Console.Error.WriteLine);
@@ -109,5 +121,6 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         audio?.Dispose();
         window.Dispose();
+        folderLock?.Dispose();
     }
 }

@@ -39,6 +39,9 @@ public sealed class GameContext
     /// <summary>Downloads, links, the data folder and the promotion server, as the host lends them.</summary>
     public PlatformServices Platform { get; set; } = PlatformServices.None;
 
+    /// <summary>The folder of the player's data, where the parents' page is saved (the host's, at boot); null when the host has none.</summary>
+    public string? DataFolder { get; set; }
+
     public static GameContext Current => current.Value ?? fallback;
 
     /// <summary>The context of a running engine, timing gestures with the given clock.</summary>
@@ -46,6 +49,7 @@ public sealed class GameContext
     {
         Store = pStore,
         Platform = pPlatform ?? PlatformServices.None,
+        DataFolder = pPlatform?.DataFolder,
         Clock = pClock,
         ScreenSize = () => (pEngine.Screen.Width, pEngine.Screen.Height),
         Random = pEngine.Random,

@@ -1,4 +1,3 @@
-using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
@@ -15,9 +14,11 @@ public class Settings : GameScreen
     public const string kMusicOff = "Music: OFF";
     public const string kSoundsOn = "Sounds: ON";
     public const string kSoundsOff = "Sounds: OFF";
+    /// <summary>The player's learning helpers.</summary>
+    public const string kLearning = "Learning";
 
     public PageHeader? mcPageHeader;
-    public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack;
+    public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonLearning, mcButtonBack;
     /// <summary>The cross-promotion switch; only when a promotion server is configured (there is nothing to switch otherwise).</summary>
     public AASettingsButton? mcButtonOtherApps;
     public int CurrentProfile;
@@ -33,7 +34,7 @@ public class Settings : GameScreen
         fWidth = Math.Min(2f / 3f * global.GameHeight(), 0.95f * global.GameWidth());
         // With the other-apps switch there are four rows of our tall buttons: smaller ones keep clear of Back.
         if (GameContext.Current.Platform.PromoHost is not null) fWidth *= 0.8f;
-        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonOtherApps", "BuildButtonEditPlayers", "BuildButtonBack" })
+        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonOtherApps", "BuildButtonEditPlayers", "BuildButtonLearning", "BuildButtonBack" })
             AddTarget(step + ",0.02,linear");
     }
 
@@ -74,6 +75,13 @@ public class Settings : GameScreen
                 mcButtonEditPlayers.SetWidth(1.2f * fWidth, true);
                 BixObject? above = mcButtonOtherApps is not null ? mcButtonOtherApps : mcButtonSound;
                 mcButtonEditPlayers.SetXY(global.X(50), (above?.CurrY ?? 0) - (above?.CurrHeight() ?? 0) - 10 * global.ScreenScale());
+                break;
+            case "BuildButtonLearning":
+                // In the corner beside the header, so the switches keep their column.
+                mcButtonLearning = BuildButton(kLearning, 10);
+                mcButtonLearning.SetWidth(global.Conv(190), true);
+                mcButtonLearning.SetXY(global.GameWidth() - mcButtonLearning.CurrWidth() / 2 - global.Conv(16),
+                    global.GameHeight() - mcButtonLearning.CurrHeight() / 2 - global.Conv(16));
                 break;
             case "BuildButtonBack":
                 mcButtonBack = BuildButton("Back", 23);
@@ -133,6 +141,9 @@ public class Settings : GameScreen
                 break;
             case "Edit Players":
                 NewScreen(ScreenNames.EditPlayers);
+                return;
+            case kLearning:
+                NewScreen(ScreenNames.Learning);
                 return;
             case "Back":
                 NewScreen(ScreenNames.Info);

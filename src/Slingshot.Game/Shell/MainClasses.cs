@@ -54,6 +54,8 @@ public sealed class MainClasses
             [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<AlienGame>(),
             [ScreenNames.AA] = Screen<AAScreen>(),
+            [ScreenNames.Progress] = Screen<ProgressPage>(),
+            [ScreenNames.Learning] = Screen<LearningSettingsScreen>(),
         },
     };
 }

@@ -28,10 +28,10 @@ public sealed class GameHarness : IDisposable
 
     private readonly IDisposable context;
     private readonly TestAssets? ownAssets;
-    private readonly bool ownsDataFolder;
+    private readonly bool ownDataFolder;
 
     public GameHarness(int screenWidth = 1024, int screenHeight = 768, int seed = 1, MainClasses? classes = null,
-        string? assetsRoot = null, bool start = true, PlatformServices? platform = null, string? dataFolder = null, DateTime? now = null)
+        string? assetsRoot = null, bool start = true, string? dataFolder = null, PlatformServices? platform = null, DateTime? now = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2024, 3, 4, 10, 0, 0));
         if (assetsRoot is null)
@@ -39,8 +39,8 @@ public sealed class GameHarness : IDisposable
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        // A folder handed in belongs to the caller (a test that starts the game twice on one save).
-        ownsDataFolder = dataFolder is null;
+        // A folder of the test's own (prepared with a store file, or shared by two starts of the game) is the test's to remove.
+        ownDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
 
@@ -48,6 +48,7 @@ public sealed class GameHarness : IDisposable
         Engine = new GameEngine(Backend, new EngineOptions { Seed = seed, AssetsRoot = assetsRoot });
         Store = FileKeyValueStore.Open(DataFolder, Engine.Log.Write);
         (Main, context) = GameApp.Boot(Engine, Clock, Store, classes, platform is null ? null : platform with { DataFolder = platform.DataFolder ?? DataFolder });
+        GameContext.Current.DataFolder = DataFolder;
         Main.CommandObserver = (c, p1, p2, p3, p4) => Commands.Add(ProbeNode.Join(c, p1, p2, p3, p4));
         if (start) Frames(1);
     }
@@ -154,7 +155,7 @@ public sealed class GameHarness : IDisposable
     {
         context.Dispose();
         ownAssets?.Dispose();
-        if (!ownsDataFolder) return;
+        if (!ownDataFolder) return;
         try
         {
             Directory.Delete(DataFolder, true);
