@@ -63,6 +63,9 @@ public partial class Main : BixObject
     {
         // The desktop needs no orientation lock; one touch at a time, as the game expects.
         Engine.Input.MultiTouchEnabled = false;
+        // A screen is laid out once, for the window as it is when the screen opens; a resized window
+        // shows the open screen scaled as a whole, and the next screen is laid out for the new size.
+        Engine.Screen.LayoutFollowsWindow = false;
         VersionMajor = global.VersionMajor();
         VersionMinor = global.VersionMinor();
         TargetDelegate = this;
@@ -176,6 +179,8 @@ public partial class Main : BixObject
             return;
         }
 
+        Engine.Screen.AdoptWindowSize();
+        FollowScreenSize();
         SetLetterbox();
         SetXYRot(global.LetterBoxWidth(), global.LetterBoxHeight(), 0);
         CurrentScreenName = pNewScreen;
@@ -273,7 +278,6 @@ public partial class Main : BixObject
     /// Main runs no targets of its own.</summary>
     public override void Tick(FrameTime time)
     {
-        FollowScreenSize();
         if (!Transitioning) return;
         TransitionTime += time.Delta;
         var a = Math.Min(1f, TransitionTime / kTransitionSeconds);
@@ -290,8 +294,8 @@ public partial class Main : BixObject
     }
 
     /// <summary>
-    /// A resized window keeps the layout: everything is placed in design pixels, so only the camera, the
-    /// game area's corner, the bars and the background's cover change.
+    /// A new layout size (taken when a screen opens): the camera, the game area's corner, the bars and the
+    /// background's cover follow it; the game area itself is the same in engine units at every size.
     /// </summary>
     private void FollowScreenSize()
     {
