@@ -168,7 +168,7 @@ public class EditPlayers : GameScreen
                 break;
             case "BuildInstructions":
                 lblInstructions = AddText(this, "EditPlayers: Instructions", global.FontMain(), SuperGlobal.UserAction() + " the player you wish to remove:",
-                    "center", "top", 100, 4, 0.45f * global.ScreenScale(), White);
+                    "center", "top", 100, 4, 0.45f * global.ScreenScale(), Navy, false);
                 lblInstructions.SetXY(global.GameWidth() / 2, UnderHeader(mcPageHeader, 0.91f * global.GameHeight()));
                 lblInstructions.SetAlpha(0);
                 lblInstructions.FadeUp(0.5f, 0);

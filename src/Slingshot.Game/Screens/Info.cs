@@ -24,7 +24,8 @@ public class Info : GameScreen
     /// <summary>Where the version's right edge stands, as a part of the panel's width right of its centre.</summary>
     public const float kVersionRight = 0.4f;
 
-    private static readonly (float R, float G, float B) kHeadingGreen = (0f, 0.9843f, 0.004f);
+    // Pale gold: the bright green of old was lost on the green panel.
+    private static readonly (float R, float G, float B) kHeadingGold = (1f, 0.96f, 0.6f);
 
     public Logo? mcLogo;
     public Button? mcButtonMainMenu, mcButtonSettings;
@@ -98,7 +99,7 @@ public class Info : GameScreen
         var credit = kCredits[pIndex];
         fTextY = fBoxTop - credit.Fraction * fBoxHeight + fTextSpacing;
         var heading = AddText(this, "Info: " + credit.Heading, global.FontMain(), credit.Heading, "center", "top", 50, 10,
-            0.55f * global.ScreenScale(), kHeadingGreen);
+            0.55f * global.ScreenScale(), kHeadingGold);
         heading.SetXY(global.GameWidth() / 2, fTextY);
         heading.SetAlpha(0);
         heading.FadeUp(0.5f, credit.Delay);
@@ -120,8 +121,8 @@ public class Info : GameScreen
         var boxHeight = mcBox?.FullHeight() > 0 ? mcBox.CurrHeight() : 1.05f * fBoxHeight;
         var boxWidth = mcBox?.FullWidth() > 0 ? mcBox.CurrWidth() : fWidth;
         // The panel's art puts a star in its corner, from 0.41 of its width right of the centre: the version
-        // stands just left of it, on the panel's bottom edge.
-        lblVersion.SetXY(global.GameWidth() / 2 + kVersionRight * boxWidth, fCreditsY - 0.445f * boxHeight);
+        // stands just left of it, inside the panel's gold rim, where it reads against the green.
+        lblVersion.SetXY(global.GameWidth() / 2 + kVersionRight * boxWidth, fCreditsY - 0.4f * boxHeight);
         lblVersion.SetAlpha(0);
         lblVersion.FadeUp(0.5f, 0.8f);
     }

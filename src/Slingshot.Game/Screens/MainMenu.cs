@@ -16,6 +16,7 @@ public class MainMenu : GameScreen
 {
     public const string kNewPlayer = "NEWPLAYER";
     private const int kNumBackgroundLevels = 43;
+    private static readonly (float R, float G, float B) kCream = (0.996f, 0.9725f, 0.67058f);
 
     public int CurrentProfile = -1;
     public bool IsNewPlayer;
@@ -26,6 +27,8 @@ public class MainMenu : GameScreen
     public Logo? mcLogo;
     public Button? mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions;
     public BixText? lblCurrentPlayer;
+    /// <summary>The navy plate the current player's name is written on.</summary>
+    public BixSprite? mcCurrentPlayerPlate;
     public BixSprite? mcBlackScreen;
     public TalkingPresident? mcTalkingPresident;
 
@@ -102,11 +105,30 @@ public class MainMenu : GameScreen
     private void BuildCurrentPlayer()
     {
         var name = PassUp(Commands.NameFromProfileNumber, Text(CurrentProfile));
-        // Navy and opaque: a pale text is lost on the White House steps behind it.
+        // Cream on a navy plate of its own: the White House, its door and the aliens walking past behind
+        // the name change from moment to moment, the plate does not.
         lblCurrentPlayer = AddText(this, "MainMenu: Current Player", global.FontMain(), "Current Player: " + name, "center", "center", 50, 40,
-            0.35f * global.ScreenScale(), Navy, false);
-        lblCurrentPlayer.SetXY(global.X(50), global.Y(-2));
-        lblCurrentPlayer.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(global.Y(30)), true);
+            0.35f * global.ScreenScale(), kCream);
+        var plateWidth = TextWidth(lblCurrentPlayer) + global.Conv(34);
+        var plateHeight = TextHeight(lblCurrentPlayer) + global.Conv(8);
+        mcCurrentPlayerPlate = Create<BixSprite>("MainMenu: Current Player Plate");
+        mcCurrentPlayerPlate.ScaleFactor = global.ResScaleFactor(true, true);
+        mcCurrentPlayerPlate.Set("BoxBlue" + global.ResPostfix(true, true));
+        AddChild(mcCurrentPlayerPlate, 39, true);
+        if (mcCurrentPlayerPlate.FullWidth() > 0)
+        {
+            mcCurrentPlayerPlate.SetWidth(plateWidth, false);
+            mcCurrentPlayerPlate.SetHeight(plateHeight, false);
+        }
+
+        // Just clear of the question button's top, which rises to Y(24).
+        var questionHeight = mcButtonSelectQuestions?.CurrHeight() ?? global.Conv(84);
+        var y = global.Y(24) + questionHeight / 2 + global.Conv(3) + plateHeight / 2;
+        foreach (var node in new BixObject[] { lblCurrentPlayer, mcCurrentPlayerPlate })
+        {
+            node.SetXY(global.X(50), global.Y(-2) - plateHeight);
+            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(y), true);
+        }
     }
 
     private void BuildNewPlayerWelcome()
