@@ -127,7 +127,7 @@ public partial class Main
         {
             Commands.RandomPresident => Text(data.RandomPresident(p1)),
             Commands.PresidentData => data.GetData(N(p1), p2),
-            Commands.EventsDuringPresident => data.EventsDuringPresident(N(p1)),
+            Commands.EventsDuringPresident => data.EventsDuringPresident(N(p1), p2.Length > 0 ? N(p2) : -1),
             Commands.NumPresidents => Text(data.NumPresidents),
             _ => Text(data.HighestPresidentID),
         };
