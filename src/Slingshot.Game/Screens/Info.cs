@@ -5,8 +5,9 @@ using static Slingshot.Game.Screens.ScreenWidgets;
 namespace Slingshot.Game.Screens;
 
 /// <summary>
-/// The logo, the credits panel and the version, with the buttons "Main Menu" and "Settings". The credits
-/// name the team and the open-source libraries and fonts the game is made with, and their licences.
+/// The logo, the credits panel and the version, with the buttons "Main Menu", "How to Play" (the help
+/// page) and "Settings". The credits name the team and the open-source libraries and fonts the game is
+/// made with, and their licences.
 /// </summary>
 public class Info : GameScreen
 {
@@ -18,8 +19,10 @@ public class Info : GameScreen
             "Raylib-cs and raylib (zlib), Aether.Physics2D (MIT),\nSkiaSharp (MIT), StbImageSharp (MIT or Unlicense)", 0.2f),
         ("BuildBetaTesters", 0.59f, "Fonts and Voices:",
             "Anton and Liberation Sans (SIL Open Font License 1.1),\nespeak-ng (GPL), used only to make the spoken words", 0.4f),
-        ("BuildMoreInfo", 0.79f, "More Information:", "Help and instructions are in the game's README file.", 0.6f),
+        ("BuildMoreInfo", 0.79f, "More Information:", "Tap How to Play for the mouse and the keys.", 0.6f),
     ];
+
+    public const string kHowToPlay = "How to Play";
 
     /// <summary>Where the version's right edge stands, as a part of the panel's width right of its centre.</summary>
     public const float kVersionRight = 0.4f;
@@ -28,7 +31,7 @@ public class Info : GameScreen
     private static readonly (float R, float G, float B) kHeadingGold = (1f, 0.96f, 0.6f);
 
     public Logo? mcLogo;
-    public Button? mcButtonMainMenu, mcButtonSettings;
+    public Button? mcButtonMainMenu, mcButtonSettings, mcButtonHelp;
     public BixSprite? mcBox;
     public BixText?[] aryHeadings = new BixText?[4];
     public BixText?[] aryValues = new BixText?[4];
@@ -44,6 +47,7 @@ public class Info : GameScreen
         AddTarget("BuildLogo,0.02,linear");
         AddTarget("BuildMainMenu,0.02,linear");
         AddTarget("BuildSettings,0.02,linear");
+        AddTarget("BuildHelp,0.02,linear");
         AddTarget("BuildBox,0.02,linear");
         foreach (var credit in kCredits) AddTarget(credit.Step + ",0.02,linear");
         AddTarget("BuildVersion,0.02,linear");
@@ -62,7 +66,8 @@ public class Info : GameScreen
     private Button BuildButton(string pText, float pX)
     {
         var button = AddButton(this, "Info: Button " + pText, pText, 2, 10);
-        button.SetHeight(global.Conv(110), true);
+        // Three buttons share the bottom edge: a little lower than two would be, to leave room between them.
+        button.SetHeight(global.Conv(92), true);
         button.SetXY(pX, button.CurrHeight() / 2 - global.Conv(5) + fButtonOffsetY);
         button.SetAlpha(0);
         return button;
@@ -70,7 +75,7 @@ public class Info : GameScreen
 
     private void BuildSettings()
     {
-        mcButtonSettings = BuildButton("Settings", 0.7f * global.GameWidth());
+        mcButtonSettings = BuildButton("Settings", 0.81f * global.GameWidth());
         fCreditsTop = (mcLogo?.CurrY ?? global.GameHeight()) + global.Conv(20);
         fCreditsBottom = mcButtonSettings.CurrY + mcButtonSettings.CurrHeight() / 2 + global.Conv(10);
         fBoxHeight = fCreditsTop - fCreditsBottom;
@@ -132,6 +137,7 @@ public class Info : GameScreen
         if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
         mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
         mcButtonSettings?.TouchEvent(pTouchID, pType, pX, pY);
+        mcButtonHelp?.TouchEvent(pTouchID, pType, pX, pY);
         return "";
     }
 
@@ -144,6 +150,7 @@ public class Info : GameScreen
                 return "";
             case Commands.ButtonClick when !bExiting:
                 if (pParam1 == "Settings") NewScreen(ScreenNames.Settings);
+                else if (pParam1 == kHowToPlay) NewScreen(ScreenNames.Help);
                 else if (pParam1 == "Main Menu") NewScreen(ScreenNames.MainMenu);
                 return "";
             case Commands.PresidentData or Commands.Sound:
@@ -164,7 +171,8 @@ public class Info : GameScreen
         switch (pStep)
         {
             case "BuildLogo": BuildLogo(); break;
-            case "BuildMainMenu": mcButtonMainMenu = BuildButton("Main Menu", 0.3f * global.GameWidth()); break;
+            case "BuildMainMenu": mcButtonMainMenu = BuildButton("Main Menu", 0.19f * global.GameWidth()); break;
+            case "BuildHelp": mcButtonHelp = BuildButton(kHowToPlay, 0.5f * global.GameWidth()); break;
             case "BuildSettings": BuildSettings(); break;
             case "BuildBox": BuildBox(); break;
             case "BuildVersion": BuildVersion(); break;

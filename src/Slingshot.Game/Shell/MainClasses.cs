@@ -44,6 +44,7 @@ public sealed class MainClasses
             [ScreenNames.ProfileChoose] = Screen<Screens.ProfileChoose>(),
             [ScreenNames.Info] = Screen<Screens.Info>(),
             [ScreenNames.Settings] = Screen<Screens.Settings>(),
+            [ScreenNames.Help] = Screen<Screens.Help>(),
             [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),

@@ -99,6 +99,25 @@ public class MenuScreensTests
     }
 
     [Fact]
+    public void HowToPlayOnTheInformationScreenOpensTheHelpPageOfTheMouseAndKeysAndBackReturns()
+    {
+        using var game = ScreenGame.Boot();
+        var info = game.Open<Info>(ScreenNames.Info);
+        game.TapOn(info.mcButtonHelp!);
+        Assert.Equal("Help|", game.ScreenRequests().Last());
+        game.Seconds(1f);
+        var help = Assert.IsType<Help>(game.Screen);
+        var text = string.Join(" ", help.aryTexts.Select(t => t!.sText));
+        foreach (var part in new[] { "mouse", "arrow keys", "A and D", "Escape", "F11" }) Assert.Contains(part, text);
+        Assert.DoesNotContain("README", text);
+        game.TapOn(help.mcButtonBack!);
+        Assert.Equal("Info|", game.ScreenRequests().Last());
+        game.Open<Help>(ScreenNames.Help);
+        game.Back();
+        Assert.Equal("Info|", game.ScreenRequests().Last());
+    }
+
+    [Fact]
     public void TheInformationScreenCreditsTheTeamTheLibrariesAndFontsAndShowsTheVersion()
     {
         using var game = ScreenGame.Boot();
@@ -106,7 +125,7 @@ public class MenuScreensTests
         Assert.Equal("v 3.1", info.lblVersion!.sText);
         var values = string.Join("\n", info.aryValues.Select(v => v!.sText));
         foreach (var credit in new[] { "Star-Spangled Slingshot team", "raylib (zlib)", "Aether.Physics2D (MIT)", "SkiaSharp (MIT)", "StbImageSharp",
-                     "SIL Open Font License", "espeak-ng (GPL)", "README" })
+                     "SIL Open Font License", "espeak-ng (GPL)", "How to Play" })
             Assert.Contains(credit, values);
         Assert.DoesNotContain("http", values);
         Assert.All(info.aryHeadings, h => Assert.Equal(1f, h!.CurrAlpha, 2));

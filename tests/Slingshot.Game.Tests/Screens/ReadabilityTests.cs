@@ -18,7 +18,7 @@ public class ReadabilityTests
     }
 
     public static TheoryData<string> Screens() => new(ScreenNames.MainMenu, ScreenNames.MyPresidents, ScreenNames.ProfileChoose,
-        ScreenNames.CreatePlayer, ScreenNames.Info, ScreenNames.Settings, ScreenNames.EditPlayers, ScreenNames.ChooseQuestions,
+        ScreenNames.CreatePlayer, ScreenNames.Info, ScreenNames.Help, ScreenNames.Settings, ScreenNames.EditPlayers, ScreenNames.ChooseQuestions,
         ScreenNames.Flashcards, ScreenNames.TapIt, ScreenNames.OrderUp, ScreenNames.AlienGame, ScreenNames.AA);
 
     [Theory]
