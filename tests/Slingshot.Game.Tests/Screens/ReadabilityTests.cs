@@ -6,7 +6,8 @@ namespace Slingshot.Game.Tests.Screens;
 
 /// <summary>
 /// Every text of every screen, drawn on the real art, stands out from what is behind it by the WCAG
-/// figures: 3:1 for large display text (24 pixels and up), 4.5:1 for body text.
+/// figures: 3:1 for large display text (24 pixels and up), 4.5:1 for body text; and reads right on a
+/// desktop: no device to tilt, tilting done with the keys it names.
 /// </summary>
 public class ReadabilityTests
 {
@@ -41,7 +42,14 @@ public class ReadabilityTests
             var needed = text.FontSize >= 24 ? 3f : 4.5f;
             var contrast = backdrop.Contrast(game.Draw, text);
             if (contrast < needed) failures.Add($"\"{text.Text}\" {contrast:0.0} < {needed}");
+            if (SpeaksOfADevice(text.Text)) failures.Add($"\"{text.Text}\" speaks of a device");
         }
         Assert.True(failures.Count == 0, pScreen + ": " + string.Join("; ", failures));
+    }
+
+    private static bool SpeaksOfADevice(string pText)
+    {
+        var t = pText.ToLowerInvariant();
+        return t.Contains("device") || t.Contains("phone") || t.Contains("tablet") || t.Contains("tilt") && !t.Contains("arrow keys");
     }
 }
