@@ -10,7 +10,8 @@ namespace Slingshot.Game.Screens;
 /// background in which the physics world builds a random alien level and the menu keeps flinging
 /// random presidents at it (build level → throw → check → throw again, or a new level on a clear).
 /// Opened with "NEWPLAYER" it dims itself for a few seconds while a talking president points the new
-/// player at the question-type button. The back key closes the program.
+/// player at the question-type button. The back key asks first, in the game's own popup, whether to
+/// close the program: a child pressing Escape a few times only opens and closes the question.
 /// </summary>
 public class MainMenu : GameScreen
 {
@@ -31,6 +32,9 @@ public class MainMenu : GameScreen
     public BixSprite? mcCurrentPlayerPlate;
     public BixSprite? mcBlackScreen;
     public TalkingPresident? mcTalkingPresident;
+    public Popup? mcPopupQuit;
+    public bool ShowingQuitPopup;
+    public const string kQuitQuestion = "Quit Star-Spangled Slingshot?";
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -210,7 +214,13 @@ public class MainMenu : GameScreen
         base.TouchEvent(pTouchID, pType, pX, pY);
         if (pType == Controls.TouchBack)
         {
-            Engine.Quit();
+            if (ShowingQuitPopup) mcPopupQuit?.Close();
+            else if (!bExiting) ShowQuitPopup();
+            return "";
+        }
+        if (ShowingQuitPopup)
+        {
+            mcPopupQuit?.TouchEvent(pTouchID, pType, pX, pY);
             return "";
         }
         foreach (var button in new[] { mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions })
@@ -218,10 +228,33 @@ public class MainMenu : GameScreen
         return "";
     }
 
+    private void ShowQuitPopup()
+    {
+        mcPopupQuit = Create<Popup>("MainMenu: Popup Quit");
+        mcPopupQuit.Set(this, "Yes|No", true);
+        AddChild(mcPopupQuit, 150, true);
+        mcPopupQuit.Delegate = this;
+        mcPopupQuit.AddSpeech(kQuitQuestion);
+        mcPopupQuit.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
+        ShowingQuitPopup = true;
+    }
+
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
+            case Commands.PopupPrefix + "Yes":
+                // The host saves the store as the program closes.
+                Engine.Quit();
+                return "";
+            case Commands.PopupPrefix + "No":
+                mcPopupQuit?.Close();
+                return "";
+            case Commands.PopupClosed:
+                ShowingQuitPopup = false;
+                if (mcPopupQuit is not null) RemoveChild(mcPopupQuit, true);
+                mcPopupQuit = null;
+                return "";
             case Commands.TargetCompleted:
                 TargetCompletedStep(pParam1);
                 return "";

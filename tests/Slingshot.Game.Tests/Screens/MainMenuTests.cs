@@ -120,12 +120,28 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void TheBackKeyClosesTheProgram()
+    public void TheBackKeyAsksBeforeClosingTheProgramAndPressedAgainTakesTheQuestionAway()
     {
         using var game = ScreenGame.Boot();
-        game.Open<MainMenu>(ScreenNames.MainMenu);
-        Assert.False(game.Engine.QuitRequested);
+        var menu = game.Open<MainMenu>(ScreenNames.MainMenu);
         game.Back();
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(menu.ShowingQuitPopup);
+        Assert.Contains(MainMenu.kQuitQuestion, menu.mcPopupQuit!.mcTalkingPresident!.sSpeech);
+
+        // Escape again answers no: a few presses never close the game.
+        game.Back();
+        game.Seconds(1f);
+        Assert.False(menu.ShowingQuitPopup);
+        game.Back();
+        game.Seconds(1f);
+        Assert.False(game.Engine.QuitRequested);
+        // While it shows, the menu's buttons take no taps.
+        game.TapOn(menu.mcButtonPlayGame!);
+        Assert.Empty(game.ScreenRequests());
+
+        var yes = menu.mcPopupQuit!.aryButtons[0]!;
+        game.Tap(yes.CurrPosGlobal.X, yes.CurrPosGlobal.Y);
         Assert.True(game.Engine.QuitRequested);
     }
 
