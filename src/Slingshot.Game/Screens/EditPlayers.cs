@@ -105,7 +105,8 @@ public class EditPlayers : GameScreen
     private void Delete()
     {
         mcPopupConfirm?.Close();
-        if (iProfileToDelete == Number(PassUp(Commands.GetCurrentProfile))) PassUp(Commands.SetCurrentProfile, "-1");
+        // The guest takes over from a deleted current player, so the main menu still says who is playing.
+        if (iProfileToDelete == Number(PassUp(Commands.GetCurrentProfile))) PassUp(Commands.SetCurrentProfile, "0");
         PassUp(Commands.DeleteProfile, Text(iProfileToDelete));
         LayOut();
     }

@@ -166,8 +166,12 @@ public class MenuScreensTests
         Assert.True(Ticks()[2]);
         game.TapOn(screen.aryQuestions[0]!);
         Assert.Equal(new[] { false, false, true, false, true, false, false }, Ticks());
+        // The second-last tick stays, and the screen says why for a few seconds.
         game.TapOn(screen.aryQuestions[4]!);
         Assert.True(Ticks()[4]);
+        Assert.Equal(ChooseQuestions.kKeepTwo, screen.lblInstructions!.sText);
+        game.Seconds(3.1f);
+        Assert.Equal("Select the types of questions to be asked for ANN.", screen.lblInstructions.sText);
 
         game.TapOn(screen.mcButtonSave!);
         Assert.Equal("  X X  XXXXXXXXXXXXX", game.Main.Command(Commands.GetQuestionChoices));
