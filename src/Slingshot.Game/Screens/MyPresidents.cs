@@ -29,6 +29,8 @@ public class MyPresidents : GameScreen
     public string sStaticSpeech = "";
     public string SaveCurrentSpeech = "";
     public string sPlayText = "Play";
+    /// <summary>Opened from a game that was just played (the data string names it): the button offers to play again.</summary>
+    public bool bFromGame;
     public bool AllPresidentsAchieved;
     public bool AllPresidentsDisplayed;
     public bool PresidentSelected, ProcessingPresident;
@@ -66,6 +68,7 @@ public class MyPresidents : GameScreen
         fMapY = global.Y(62.8f);
 
         if (pParent is Main main) mcPresidentToPlace = main.GetObject() as President;
+        bFromGame = pData1 is ScreenNames.AlienGame or ScreenNames.TapIt or ScreenNames.OrderUp;
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -95,7 +98,7 @@ public class MyPresidents : GameScreen
             return string.Join("|", lines);
         }
 
-        sPlayText = "Play Again";
+        sPlayText = bFromGame ? "Play Again" : "Play";
         lines.Add(iPresidentCountTotal == 1
             ? "Congratulations! You've earned your first president!"
             : "Congratulations!  You've earned " + Text(iPresidentCountTotal) + " Presidents!");

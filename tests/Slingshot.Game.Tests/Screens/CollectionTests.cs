@@ -31,6 +31,19 @@ public class CollectionTests
     }
 
     [Theory]
+    [InlineData(ScreenNames.ProfileChoose, "Play")]
+    [InlineData("", "Play")]
+    [InlineData(ScreenNames.AlienGame, "Play Again")]
+    public void APlayerWithPresidentsIsOfferedToPlayAgainOnlyRightAfterAGame(string pFrom, string pCaption)
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 5, 6);
+        var screen = game.Open<MyPresidents>(ScreenNames.MyPresidents, pFrom, 1.5f);
+        Assert.Equal(pCaption, screen.mcButtonPlayGame!.sButtonText);
+        Assert.Equal("Play Again", screen.mcButtonPlayGame.sButtonValue);
+    }
+
+    [Theory]
     [InlineData(1, "Congratulations! You've earned your first president!", "Earn 14 more presidents to play Heads of State!")]
     [InlineData(14, "Congratulations!  You've earned 14 Presidents!", "Earn 1 more president to play Heads of State!")]
     [InlineData(15, "Congratulations!  You've earned 15 Presidents!", "Earn 15 more presidents to play Executive Order!")]
