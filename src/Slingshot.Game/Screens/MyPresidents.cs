@@ -18,6 +18,8 @@ public class MyPresidents : GameScreen
 {
     private const float kSelectSeconds = 0.5f;
     private const float kReturnSeconds = 1f;
+    /// <summary>The name banner's scale in design terms; smaller where its sunburst would reach the page's title.</summary>
+    private const float kBannerScale = 1.8f;
 
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
@@ -40,6 +42,8 @@ public class MyPresidents : GameScreen
     public float fSelectPresidentTime, fSelectPresidentPercent, fUnSelectPresidentTime;
     public bool bProcessSelectPresident, bProcessUnSelectPresident;
     public float BannerX, BannerY, BannerWidth, BannerHeight;
+    /// <summary>How much of its full size the banner, and the portrait in it, are shown at (1 where the title leaves room).</summary>
+    public float fBannerFactor = 1f;
     public bool bStopStarSingle = true;
     public bool bButtonClicked;
     public float fBonusX1, fBonusX2, fBonusY;
@@ -68,6 +72,14 @@ public class MyPresidents : GameScreen
         fMapY = global.Y(62.8f);
 
         if (pParent is Main main) mcPresidentToPlace = main.GetObject() as President;
+        if (mcPresidentToPlace is { } handed)
+        {
+            // It comes from where it stood on the level-completed panel, up on this page's title: it waits
+            // mid-screen for its turn instead.
+            AddChild(handed, 102, true);
+            handed.Parent = this;
+            handed.MoveTo(global.X(50), global.Y(52));
+        }
         bFromGame = pData1 is ScreenNames.AlienGame or ScreenNames.TapIt or ScreenNames.OrderUp;
 
         kNumPresidents = Ask(Commands.NumPresidents);
@@ -86,6 +98,15 @@ public class MyPresidents : GameScreen
     private int Ask(string pCommand) => Number(PassUp(pCommand));
 
     // ---- Greeting and celebration ----
+
+    /// <summary>The avatar says a sentence at once, then its greeting again.</summary>
+    private void SayNow(string pSentence)
+    {
+        if (mcTalkingPresident is not { } avatar || mcSelectedPresident is not null) return;
+        avatar.ClearSpeech(0);
+        avatar.AddSpeech(pSentence);
+        foreach (var line in sStaticSpeech.Split('|')) avatar.AddSpeech(line);
+    }
 
     private string Greeting()
     {
@@ -218,7 +239,7 @@ public class MyPresidents : GameScreen
     /// <summary>A handed-over president whose ID is not in the collection has no cell: it is let go, so the screen takes taps.</summary>
     private void DiscardHandedOver()
     {
-        if (mcPresidentToPlace is { IsDestroyed: false } handed) handed.Destroy();
+        if (mcPresidentToPlace is { IsDestroyed: false } handed) RemoveChild(handed, true);
         mcPresidentToPlace = null;
         if (mcTalkingPresident is not null) mcTalkingPresident.SetVisible(true, true);
     }
@@ -233,8 +254,7 @@ public class MyPresidents : GameScreen
         {
             president = handed;
             mcPresidentToPlace = null;
-            AddChild(president, pID + 20, true);
-            president.Parent = this;
+            president.SetZ(pID + 20);
             SetMapPosition(president, x, y);
             bReturnRestoresSpeech = false;
             StartReturn(president);
@@ -386,12 +406,13 @@ public class MyPresidents : GameScreen
         SelectedPresidentFromY = pPresident.CurrY;
         SelectedPresidentFromRot = pPresident.CurrRot;
         SelectedPresidentFromScale = pPresident.CurrScale;
-        SelectedPresidentToX = global.X(50);
-        SelectedPresidentToY = global.Y(70.8f);
-        SelectedPresidentToRot = 0;
-        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280));
-
         BuildBanner();
+        // The portrait sits in the banner's sunburst: both shrink together when the banner does.
+        SelectedPresidentToX = global.X(50);
+        SelectedPresidentToY = global.Y(61) + (global.Y(70.8f) - global.Y(61)) * fBannerFactor;
+        SelectedPresidentToRot = 0;
+        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400) * fBannerFactor, global.Conv(280) * fBannerFactor);
+
         mcBanner!.SetVisible(true, true);
         mcBanner.SetAlpha(0);
         lblPresidentName!.SetText(pPresident.name);
@@ -411,7 +432,10 @@ public class MyPresidents : GameScreen
         mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
         mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
         AddChild(mcBanner, 100, true);
-        mcBanner.SetScale(global.Conv(1.8f));
+        // Its sunburst reaches up behind the portrait: it stops short of the page header's title.
+        var halfHeight = 0.5f * (mcBanner.FullHeight() > 0 ? mcBanner.FullHeight() : 290f) * global.Conv(kBannerScale);
+        fBannerFactor = Math.Clamp((UnderHeader(mcHeader, global.GameHeight()) - global.Conv(6) - global.Y(61)) / halfHeight, 0.5f, 1f);
+        mcBanner.SetScale(global.Conv(kBannerScale) * fBannerFactor);
         mcBanner.SetXY(global.X(50), global.Y(61));
         BannerX = mcBanner.CurrX;
         BannerY = mcBanner.CurrY;
@@ -573,6 +597,9 @@ public class MyPresidents : GameScreen
                 return "";
             case "AddSpeech":
                 mcTalkingPresident?.AddSpeech(pParam1);
+                return "";
+            case BonusGameButton.kSayLocked:
+                SayNow(pParam1);
                 return "";
             case "SetXYRotMoveCompleted":
                 PlaySound("SoftClick", ".8");

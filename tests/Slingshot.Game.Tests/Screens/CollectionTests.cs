@@ -26,8 +26,8 @@ public class CollectionTests
         Assert.All(screen.aryPresidents, Assert.Null);
         Assert.Equal(global.Y(50), screen.mcTalkingPresident.CurrY, 1);
         Assert.False(screen.mcButtonTapIt!.IsUnlocked);
-        Assert.Equal("           Earn 15\nmore presidents", screen.mcButtonTapIt.lblEarn!.sText);
-        Assert.Equal("           Earn 30\nmore presidents", screen.mcButtonOrderUp!.lblEarn!.sText);
+        Assert.Equal("Earn 15\nmore presidents", screen.mcButtonTapIt.lblEarn!.sText);
+        Assert.Equal("Earn 30\nmore presidents", screen.mcButtonOrderUp!.lblEarn!.sText);
     }
 
     [Theory]
@@ -131,6 +131,48 @@ public class CollectionTests
         Assert.True(screen.mcTalkingPresident!.CurrVisible);
     }
 
+    [Fact]
+    public void NeitherTheHandedOverNorTheTappedPresidentCoversThePagesTitle()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 1, 3, 9, 30);
+        // Where the level-completed panel showed it: up where this page has its title.
+        var handed = BixPresident(game, 30, global.X(50), global.Y(92));
+        game.Main.PutObject(handed);
+        game.Main.NewScreen(ScreenNames.MyPresidents, "next", "Alien Game", "");
+        game.Seconds(0.7f);
+        var screen = Assert.IsType<MyPresidents>(game.Screen);
+        Assert.Same(handed, screen.mcPresidentToPlace);
+        var title = game.DrawnBox(screen.mcHeader!, true);
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(handed, true)), "the waiting president is parked on the title");
+
+        game.Seconds(5f);
+        var washington = screen.aryPresidents[1]!;
+        game.TapOn(washington);
+        game.Seconds(0.6f);
+        Assert.Same(washington, screen.mcSelectedPresident);
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(washington, true)), "the tapped president covers the title");
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(screen.mcBanner!, true)), "the name banner's sunburst covers the title");
+    }
+
+    [Fact]
+    public void ALockLeavesTheTilesTitleInSightAndATapOnItSaysHowManyMoreAreNeeded()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 1, 2);
+        var screen = OpenCollection(game);
+        var tapIt = screen.mcButtonTapIt!;
+        var tile = game.DrawnBox(tapIt.mcButton!, true);
+        var veil = game.DrawnBox(tapIt.mcLock!, true);
+        var text = game.DrawnBox(tapIt.lblEarn!);
+        Assert.True(text.Y >= tile.Y + 0.6f * tile.Height && text.Top <= tile.Top, $"the lock's text {text} is not in the band low on the tile {tile}");
+        Assert.True(veil.Width > 0);
+
+        game.Tap(tapIt.CurrX, tapIt.CurrY);
+        Assert.StartsWith("Earn 13 more presidents to play Heads of State!", screen.mcTalkingPresident!.sSpeech);
+        Assert.Equal(screen.mcTalkingPresident.sSpeech.Split('|').Distinct().Count(), screen.mcTalkingPresident.sSpeech.Split('|').Length);
+    }
+
     private static President BixPresident(GameHarness pGame, int pID, float pX, float pY)
     {
         var p = Slingshot.Game.Framework.BixObject.Create<President>(pGame.Engine.Scene, "Handed over");
@@ -153,7 +195,7 @@ public class CollectionTests
         game.Tap(p.CurrX, p.CurrY);
         Assert.True(screen.PresidentSelected);
         game.Seconds(0.6f);
-        Assert.Equal((global.X(50), global.Y(70.8f)), (p.CurrX, p.CurrY));
+        Assert.Equal((screen.SelectedPresidentToX, screen.SelectedPresidentToY), (p.CurrX, p.CurrY));
         Assert.Equal("Grover Cleveland", screen.lblPresidentName!.sText);
         Assert.Equal(new[]
         {
@@ -205,8 +247,8 @@ public class CollectionTests
     }
 
     [Theory]
-    [InlineData(14, false, "           Earn 1\nmore president")]
-    [InlineData(13, false, "           Earn 2\nmore presidents")]
+    [InlineData(14, false, "Earn 1\nmore president")]
+    [InlineData(13, false, "Earn 2\nmore presidents")]
     [InlineData(15, true, null)]
     public void TheTapItButtonUnlocksAtFifteenTerms(int pTerms, bool pUnlocked, string? pLock)
     {
