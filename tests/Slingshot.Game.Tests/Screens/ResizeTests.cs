@@ -1,6 +1,6 @@
 using Slingshot.Engine.Rendering;
-using Slingshot.Game.Screens;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
