@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -39,7 +39,9 @@ public class Help : GameScreen
             AddTarget(step + ",0.02,linear");
     }
 
-    private void BuildStep(string pStep)
+    protected override string BackScreen => ScreenNames.Info;
+
+    protected override void TargetStep(string pStep)
     {
         switch (pStep)
         {
@@ -48,7 +50,7 @@ public class Help : GameScreen
                 mcPageHeader.FadeUp(0.5f, 0);
                 break;
             case "BuildButtonBack":
-                mcButtonBack = AddButton(this, "Help: Button Back", "Back", 23, 5);
+                mcButtonBack = Touchable(AddButton(this, "Help: Button Back", "Back", 23, 5));
                 mcButtonBack.SetHeight(92 * global.ScreenScale(), true);
                 mcButtonBack.SetXY(global.X(50), mcButtonBack.CurrHeight() / 2 - 5 * global.ScreenScale());
                 mcButtonBack.SetAlpha(0);
@@ -106,27 +108,8 @@ public class Help : GameScreen
         return label;
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    protected override void ButtonStep(string pButton)
     {
-        if (!TouchReachesScreen(pType, ScreenNames.Info)) return "";
-        mcButtonBack?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
-    }
-
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                BuildStep(pParam1);
-                return "";
-            case Commands.ButtonClick when !bExiting && pParam1 == "Back":
-                NewScreen(ScreenNames.Info);
-                return "";
-            case Commands.PresidentData or Commands.Sound:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
+        if (!bExiting && pButton == "Back") NewScreen(ScreenNames.Info);
     }
 }

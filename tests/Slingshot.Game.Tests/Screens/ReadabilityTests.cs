@@ -1,5 +1,5 @@
 using Slingshot.Engine.Rendering;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
