@@ -298,7 +298,7 @@ public class CollectionTests
     [Theory]
     [InlineData(22, 22, "22", "3/4/1885 - 3/4/1889", "Thomas A. Hendricks", "Dedication of the Statue of Liberty")]
     [InlineData(24, 24, "24", "3/4/1893 - 3/4/1897", "Adlai E. Stevenson", "Panic of 1893, Pullman Strike")]
-    [InlineData(45, 45, "45", "1/20/2017 - 1/20/2021", "Mike Pence", "Start of the COVID-19 pandemic")]
+    [InlineData(45, 45, "45", "1/20/2017 - 1/20/2021", "Mike Pence", "Declaration of the COVID-19 pandemic")]
     [InlineData(47, 45, "47", "1/20/2025 - Present", "JD Vance", "None")]
     [InlineData(10, 10, "10", "4/4/1841 - 3/4/1845", "None", null)]
     [InlineData(3, 3, "3", "3/4/1801 - 3/4/1809", "Aaron Burr, George Clinton", null)]
