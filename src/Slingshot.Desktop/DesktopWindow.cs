@@ -9,7 +9,7 @@ namespace Slingshot.Desktop;
 /// <summary>
 /// The native window: opens resizable at the remembered (or requested) size, switches full screen
 /// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
-/// remembers its size when it closes.
+/// remembers its size when it closes. F11 or Alt+Enter switch full screen.
 /// </summary>
 public sealed class DesktopWindow : IWindowBackend, IDisposable
 {
@@ -76,7 +76,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             frameRate = targetFrameRate;
             RL.SetTargetFPS(frameRate);
         }
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        var altEnter = (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) && RL.IsKeyPressed(KeyboardKey.Enter);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || altEnter) RL.ToggleBorderlessWindowed();
         if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
 
         var away = RL.IsWindowMinimized() || !RL.IsWindowFocused();

@@ -466,7 +466,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 break;
             case Alien alien:
                 nTimeSinceLastAlienDestroyed = 0;
-                iAliensDestroyedCount++;
+                if (alien.iLevelBuild == iLevelBuild) iAliensDestroyedCount++;
                 aryAliens.Remove(alien);
                 break;
         }
