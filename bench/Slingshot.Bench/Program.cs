@@ -2,11 +2,12 @@ using System.Diagnostics;
 using System.Globalization;
 using Slingshot.Bench;
 using Slingshot.Bench.Baselines;
+using Slingshot.Bench.Window;
 
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
     Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
-                           [--physics-baseline] [--window]
+                           [--physics-baseline] [--window [--program PATH]]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
@@ -16,7 +17,10 @@ const string usage = """
       --list            list the scenarios and quit
       --physics-baseline  only the game's heaviest frame beside a bare Aether world copied from it
       --window          the real window instead (needs a display; xvfb-run works): the game's renderer
-                        beside a bare Raylib loop replaying the same draw list, screen by screen
+                        beside a bare Raylib loop replaying the same draw list, screen by screen,
+                        then start-up against a bare Raylib window
+      --program PATH    with --window: the program whose start-up is timed (default: the one built
+                        beside the bench; give a published build to time that one)
 
     First the game boots headless as the program does, cold, and the time to its first drawn frame is
     printed; then each scenario's frame times, bytes allocated, and both again phase by phase; then
@@ -30,13 +34,16 @@ const int PhysicsWarmup = 900;
 const int PhysicsBlocks = 30;
 const int PhysicsBlockFrames = 30;
 
+// The bare window the start-up probe compares the program with.
+if (args is [StartupProbe.BareOption]) return StartupProbe.BareWindow();
+
 var frames = 600;
 var warmup = 120;
 var seed = 1;
 var sampleTypes = false;
 var physicsOnly = false;
 var window = false;
-_ = window;
+string? program = null;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
@@ -64,6 +71,9 @@ for (var i = 0; i < args.Length; i++)
         case "--window":
             window = true;
             break;
+        case "--program" when Next() is { } path:
+            program = path;
+            break;
         case "--scenario" when Next() is { } name && BenchScenarios.Find(name) is { } scenario:
             chosen.Add(scenario);
             break;
@@ -73,6 +83,7 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
+if (window) return WindowBench.Run(frames, warmup, seed, program);
 if (physicsOnly)
 {
     Console.WriteLine(PhysicsBaseline.Run(PhysicsBlocks, PhysicsBlockFrames, PhysicsWarmup, seed));

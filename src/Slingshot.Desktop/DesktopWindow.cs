@@ -31,7 +31,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        RL.SetConfigFlags(Flags(multisampled: true));
         RL.InitWindow(width, height, Title);
         if (!RL.IsWindowReady())
             throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
@@ -42,6 +42,10 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         RaylibCanvas.Prepare();
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
     }
+
+    /// <summary>The window's settings: resizable, in step with the screen's refresh, optionally multisampled.</summary>
+    public static ConfigFlags Flags(bool multisampled) =>
+        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (multisampled ? ConfigFlags.Msaa4xHint : 0);
 
     /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
     public event Action? Left;
