@@ -47,18 +47,24 @@ public sealed class BareAetherWorld
             to.LinearVelocity = from.LinearVelocity;
             to.AngularVelocity = from.AngularVelocity;
             to.Awake = from.Awake;
+            to.Enabled = from.Enabled;
         }
         return world.BodyList.Count == source.BodyList.Count ? new BareAetherWorld(world) : throw new InvalidOperationException("bodies lost in the copy");
     }
 
     public void Step(float dt) => World.Step(dt);
 
-    /// <summary>Bodies by type and state, for the report.</summary>
+    /// <summary>Bodies by type and state (those in the world), for the report.</summary>
     public string Census()
     {
-        int dynamic = 0, kinematic = 0, statics = 0, awake = 0, bullets = 0, circles = 0;
+        int dynamic = 0, kinematic = 0, statics = 0, awake = 0, bullets = 0, circles = 0, parked = 0;
         foreach (var b in World.BodyList)
         {
+            if (!b.Enabled)
+            {
+                parked++;
+                continue;
+            }
             if (b.BodyType == BodyType.Dynamic) dynamic++;
             else if (b.BodyType == BodyType.Kinematic) kinematic++;
             else statics++;
@@ -67,7 +73,7 @@ public sealed class BareAetherWorld
             foreach (var f in b.FixtureList)
                 if (f.Shape is nkast.Aether.Physics2D.Collision.Shapes.CircleShape) circles++;
         }
-        return $"{dynamic} dynamic ({circles} circle fixtures, {bullets} bullets), {kinematic} kinematic, {statics} static; {awake} awake";
+        return $"{dynamic} dynamic ({circles} circle fixtures, {bullets} bullets), {kinematic} kinematic, {statics} static; {awake} awake; {parked} out of the world";
     }
 
 }

@@ -13,6 +13,7 @@ public sealed class Scene
     private readonly List<Component> pendingComponentDestroy = new();
     private readonly List<SceneObject> pendingObjectDestroy = new();
     private long nextSerial;
+    private long changes;
 
     /// <summary>A scene with no engine behind it, for code that only needs the tree.</summary>
     public Scene()
@@ -55,6 +56,12 @@ public sealed class Scene
     {
         foreach (var root in roots) root.VisitSubtree(visit);
     }
+
+    /// <summary>Counts a change of some object's placement; the count only grows.</summary>
+    internal long NoteChange() => ++changes;
+
+    /// <summary>How many placement changes the scene has seen.</summary>
+    internal long ChangeCount => changes;
 
     internal void Register(Component c)
     {
