@@ -7,7 +7,7 @@ using Slingshot.Bench.Window;
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
     Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
-                           [--physics-baseline] [--window [--program PATH]]
+                           [--physics-baseline] [--window [--msaa on|off] [--program PATH]]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
@@ -19,6 +19,8 @@ const string usage = """
       --window          the real window instead (needs a display; xvfb-run works): the game's renderer
                         beside a bare Raylib loop replaying the same draw list, screen by screen,
                         then start-up against a bare Raylib window
+      --msaa on|off     with --window: multisample the window or not (default: as the program
+                        decides, by what draws the window)
       --program PATH    with --window: the program whose start-up is timed (default: the one built
                         beside the bench; give a published build to time that one)
 
@@ -44,6 +46,7 @@ var sampleTypes = false;
 var physicsOnly = false;
 var window = false;
 string? program = null;
+bool? multisampled = null;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
@@ -74,6 +77,9 @@ for (var i = 0; i < args.Length; i++)
         case "--program" when Next() is { } path:
             program = path;
             break;
+        case "--msaa" when Next() is "on" or "off":
+            multisampled = args[i] == "on";
+            break;
         case "--scenario" when Next() is { } name && BenchScenarios.Find(name) is { } scenario:
             chosen.Add(scenario);
             break;
@@ -83,7 +89,7 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
-if (window) return WindowBench.Run(frames, warmup, seed, program);
+if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled);
 if (physicsOnly)
 {
     Console.WriteLine(PhysicsBaseline.Run(PhysicsBlocks, PhysicsBlockFrames, PhysicsWarmup, seed));

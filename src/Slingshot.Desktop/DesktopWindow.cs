@@ -31,10 +31,22 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(Flags(multisampled: true));
-        RL.InitWindow(width, height, Title);
-        if (!RL.IsWindowReady())
-            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
+        Open(width, height, multisampled: false, hidden: true);
+        RendererName = GraphicsDriver.RendererName();
+        // Multisampling is fixed when a window is made, and only the open window can say what draws
+        // it: a software rasteriser spends more on it than on the rest of the frame, so it goes without;
+        // on a graphics card, where it is nearly free, the window is made again with it.
+        Multisampled = options.Multisampled ?? !GraphicsDriver.IsSoftware(RendererName);
+        if (Multisampled)
+        {
+            RL.CloseWindow();
+            Multisampled = TryOpen(width, height, multisampled: true, hidden: false);
+            if (!Multisampled) Open(width, height, multisampled: false, hidden: false);
+        }
+        else
+        {
+            RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
@@ -46,6 +58,25 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     /// <summary>The window's settings: resizable, in step with the screen's refresh, optionally multisampled.</summary>
     public static ConfigFlags Flags(bool multisampled) =>
         ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (multisampled ? ConfigFlags.Msaa4xHint : 0);
+
+    /// <summary>What OpenGL renderer draws the window, as its driver names it (null: it could not be asked).</summary>
+    public string? RendererName { get; }
+
+    /// <summary>Whether the window smooths edges by multisampling (not on a software renderer).</summary>
+    public bool Multisampled { get; }
+
+    private static void Open(int width, int height, bool multisampled, bool hidden)
+    {
+        if (!TryOpen(width, height, multisampled, hidden))
+            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
+    }
+
+    private static bool TryOpen(int width, int height, bool multisampled, bool hidden)
+    {
+        RL.SetConfigFlags(Flags(multisampled) | (hidden ? ConfigFlags.HiddenWindow : 0));
+        RL.InitWindow(width, height, Title);
+        return RL.IsWindowReady();
+    }
 
     /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
     public event Action? Left;

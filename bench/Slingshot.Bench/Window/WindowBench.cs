@@ -26,7 +26,7 @@ public static class WindowBench
     private const float Frame = 1f / 60f;
     private const int Blocks = 10;
 
-    public static int Run(int frames, int warmupFrames, int seed, string? program)
+    public static int Run(int frames, int warmupFrames, int seed, string? program, bool? multisampled)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -36,10 +36,10 @@ public static class WindowBench
         var folder = Directory.CreateTempSubdirectory("slingshot-window-bench-");
         try
         {
-            using var window = new DesktopWindow(new DesktopOptions { Size = (Width, Height) }, WindowSettings.Open(folder.FullName, _ => { }));
+            using var window = new DesktopWindow(new DesktopOptions { Size = (Width, Height), Multisampled = multisampled }, WindowSettings.Open(folder.FullName, _ => { }));
             using var renderer = new RaylibRenderer(Console.Error.WriteLine);
             using var bare = new BareReplay();
-            Console.WriteLine($"window {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, {WindowLook.Describe()}");
+            Console.WriteLine($"window {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, {WindowLook.Describe(window)}");
             Console.WriteLine($"{Math.Max(1, frames / Blocks / 2) * 2 * Blocks / 2} frames of each after {warmupFrames} warm-up frames, in {Blocks} alternating blocks");
             Console.WriteLine(ScreenResult.Header);
             var perBlock = Math.Max(1, frames / Blocks);

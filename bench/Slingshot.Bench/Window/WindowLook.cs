@@ -1,16 +1,15 @@
-using Raylib_cs;
+using Slingshot.Desktop;
 using Slingshot.Desktop.Raylib;
-using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Bench.Window;
 
 /// <summary>The window's drawing settings, for the report.</summary>
 public static class WindowLook
 {
-    public static string Describe()
+    public static string Describe(DesktopWindow window)
     {
-        var renderer = GraphicsDriver.RendererName() ?? "unknown renderer";
-        var msaa = RL.IsWindowState(ConfigFlags.Msaa4xHint) ? "4x multisampling" : "no multisampling";
+        var renderer = window.RendererName ?? "unknown renderer";
+        var msaa = window.Multisampled ? "4x multisampling" : "no multisampling";
         return $"{renderer} ({(GraphicsDriver.IsSoftware(renderer) ? "software" : "hardware")}), {msaa}";
     }
 }
