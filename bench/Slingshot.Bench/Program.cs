@@ -7,7 +7,7 @@ using Slingshot.Bench.Window;
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
     Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
-                           [--physics-baseline] [--window [--msaa on|off] [--program PATH]]
+                           [--physics-baseline] [--window [--msaa on|off] [--program PATH]] [--memory WxH]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
@@ -19,6 +19,8 @@ const string usage = """
       --window          the real window instead (needs a display; xvfb-run works): the game's renderer
                         beside a bare Raylib loop replaying the same draw list, screen by screen,
                         then start-up against a bare Raylib window
+      --memory WxH      a long random session in the real window at that size (--frames long):
+                        resident memory as it goes, then the textures held at the end
       --msaa on|off     with --window: multisample the window or not (default: as the program
                         decides, by what draws the window)
       --program PATH    with --window: the program whose start-up is timed (default: the one built
@@ -47,6 +49,7 @@ var physicsOnly = false;
 var window = false;
 string? program = null;
 bool? multisampled = null;
+(int Width, int Height)? memorySize = null;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
@@ -77,6 +80,10 @@ for (var i = 0; i < args.Length; i++)
         case "--program" when Next() is { } path:
             program = path;
             break;
+        case "--memory" when Next() is { } size && size.Split('x') is [var w, var h]
+                             && int.TryParse(w, CultureInfo.InvariantCulture, out var mw) && int.TryParse(h, CultureInfo.InvariantCulture, out var mh):
+            memorySize = (mw, mh);
+            break;
         case "--msaa" when Next() is "on" or "off":
             multisampled = args[i] == "on";
             break;
@@ -89,6 +96,7 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
+if (memorySize is { } m) return MemoryProbe.Run(m.Width, m.Height, frames, seed);
 if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled);
 if (physicsOnly)
 {

@@ -40,7 +40,7 @@ public static class WindowBench
             using var renderer = new RaylibRenderer(Console.Error.WriteLine);
             using var bare = new BareReplay();
             Console.WriteLine($"window {RL.GetScreenWidth()}x{RL.GetScreenHeight()}, {WindowLook.Describe(window)}");
-            Console.WriteLine($"{Math.Max(1, frames / Blocks / 2) * 2 * Blocks / 2} frames of each after {warmupFrames} warm-up frames, in {Blocks} alternating blocks");
+            Console.WriteLine($"{Math.Max(1, frames / Blocks) * Blocks} frames of each after {warmupFrames} warm-up frames, in {Blocks} alternating blocks");
             Console.WriteLine(ScreenResult.Header);
             var perBlock = Math.Max(1, frames / Blocks);
 
