@@ -31,22 +31,17 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        Open(width, height, multisampled: false, hidden: true);
+        // Multisampling is fixed when the window is made, before it can say what draws it, so it follows
+        // what drew it last time: a software rasteriser spends more on multisampling than on the rest of
+        // the frame, a graphics card does it nearly free. A first start goes without; the art's own
+        // smooth edges make the two look alike.
+        Multisampled = options.Multisampled ?? (settings.Renderer is { } known && !GraphicsDriver.IsSoftware(known));
+        RL.SetConfigFlags(Flags(Multisampled));
+        RL.InitWindow(width, height, Title);
+        if (!RL.IsWindowReady())
+            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
         RendererName = GraphicsDriver.RendererName();
-        // Multisampling is fixed when a window is made, and only the open window can say what draws
-        // it: a software rasteriser spends more on it than on the rest of the frame, so it goes without;
-        // on a graphics card, where it is nearly free, the window is made again with it.
-        Multisampled = options.Multisampled ?? !GraphicsDriver.IsSoftware(RendererName);
-        if (Multisampled)
-        {
-            RL.CloseWindow();
-            Multisampled = TryOpen(width, height, multisampled: true, hidden: false);
-            if (!Multisampled) Open(width, height, multisampled: false, hidden: false);
-        }
-        else
-        {
-            RL.ClearWindowState(ConfigFlags.HiddenWindow);
-        }
+        if (RendererName is not null) settings.RememberRenderer(RendererName);
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
@@ -64,19 +59,6 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     /// <summary>Whether the window smooths edges by multisampling (not on a software renderer).</summary>
     public bool Multisampled { get; }
-
-    private static void Open(int width, int height, bool multisampled, bool hidden)
-    {
-        if (!TryOpen(width, height, multisampled, hidden))
-            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
-    }
-
-    private static bool TryOpen(int width, int height, bool multisampled, bool hidden)
-    {
-        RL.SetConfigFlags(Flags(multisampled) | (hidden ? ConfigFlags.HiddenWindow : 0));
-        RL.InitWindow(width, height, Title);
-        return RL.IsWindowReady();
-    }
 
     /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
     public event Action? Left;

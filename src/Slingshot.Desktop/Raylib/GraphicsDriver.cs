@@ -12,7 +12,7 @@ public static class GraphicsDriver
 {
     private const uint GlRenderer = 0x1F01;
 
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "gdi generic", "software"];
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "gdi generic", "basic render driver", "software renderer"];
 
     /// <summary>The renderer's name, or null when the system's OpenGL library cannot be asked.</summary>
     public static unsafe string? RendererName()
