@@ -21,7 +21,7 @@ const string usage = """
                         then start-up against a bare Raylib window
       --memory WxH      a long random session in the real window at that size (--frames long):
                         resident memory as it goes, then the textures held at the end
-      --msaa on|off     with --window: multisample the window or not (default: as the program
+      --msaa on|off     with --window or --memory: multisample the window or not (default: as the program
                         decides, by what draws the window)
       --program PATH    with --window: the program whose start-up is timed (default: the one built
                         beside the bench; give a published build to time that one)
@@ -96,7 +96,7 @@ for (var i = 0; i < args.Length; i++)
             return 2;
     }
 }
-if (memorySize is { } m) return MemoryProbe.Run(m.Width, m.Height, frames, seed);
+if (memorySize is { } m) return MemoryProbe.Run(m.Width, m.Height, frames, seed, multisampled);
 if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled);
 if (physicsOnly)
 {

@@ -18,12 +18,12 @@ namespace Slingshot.Bench.Window;
 /// </summary>
 public static class MemoryProbe
 {
-    public static int Run(int width, int height, int frames, int seed)
+    public static int Run(int width, int height, int frames, int seed, bool? multisampled)
     {
         var folder = Directory.CreateTempSubdirectory("slingshot-memory-");
         try
         {
-            using var window = new DesktopWindow(new DesktopOptions { Size = (width, height) }, WindowSettings.Open(folder.FullName, _ => { }));
+            using var window = new DesktopWindow(new DesktopOptions { Size = (width, height), Multisampled = multisampled }, WindowSettings.Open(folder.FullName, _ => { }));
             using var renderer = new RaylibRenderer(Console.Error.WriteLine);
             RL.SetTargetFPS(0);
             var input = new HeadlessBackend(width, height);
