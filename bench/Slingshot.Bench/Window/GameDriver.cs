@@ -2,7 +2,7 @@ using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
+using Slingshot.Game.World;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 using RL = Raylib_cs.Raylib;

@@ -6,7 +6,7 @@ using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
+using Slingshot.Game.World;
 using Slingshot.Game.Shell;
 using RL = Raylib_cs.Raylib;
 

@@ -1,6 +1,5 @@
 using Slingshot.Engine.Physics;
-using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Physics;
 
