@@ -2,9 +2,9 @@ using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.World;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Bench.Window;
@@ -22,10 +22,10 @@ public sealed class GameDriver(GameEngine engine, HeadlessBackend input, Main ma
 
     public void ToMainMenu()
     {
+        WaitFor(() => main.CurrentScreen is MainMenu, 10, "the main menu");
         main.Command(Commands.SetCurrentProfile, "1");
         main.Command(Commands.SetPlayerName, "Abe");
         main.Command(Commands.SetPlayerPresident, "16");
-        WaitFor(() => main.CurrentScreen is MainMenu, 10, "the main menu");
         Frames(90);
     }
 

@@ -6,8 +6,8 @@ using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.World;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Bench.Window;
