@@ -155,7 +155,7 @@ public sealed class PhysicsWorld
     private static void RebuildScaled(SceneObject o)
     {
         var scale = o.WorldScale;
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Collider { Enabled: true, IsDestroyed: false } c && c.ScaleChanged(scale)) c.Rebuild();
     }
@@ -169,8 +169,7 @@ public sealed class PhysicsWorld
             var rotation = body.Rotation * 180f / MathF.PI;
             if (Same((position, rotation), rb.Synced)) continue;
             var o = rb.Owner;
-            o.WorldPosition = new System.Numerics.Vector3(position, o.WorldDepth);
-            o.LocalRotation = rotation - (o.Parent?.WorldRotation ?? 0);
+            o.SetPlacement(position, o.WorldDepth, rotation - (o.Parent?.WorldRotation ?? 0));
             // The placement written is the one the next step compares with; reading it back would cost
             // an arc tangent a body and differ only by rounding, which the comparison allows for.
             rb.Synced = (position, rotation);
@@ -200,7 +199,7 @@ public sealed class PhysicsWorld
     {
         if (!notifiedThisStep.Add((self, other, overlap))) return;
         // A handler may add components; those hear from the next contact on.
-        var components = self.Components;
+        var components = self.ComponentList;
         var count = components.Count;
         for (var i = 0; i < count; i++)
         {

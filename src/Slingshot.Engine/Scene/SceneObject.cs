@@ -33,6 +33,9 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The same list, for the engine's per-frame loops (no interface calls per element).</summary>
+    internal List<Component> ComponentList => components;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Creation order inside the scene; ties in depth draw in tree order, ticks run in creation order.</summary>
@@ -85,6 +88,15 @@ public sealed class SceneObject
             }
             return worldCache;
         }
+    }
+
+    /// <summary>Places the object at a world position (its depth kept as given) turned to a local rotation, as one change.</summary>
+    internal void SetPlacement(Vector2 worldPosition, float depth, float localRotationDegrees)
+    {
+        var p = Parent is null ? worldPosition : Parent.WorldTransform.Inverse().Apply(worldPosition);
+        localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
+        localRotation = localRotationDegrees;
+        Changed();
     }
 
     public Vector3 WorldPosition
