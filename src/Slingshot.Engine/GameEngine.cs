@@ -137,7 +137,7 @@ public sealed class GameEngine
 
     private void CollectRenderers(SceneObject o)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
     }
