@@ -47,6 +47,8 @@ public sealed class MainClasses
             [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
+            [ScreenNames.TapIt] = Screen<Games.Bonus.BonusGameTapIt>(),
+            [ScreenNames.OrderUp] = Screen<Games.Bonus.BonusGameOrderUp>(),
         },
     };
 }

@@ -1,0 +1,434 @@
+using System.Globalization;
+using Slingshot.Engine.Scene;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Physics;
+using Slingshot.Game.Shell;
+
+namespace Slingshot.Game.Games.Bonus;
+
+/// <summary>
+/// What the two bonus games share: the instructions overlay (first play, until "Don't Show Again"), the
+/// difficulty choice, the ready-set-go signs that fall through the physics world, the exit button and its
+/// popup, the back key, and the result box. A game deals its portraits in <see cref="StartGame"/>, plays
+/// from <see cref="PlayStart"/> and ends with <see cref="GameOver"/>.
+///
+/// Phases: instructions (optional) → difficulty choice → dealing → ready-set-go → play → game over.
+/// Timed steps are targets: the build steps run on the exit button (used as a timer), the dealing,
+/// ready-set-go and sounds on the screen itself; each completion comes back by name to <see cref="Step"/>.
+/// </summary>
+public abstract class BonusGameScreen : GameScreen
+{
+    public const int kEasy = OrderUpRules.kEasy;
+    public const int kMedium = OrderUpRules.kMedium;
+    public const int kHard = OrderUpRules.kHard;
+    private const string kShowPresident = "ShowPresident-";
+
+    public BixPhysics? mcPhysics;
+    public Button? mcButtonExit;
+    public BixText? lblPresidentName, lblTitle, lblDifficultyGame, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest;
+    public ReadySetGo? mcReady, mcSet, mcGo;
+    public BonusGameInstructions? mcInstructions;
+    public Popup? mcPopupDifficulty, mcPopupExit;
+    public BonusGameResults? mcLevelCompleted;
+    public int CurrentProfile;
+    public int kHighestPresidentID;
+    /// <summary>1 Easy, 2 Medium, 3 Hard; 0 before the choice.</summary>
+    public int iDifficulty;
+    /// <summary>The stored best for this difficulty when the game started; −1 for none.</summary>
+    public int iCurrentHighScore = -1;
+    public bool ShowingInstructions, ShowingDifficultyPopup, ShowingExitPopup;
+    public bool GameStartedCalled, GameStarted, PlayStarted, IsGameOver, ClickedExitBegan;
+    public float fInstructionAlpha;
+    public bool bProcessFadeUpInstructions, bProcessFadeInstructions;
+
+    protected static float Conv(float pDesign) => global.Conv(pDesign);
+
+    protected static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
+
+    protected static string N(float pValue) => SuperGlobal.FloatToText(pValue);
+
+    protected static int RandomInt(int pLow, int pHigh) => (int)SuperGlobal.RandomNumber(pLow, pHigh, true);
+
+    protected static float Random(float pLow, float pHigh) => SuperGlobal.RandomNumber(pLow, pHigh, false);
+
+    public static string DifficultyName(int pDifficulty) => pDifficulty switch { kEasy => "Easy", kMedium => "Medium", _ => "Hard" };
+
+    /// <summary>This screen's display name, opened afresh by "Play Again".</summary>
+    protected abstract string ScreenName { get; }
+    protected abstract string GameTitle { get; }
+    /// <summary>The exit button's and the top row's depth.</summary>
+    protected abstract float OverlayZ { get; }
+    protected abstract string ShowInstructionsCommand { get; }
+    protected abstract BonusGameInstructions CreateInstructions();
+    /// <summary>Deals the portraits (one "ShowPresident-" ID target each) and builds the top row.</summary>
+    protected abstract void StartGame();
+    protected abstract void ShowPresident(int pID);
+    /// <summary>Play begins once the "Go" sign has fallen out of the world.</summary>
+    protected abstract void PlayStart();
+    /// <summary>A touch while play may run (no overlay, popup or result box up); the exit button is handled already.</summary>
+    protected abstract void PlayTouch(int pType, float pX, float pY);
+    /// <summary>Stops the game's own play, submits its best and answers what the result box shows.</summary>
+    protected abstract BonusGameResult Finish();
+
+    // ---- Opening ----
+
+    public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
+    {
+        Parent = pParent;
+        TargetDelegate = this;
+        mcPhysics = pPhysics as BixPhysics;
+        if (mcPhysics is not null) mcPhysics.mcOwner = this;
+        kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
+
+        mcButtonExit = Create<Button>("BonusGame: mcButtonExit");
+        mcButtonExit.Set(this, "EXIT", 17);
+        AddChild(mcButtonExit, OverlayZ, true);
+        mcButtonExit.AlphaAdjust = 0.8f;
+        mcButtonExit.SetAlpha(1);
+        mcButtonExit.SetScale(Conv(1));
+        var d = mcButtonExit.CurrWidth() / 2 + 4 * global.ScreenScale();
+        mcButtonExit.SetXY(global.LetterBoxWidth() + global.X(100) - d, d);
+        mcButtonExit.TargetDelegate = this;
+        mcButtonExit.Hide();
+
+        lblPresidentName = Label("", "center", global.X(50), global.Y(100) - Conv(30), 0.5f, 130, 50);
+        lblPresidentName.SetColor(0.9686f, 0.58f, 0.1137f);
+        lblPresidentName.SetVisible(false, true);
+
+        CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
+        if (PassUp(ShowInstructionsCommand) == Commands.Yes) ShowInstructions();
+        else ShowDifficultyPopup();
+    }
+
+    /// <summary>An Impact label with a drop shadow; pScale is in multiples of the screen scale.</summary>
+    protected BixText Label(string pText, string pAlignX, float pX, float pY, float pScale, float pZ, int pMaxCharacters = 20)
+    {
+        var label = Create<BixText>("BonusGame: Label");
+        label.DropShadow(true);
+        label.Set(this, global.FontMain(), pText, pAlignX, "center", pMaxCharacters);
+        AddChild(label, pZ, true);
+        label.SetScale(pScale * global.ScreenScale());
+        label.SetXY(pX, pY);
+        return label;
+    }
+
+    /// <summary>"Score:" and the score at the top left, "Best:" and the best at the top right.</summary>
+    protected void BuildTopRow(float pScoreX, float pScoreDx, string pScoreAlign, string pScore, float pBestX, float pBestDx, string pBest)
+    {
+        var y = global.Y(100) - Conv(28);
+        lblScoreLabel = Label("Score:", "center", pScoreX, y, 0.4f, OverlayZ);
+        lblScoreLabel.SetColor(0.996f, 0.996f, 0.4823f);
+        lblScore = Label(pScore, pScoreAlign, pScoreX + pScoreDx, y, 0.4f, OverlayZ);
+        lblScoreBestLabel = Label("Best:", "center", pBestX, y, 0.4f, OverlayZ);
+        lblScoreBestLabel.SetColor(0.996f, 0.996f, 0.4823f);
+        lblScoreBest = Label(pBest, "center", pBestX + pBestDx, y, 0.4f, OverlayZ);
+    }
+
+    // ---- Instructions and the difficulty choice ----
+
+    private void ShowInstructions()
+    {
+        mcInstructions = CreateInstructions();
+        mcInstructions.Set(this);
+        AddChild(mcInstructions, 150, true);
+        mcInstructions.SetXY(0, 0);
+        fInstructionAlpha = 0;
+        mcInstructions.SetAlpha(0);
+        ShowingInstructions = true;
+        bProcessFadeUpInstructions = true;
+    }
+
+    private void HideInstructions()
+    {
+        if (!ShowingInstructions || bProcessFadeInstructions) return;
+        bProcessFadeUpInstructions = false;
+        bProcessFadeInstructions = true;
+    }
+
+    /// <summary>The overlay fades at 2 alpha a second; gone, it gives way to the difficulty choice.</summary>
+    private void FadeInstructions(float pDelta)
+    {
+        if (mcInstructions is not { } overlay) return;
+        if (bProcessFadeUpInstructions)
+        {
+            fInstructionAlpha = MathF.Min(1, fInstructionAlpha + 2 * pDelta);
+            overlay.SetAlpha(fInstructionAlpha);
+            if (fInstructionAlpha >= 1) bProcessFadeUpInstructions = false;
+        }
+        else if (bProcessFadeInstructions)
+        {
+            fInstructionAlpha = MathF.Max(0, fInstructionAlpha - 2 * pDelta);
+            overlay.SetAlpha(fInstructionAlpha);
+            if (fInstructionAlpha > 0) return;
+            RemoveChild(overlay, true);
+            mcInstructions = null;
+            ShowingInstructions = false;
+            bProcessFadeInstructions = false;
+            ShowDifficultyPopup();
+        }
+    }
+
+    private void ShowDifficultyPopup()
+    {
+        mcPopupDifficulty = Create<Popup>("BonusGame: mcPopupDifficulty");
+        mcPopupDifficulty.Set(this, "Easy|Med|Hard", true);
+        AddChild(mcPopupDifficulty, 160, true);
+        mcPopupDifficulty.Delegate = this;
+        mcPopupDifficulty.AddSpeech("Select the difficulty level.");
+        mcPopupDifficulty.SetXY(global.X(50), global.Y(50));
+        ShowingDifficultyPopup = true;
+        foreach (var step in new[] { "BuildTitle", "BuildDifficulty", "BuildReady", "BuildSet", "BuildGo" }) mcButtonExit?.AddTarget(step + ",.01,linear", false);
+    }
+
+    private void DifficultyChosen(int pDifficulty)
+    {
+        if (iDifficulty != 0) return;
+        iDifficulty = pDifficulty;
+        lblDifficultyGame?.SetText(DifficultyName(pDifficulty));
+        PlaySound(Sounds.Crowd, "On");
+        mcPopupDifficulty?.Close();
+    }
+
+    private ReadySetGo BuildSign(int pType, float pZ, float pY)
+    {
+        var sign = Create<ReadySetGo>("BonusGame: ReadySetGo " + Text(pType));
+        sign.Set(this, pType);
+        AddChild(sign, pZ, true);
+        sign.SetXY(global.X(50), global.Y(pY));
+        sign.mcReadySetGo?.SetVisible(true, true);
+        sign.SetPhysicsOn();
+        return sign;
+    }
+
+    // ---- Ready, set, go ----
+
+    /// <summary>The deal is on screen: the signs drop through the world, and their sounds follow at 0.5, 1.6 and 2.6 s.</summary>
+    protected virtual void DropSigns()
+    {
+        foreach (var (sign, spin) in new[] { (mcReady, 0.26f), (mcSet, 0.2f), (mcGo, 0.1f) })
+        {
+            if (sign is null || sign.IsDestroyed || sign.Parent != this) continue;
+            RemoveChild(sign, false);
+            mcPhysics?.AddObject(sign, false, spin);
+        }
+        AddTarget("Ready,.5,linear", true);
+        AddTarget("Set,1.1,linear", false);
+        AddTarget("Go,1.0,linear", false);
+    }
+
+    private void GoDestroyed()
+    {
+        if (!GameStartedCalled || ShowingDifficultyPopup || GameStarted) return;
+        GameStarted = true;
+        PlaySound(Sounds.Crowd, "Off");
+        // A deal that was already in order has ended the game before play could start.
+        if (IsGameOver) return;
+        mcButtonExit?.Show();
+        PlayStarted = true;
+        PlayStart();
+    }
+
+    // ---- Exit ----
+
+    /// <summary>The exit button's touch box is 66 design pixels larger than its picture each way, and only while it shows.</summary>
+    private bool OnExitButton(float pX, float pY) =>
+        mcButtonExit is { IsHidden: false } b &&
+        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + Conv(66), b.CurrHeight() + Conv(66));
+
+    protected virtual void ShowExitPopup()
+    {
+        if (mcPopupExit is not null) return;
+        mcPopupExit = Create<Popup>("BonusGame: mcPopupExit");
+        mcPopupExit.Set(this, "Yes|No", true);
+        AddChild(mcPopupExit, 160, true);
+        mcPopupExit.Delegate = this;
+        mcPopupExit.AddSpeech("Do you want to exit the game?");
+        mcPopupExit.SetXY(global.X(50), global.Y(50));
+        ShowingExitPopup = true;
+    }
+
+    /// <summary>The exit popup goes; a game with a clock starts it again.</summary>
+    protected virtual void CloseExitPopup()
+    {
+        if (mcPopupExit is not { bFadingDown: false } popup) return;
+        popup.PlayerClickedButton = true;
+        popup.Close();
+    }
+
+    private void Leave(string pScreen, string pDirection)
+    {
+        if (BackButtonPressed || bExiting) return;
+        BackButtonPressed = true;
+        ClearTarget();
+        mcButtonExit?.ClearTarget();
+        PassUp(Commands.NewScreen, pScreen, pDirection);
+    }
+
+    private void BackKey()
+    {
+        if (mcInstructions is not null || ShowingDifficultyPopup || mcLevelCompleted is not null) Leave(ScreenNames.MyPresidents, "back");
+        else if (ShowingExitPopup) CloseExitPopup();
+        else ShowExitPopup();
+    }
+
+    // ---- Game over ----
+
+    protected void GameOver()
+    {
+        if (IsGameOver) return;
+        IsGameOver = true;
+        var result = Finish();
+        foreach (var label in new[] { lblPresidentName, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest }) label?.SetVisible(false, true);
+        mcButtonExit?.ClearTarget();
+        mcButtonExit?.Hide();
+        CloseExitPopup();
+        mcLevelCompleted = Create<BonusGameResults>("BonusGame: LevelCompleted");
+        mcLevelCompleted.Set(this, mcPhysics, result);
+        AddChild(mcLevelCompleted, 160, true);
+        mcLevelCompleted.SetXY(0, 0);
+    }
+
+    // ---- Input ----
+
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    {
+        if (bExiting) return "";
+        if (pType == Controls.TouchBack)
+        {
+            BackKey();
+            return "";
+        }
+        if (mcInstructions is not null)
+        {
+            if (ShowingInstructions && !bProcessFadeInstructions) mcInstructions.TouchEvent(pTouchID, pType, pX, pY);
+            return "";
+        }
+        if (ShowingDifficultyPopup)
+        {
+            mcPopupDifficulty?.TouchEvent(pTouchID, pType, pX, pY);
+            return "";
+        }
+        if (ShowingExitPopup)
+        {
+            mcPopupExit?.TouchEvent(pTouchID, pType, pX, pY);
+            return "";
+        }
+        if (mcLevelCompleted is not null)
+        {
+            mcLevelCompleted.TouchEvent(pTouchID, pType, pX, pY);
+            return "";
+        }
+        if (pType == Controls.TouchBegan) ClickedExitBegan = OnExitButton(pX, pY);
+        if (pType == Controls.TouchEnded && ClickedExitBegan && OnExitButton(pX, pY))
+        {
+            ClickedExitBegan = false;
+            PlaySound(Commands.ButtonClick);
+            ShowExitPopup();
+            return "";
+        }
+        if (pType == Controls.TouchBegan && ClickedExitBegan) return "";
+        PlayTouch(pType, pX, pY);
+        return "";
+    }
+
+    // ---- Commands ----
+
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.TargetCompleted:
+                Step(pParam1);
+                return "";
+            case BonusGameInstructions.kHide:
+                HideInstructions();
+                return "";
+            case BixPhysics.kGoDestroyed:
+                GoDestroyed();
+                return "";
+            case Commands.PopupPrefix + "Easy":
+                DifficultyChosen(kEasy);
+                return "";
+            case Commands.PopupPrefix + "Med":
+                DifficultyChosen(kMedium);
+                return "";
+            case Commands.PopupPrefix + "Hard":
+                DifficultyChosen(kHard);
+                return "";
+            case Commands.PopupPrefix + "Yes" when ShowingExitPopup:
+                Leave(ScreenNames.MyPresidents, "back");
+                return "";
+            case Commands.PopupPrefix + "No" when ShowingExitPopup:
+                CloseExitPopup();
+                return "";
+            case Commands.PopupClosed:
+                PopupClosed();
+                return "";
+            case Commands.ButtonClick when pParam1 == BonusGameResults.kPlayAgain:
+                Leave(ScreenName, "next");
+                return "";
+            case Commands.ButtonClick when pParam1 == BonusGameResults.kMyPresidents:
+                Leave(ScreenNames.MyPresidents, "next");
+                return "";
+            case Commands.PresidentData or Commands.NumPresidents or Commands.RandomPresident or Commands.Sound
+                or Commands.GetCurrentProfile or Commands.PresidentFromProfileNumber or Commands.MusicEvent
+                or Commands.DontShowInstructionsOrderUp or Commands.DontShowInstructionsTapIt:
+                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
+            default:
+                return "";
+        }
+    }
+
+    private void PopupClosed()
+    {
+        if (ShowingExitPopup && mcPopupExit is not null)
+        {
+            RemoveChild(mcPopupExit, true);
+            mcPopupExit = null;
+            ShowingExitPopup = false;
+            return;
+        }
+        if (!ShowingDifficultyPopup || mcPopupDifficulty is null) return;
+        RemoveChild(mcPopupDifficulty, true);
+        mcPopupDifficulty = null;
+        ShowingDifficultyPopup = false;
+        StartGame();
+        GameStartedCalled = true;
+        AddTarget("ReadySetGo,.5,linear", false);
+    }
+
+    /// <summary>The timed steps, by the name of the target that completed.</summary>
+    protected virtual void Step(string pName)
+    {
+        if (pName.StartsWith(kShowPresident, StringComparison.Ordinal))
+        {
+            ShowPresident(SuperGlobal.ToShort(pName[kShowPresident.Length..]));
+            return;
+        }
+        switch (pName)
+        {
+            case "BuildTitle":
+                lblTitle = Label(GameTitle, "left", Conv(10) - global.LetterBoxWidth(), Conv(23), 0.55f, 5);
+                lblTitle.SetColor(0.7058f, 0.894f, 0.623f);
+                lblTitle.AlphaAdjust = 0.6f;
+                lblTitle.SetAlpha(1);
+                break;
+            case "BuildDifficulty":
+                lblDifficultyGame = Label(iDifficulty == 0 ? "" : DifficultyName(iDifficulty), "center", global.X(50), Conv(18), 0.4f, 5);
+                lblDifficultyGame.AlphaAdjust = 0.6f;
+                lblDifficultyGame.SetAlpha(1);
+                break;
+            case "BuildReady": mcReady = BuildSign(ReadySetGo.kReady, 150, 115); break;
+            case "BuildSet": mcSet = BuildSign(ReadySetGo.kSet, 152, 170); break;
+            case "BuildGo": mcGo = BuildSign(ReadySetGo.kGo, 154, 225); break;
+            case "ReadySetGo": DropSigns(); break;
+            case "Ready" or "Set" or "Go": PlaySound(pName); break;
+        }
+    }
+
+    public override void Tick(FrameTime time)
+    {
+        base.Tick(time);
+        FadeInstructions(time.Delta);
+    }
+}
