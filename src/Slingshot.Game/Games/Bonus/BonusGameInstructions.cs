@@ -14,6 +14,8 @@ public abstract class BonusGameInstructions : BixObject
     public const string kHide = "HideInstructionsPopup";
     public const string kOK = "OK";
     public const string kDontShow = "Don't Show Again";
+    /// <summary>Design pixels from one line of a 0.35-scale text to the next.</summary>
+    private const float kLinePitch = 40f;
 
     public BixSprite? mcBlackScreen, mcBox, mcBullet1, mcBullet2, mcBullet3;
     public BixText? lblTapIt, lblInstructions, lblGoal, lblLine1, lblLine2, lblLine3;
@@ -33,7 +35,7 @@ public abstract class BonusGameInstructions : BixObject
     /// <summary>The command that switches the overlay off for the current player.</summary>
     protected abstract string DontShowCommand { get; }
 
-    /// <summary>The game's own pictures beside the lines; pLineYs are the three lines' heights.</summary>
+    /// <summary>The game's own pictures beside the lines; pLineYs are the heights of the three lines' centres.</summary>
     protected abstract void AddPictures(float[] pLineYs);
 
     public void Set(BixObject pParent)
@@ -51,8 +53,14 @@ public abstract class BonusGameInstructions : BixObject
         mcBlackScreen.SetAlpha(0);
         mcBlackScreen.AddTarget("BlackFadeUp,.4,linear,,,,,,,1", true);
 
-        mcBox = Picture("BoxGreen", true, 1, global.X(50), global.Y(56));
-        mcBox.SetScale(Conv(2.2f));
+        // Wider and taller than the panel picture's own shape, so the bullets and the lines that wrap
+        // stay inside its rim; its top stays under the title.
+        // A game whose lines start lower gets a panel that reaches that much lower.
+        var lower = global.Y(54.4f - LineY);
+        mcBox = Picture("BoxGreen", true, 1, global.X(50), global.Y(51.2f) - lower / 2);
+        mcBox.SetScaleX(Conv(2.5f));
+        mcBox.SetScaleY(Conv(2.74f));
+        if (mcBox.CurrHeight() > 0) mcBox.SetScaleY(Conv(2.74f) * (mcBox.CurrHeight() + lower) / mcBox.CurrHeight());
 
         lblTapIt = Text(Title, "center", 38, global.X(50), global.Y(82.5f) + Conv(20), 0.6f);
         lblTapIt.SetColor(0.705f, 0.894f, 0.623f);
@@ -69,12 +77,14 @@ public abstract class BonusGameInstructions : BixObject
             var y = global.Y(LineY) - i * Conv(100);
             ys[i] = y + Conv(20);
             labels[i] = Text(lines[i], "left", 55, global.X(20.5f), ys[i], 0.35f);
-            bullets[i] = Picture("Bullet", true, 5, global.X(17), y + Conv(19));
+            // A line that wraps grows downwards: its first line stays beside the bullet.
+            labels[i].SetXY(global.X(20.5f), ys[i] - (labels[i].NumLines() - 1) * Conv(kLinePitch / 2));
+            bullets[i] = Picture("Bullet", true, 5, global.X(17), ys[i]);
             bullets[i].SetHeight(34 * ss, true);
         }
         (lblLine1, lblLine2, lblLine3) = (labels[0], labels[1], labels[2]);
         (mcBullet1, mcBullet2, mcBullet3) = (bullets[0], bullets[1], bullets[2]);
-        AddPictures(ys);
+        AddPictures(labels.Select(l => l.CurrY).ToArray());
 
         mcButtonOK = PanelButton(kOK, global.X(30));
         mcButtonDontShow = PanelButton(kDontShow, global.X(70));
