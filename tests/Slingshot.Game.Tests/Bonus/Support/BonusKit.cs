@@ -111,4 +111,30 @@ public static class BonusKit
         }
         return drags;
     }
+
+    /// <summary>Taps the portrait asked for, where it is drawn now.</summary>
+    public static void TapAsked(this GameHarness pGame, BonusGameTapIt pScreen)
+    {
+        var asked = pScreen.aryPresidents.First(p => p.PresidentID == pScreen.iPresidentIDAnswer);
+        pGame.Tap(asked.CurrX, asked.CurrY);
+    }
+
+    /// <summary>Taps a portrait well away from the one asked for.</summary>
+    public static void TapWrong(this GameHarness pGame, BonusGameTapIt pScreen)
+    {
+        var asked = pScreen.aryPresidents.First(p => p.PresidentID == pScreen.iPresidentIDAnswer);
+        var wrong = pScreen.aryPresidents.First(p => p != asked
+            && (MathF.Abs(p.CurrX - asked.CurrX) > pScreen.fPresidentWidth || MathF.Abs(p.CurrY - asked.CurrY) > pScreen.fPresidentHeight));
+        pGame.Tap(wrong.CurrX, wrong.CurrY);
+    }
+
+    /// <summary>Waits for a question and taps its portrait, as often as asked, leaving time for the next to come on.</summary>
+    public static void FindAll(this GameHarness pGame, BonusGameTapIt pScreen)
+    {
+        while (!pScreen.IsGameOver)
+        {
+            pGame.WaitFor(() => pScreen.IsGameOver || pScreen.lblPresidentName is { CurrVisible: true }, 5, "a question");
+            if (!pScreen.IsGameOver) pGame.TapAsked(pScreen);
+        }
+    }
 }
