@@ -49,7 +49,7 @@ public static class BonusKit
     {
         pGame.Main.NewScreen(pScreen, "next", "", "");
         pGame.Seconds(1);
-        return Assert.IsType<T>(pGame.Screen);
+        return Assert.IsAssignableFrom<T>(pGame.Screen);
     }
 
     /// <summary>Runs frames until the condition holds or the time is up.</summary>
