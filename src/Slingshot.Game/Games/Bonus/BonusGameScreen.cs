@@ -278,7 +278,9 @@ public abstract class BonusGameScreen : GameScreen
         if (IsGameOver) return;
         IsGameOver = true;
         var result = Finish();
-        foreach (var label in new[] { lblPresidentName, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest }) label?.SetVisible(false, true);
+        // The title and difficulty go too: the result box names both, and they would peep out beside its buttons.
+        foreach (var label in new[] { lblPresidentName, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest, lblTitle, lblDifficultyGame })
+            label?.SetVisible(false, true);
         mcButtonExit?.ClearTarget();
         mcButtonExit?.Hide();
         CloseExitPopup();
