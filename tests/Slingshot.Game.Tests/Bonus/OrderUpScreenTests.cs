@@ -1,4 +1,6 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
+using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 using Slingshot.Game.Tests.Support;
@@ -136,5 +138,20 @@ public sealed class OrderUpScreenTests
 
         game.Back();
         Assert.Equal(ScreenNames.MyPresidents, game.Main.CurrentScreenName);
+    }
+
+    [Fact]
+    public void Leaving_during_the_count_in_takes_the_falling_signs_out_of_the_world()
+    {
+        using var game = BonusKit.Boot();
+        var screen = BonusKit.Open<BonusGameOrderUp>(game, ScreenNames.OrderUp);
+        game.CloseInstructions(screen);
+        game.ChooseDifficulty(screen, 1);
+        var world = Assert.IsType<BixPhysics>(game.Main.mcPhysics);
+        game.WaitFor(() => world.aryMisc.OfType<ReadySetGo>().Count() == 3, 4, "the signs to drop");
+        game.Back();
+        Assert.True(screen.ShowingExitPopup);
+        game.Main.NewScreen(ScreenNames.MyPresidents, "back", "", "");
+        Assert.Empty(world.aryMisc.OfType<ReadySetGo>());
     }
 }

@@ -183,6 +183,8 @@ public class BonusGameOrderUp : BonusGameScreen
     protected override void ShowExitPopup()
     {
         PutDown();
+        // That drop may have finished the game.
+        if (IsGameOver) return;
         base.ShowExitPopup();
         oClock.Running = false;
     }

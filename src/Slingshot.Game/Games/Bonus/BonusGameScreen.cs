@@ -228,6 +228,19 @@ public abstract class BonusGameScreen : GameScreen
         PlayStart();
     }
 
+    /// <summary>Signs still falling leave the world with this game, so their fall cannot start the next game's play.</summary>
+    public override void Exiting()
+    {
+        base.Exiting();
+        if (mcPhysics is null) return;
+        foreach (var sign in new[] { mcReady, mcSet, mcGo })
+        {
+            if (sign is null || sign.IsDestroyed || sign.Parent != mcPhysics) continue;
+            mcPhysics.aryMisc.Remove(sign);
+            mcPhysics.RemoveChild(sign, true);
+        }
+    }
+
     // ---- Exit ----
 
     /// <summary>The exit button's touch box is 66 design pixels larger than its picture each way, and only while it shows.</summary>
