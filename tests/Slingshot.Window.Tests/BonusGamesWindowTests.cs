@@ -47,7 +47,12 @@ public sealed class BonusGamesWindowTests : IDisposable
         size = (pWidth, pHeight);
         host = new DesktopHost(new DesktopOptions
         {
-            Size = size, DataDir = folder, Mute = true, Seed = 5, Frames = FramesPerStep, Screenshot = lastFrame,
+            Size = size,
+            DataDir = folder,
+            Mute = true,
+            Seed = 5,
+            Frames = FramesPerStep,
+            Screenshot = lastFrame,
         });
         var store = host.Store;
         store.SetString("CurrentProfile", "1");
