@@ -35,7 +35,8 @@ public class BonusGameOrderUp : BonusGameScreen
 
     protected override string ScreenName => ScreenNames.OrderUp;
     protected override string GameTitle => BonusGameButton.kOrderUpName;
-    protected override float OverlayZ => 20;
+    protected override float ExitZ => 20;
+    protected override float TopRowZ => 5;
     protected override string ShowInstructionsCommand => Commands.ShowInstructionsOrderUp;
 
     protected override BonusGameInstructions CreateInstructions() => Create<OrderUpInstructions>("OrderUp: Instructions");

@@ -56,8 +56,10 @@ public abstract class BonusGameScreen : GameScreen
     /// <summary>This screen's display name, opened afresh by "Play Again".</summary>
     protected abstract string ScreenName { get; }
     protected abstract string GameTitle { get; }
-    /// <summary>The exit button's and the top row's depth.</summary>
-    protected abstract float OverlayZ { get; }
+    /// <summary>The exit button's depth.</summary>
+    protected abstract float ExitZ { get; }
+    /// <summary>The depth of the score and best labels.</summary>
+    protected abstract float TopRowZ { get; }
     protected abstract string ShowInstructionsCommand { get; }
     protected abstract BonusGameInstructions CreateInstructions();
     /// <summary>Deals the portraits (one "ShowPresident-" ID target each) and builds the top row.</summary>
@@ -82,7 +84,7 @@ public abstract class BonusGameScreen : GameScreen
 
         mcButtonExit = Create<Button>("BonusGame: mcButtonExit");
         mcButtonExit.Set(this, "EXIT", 17);
-        AddChild(mcButtonExit, OverlayZ, true);
+        AddChild(mcButtonExit, ExitZ, true);
         mcButtonExit.AlphaAdjust = 0.8f;
         mcButtonExit.SetAlpha(1);
         mcButtonExit.SetScale(Conv(1));
@@ -116,12 +118,12 @@ public abstract class BonusGameScreen : GameScreen
     protected void BuildTopRow(float pScoreX, float pScoreDx, string pScoreAlign, string pScore, float pBestX, float pBestDx, string pBest)
     {
         var y = global.Y(100) - Conv(28);
-        lblScoreLabel = Label("Score:", "center", pScoreX, y, 0.4f, OverlayZ);
+        lblScoreLabel = Label("Score:", "center", pScoreX, y, 0.4f, TopRowZ);
         lblScoreLabel.SetColor(0.996f, 0.996f, 0.4823f);
-        lblScore = Label(pScore, pScoreAlign, pScoreX + pScoreDx, y, 0.4f, OverlayZ);
-        lblScoreBestLabel = Label("Best:", "center", pBestX, y, 0.4f, OverlayZ);
+        lblScore = Label(pScore, pScoreAlign, pScoreX + pScoreDx, y, 0.4f, TopRowZ);
+        lblScoreBestLabel = Label("Best:", "center", pBestX, y, 0.4f, TopRowZ);
         lblScoreBestLabel.SetColor(0.996f, 0.996f, 0.4823f);
-        lblScoreBest = Label(pBest, "center", pBestX + pBestDx, y, 0.4f, OverlayZ);
+        lblScoreBest = Label(pBest, "center", pBestX + pBestDx, y, 0.4f, TopRowZ);
     }
 
     // ---- Instructions and the difficulty choice ----

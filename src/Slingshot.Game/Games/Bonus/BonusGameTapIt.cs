@@ -32,7 +32,8 @@ public class BonusGameTapIt : BonusGameScreen
 
     protected override string ScreenName => ScreenNames.TapIt;
     protected override string GameTitle => BonusGameButton.kTapItName;
-    protected override float OverlayZ => 130;
+    protected override float ExitZ => 130;
+    protected override float TopRowZ => 130;
     protected override string ShowInstructionsCommand => Commands.ShowInstructionsTapIt;
 
     protected override BonusGameInstructions CreateInstructions() => Create<TapItInstructions>("TapIt: Instructions");
