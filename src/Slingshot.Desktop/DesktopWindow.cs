@@ -1,7 +1,7 @@
 using Raylib_cs;
+using Slingshot.Desktop.Raylib;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
-using Slingshot.Desktop.Raylib;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop;

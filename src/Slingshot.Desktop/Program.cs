@@ -1,6 +1,5 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -36,7 +35,7 @@ using (host)
     else
     {
         var main = options.Level is { } level
-            ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
+            ? LevelViewerBoot.Boot(host.Engine, host.Clock, host.Store, level)
             : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;

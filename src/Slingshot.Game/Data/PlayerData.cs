@@ -1,7 +1,6 @@
 using System.Globalization;
 using Slingshot.Engine.Storage;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Data;
 

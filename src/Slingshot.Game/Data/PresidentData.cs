@@ -1,7 +1,6 @@
 using System.Globalization;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Data;
 
@@ -206,11 +205,11 @@ public class PresidentData : BixObject, IPresidentData
 
     public void SetKey(string pKey, string pValue) => Command(Commands.SetKey, pKey, pValue);
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
         dData.Clear();
         dEventData.Clear();
-        base.Destroy();
+        base.OnDestroyed();
     }
 
     private List<(DateTime Start, DateTime End)> Terms(int pPresidentID, bool pSplitTwoTermID)

@@ -1,13 +1,11 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Data;
 
 /// <summary>
-/// Makes the alien game's multiple-choice questions. A question record is seven fields joined by "|":
-/// question | four choice IDs joined by "," | right ID | "NO" to hide names under portraits (type 1)
-/// or "YES" | the right president's answer sentence | type | event dates (type 4) or "".
+/// Makes the alien game's multiple-choice questions (<see cref="QuestionRecord"/>; names are hidden
+/// under the portraits of type 1 only).
 /// Wrong choices are never 24 (it would show the president of 22 twice) and never someone who would
 /// also be right. Recently asked presidents are kept out of the candidate draw until 39 have been asked.
 /// </summary>
@@ -50,8 +48,10 @@ public class Questions : BixObject, IQuestions
 
     public string CreateQuestion() => CreateQuestion(0);
 
-    /// <summary>One question record; types 1 to 3 are honoured, anything else draws from the weighted list.</summary>
-    public string CreateQuestion(int pQtype)
+    /// <summary>One question record as text; types 1 to 3 are honoured, anything else draws from the weighted list.</summary>
+    public string CreateQuestion(int pQtype) => CreateRecord(pQtype).Format();
+
+    public QuestionRecord CreateRecord(int pQtype)
     {
         var type = pQtype is >= 1 and <= 3 ? pQtype : ParseNumber(SuperGlobal.GetRandomFromList(QuestionTypeList, ","));
         var candidate = Data.RandomPresident(PresidentsAlreadyPicked.Length > 0 ? "24," + PresidentsAlreadyPicked : "24");
@@ -85,9 +85,8 @@ public class Questions : BixObject, IQuestions
         }
 
         PresidentPicked(q.Right);
-        return string.Join("|",
-            q.Question, RandomizeChoices(choices), Text(q.Right), type == 1 ? Commands.No : Commands.Yes, q.Answer,
-            Text(type), q.Detail);
+        var shuffled = RandomizeChoices(choices).Split(',').Select(c => (int)SuperGlobal.ToShort(c)).ToArray();
+        return new QuestionRecord(q.Question, shuffled, q.Right, type != 1, q.Answer, type, q.Detail);
     }
 
     /// <summary>

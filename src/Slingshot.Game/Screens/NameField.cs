@@ -3,7 +3,6 @@ using System.Text;
 using Slingshot.Engine.Input;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Screens;
 

@@ -1,7 +1,6 @@
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Data;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Slingshot.Engine.Platform;
 using Slingshot.Game.Data;
 
 namespace Slingshot.Game.Tests.Data;
@@ -122,7 +121,7 @@ public class PresidentTableTests
             Assert.NotEqual(-1, right);
             var name = data.NameFromID(right);
             var others = PresidentIDs.Where(id => data.NameFromID(id) != name && data.EventsDuringPresident(id).Split('|')
-                .Contains(global::Slingshot.Game.Shell.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text)));
+                .Contains(global::Slingshot.Game.Framework.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text)));
             Assert.Empty(others);
         }
     }

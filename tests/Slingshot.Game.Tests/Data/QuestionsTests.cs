@@ -1,4 +1,3 @@
-using Slingshot.Engine.Platform;
 using Slingshot.Game.Data;
 
 namespace Slingshot.Game.Tests.Data;
@@ -92,7 +91,7 @@ public class QuestionsTests
                 return data.TermTexts(w, false).Any(t => joints.Contains(preceded ? t.End : t.Begin));
             case 4:
                 var text = r.Question["Who was president during ".Length..].TrimEnd('?');
-                var shown = Slingshot.Game.Shell.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text);
+                var shown = Slingshot.Game.Framework.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text);
                 return data.EventsDuringPresident(w).Split('|').Contains(shown);
             case 7:
                 var fact = r.Question["Which president ".Length..].TrimEnd('?');

@@ -2,10 +2,10 @@ using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
-using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
 

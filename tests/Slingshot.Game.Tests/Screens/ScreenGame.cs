@@ -1,7 +1,6 @@
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;

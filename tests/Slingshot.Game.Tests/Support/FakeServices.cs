@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Tests.Support;
 

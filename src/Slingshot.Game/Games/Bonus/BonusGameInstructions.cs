@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
+using Slingshot.Game.World;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 

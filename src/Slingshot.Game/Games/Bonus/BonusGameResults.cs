@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 

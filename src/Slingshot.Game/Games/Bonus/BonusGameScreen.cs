@@ -1,8 +1,8 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -187,7 +187,7 @@ public abstract class BonusGameScreen : GameScreen
         if (iDifficulty != 0) return;
         iDifficulty = pDifficulty;
         lblDifficultyGame?.SetText(DifficultyName(pDifficulty));
-        PlaySound(Sounds.Crowd, "On");
+        PlaySound(SoundNames.Crowd, "On");
         mcPopupDifficulty?.Close();
     }
 
@@ -222,7 +222,7 @@ public abstract class BonusGameScreen : GameScreen
     {
         if (!GameStartedCalled || ShowingDifficultyPopup || GameStarted) return;
         GameStarted = true;
-        PlaySound(Sounds.Crowd, "Off");
+        PlaySound(SoundNames.Crowd, "Off");
         // A deal that was already in order has ended the game before play could start.
         if (IsGameOver) return;
         mcButtonExit?.Show();

@@ -1,11 +1,12 @@
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 
 /// <summary>The order-up game's instructions, with the picture of two linked portraits beside the rule about links.</summary>
 public class OrderUpInstructions : BonusGameInstructions
 {
-    public Framework.BixSprite? mcOrderIcon;
+    public BixSprite? mcOrderIcon;
 
     protected override string Title => BonusGameButton.kOrderUpName;
     protected override string Goal => "GOAL: Arrange the presidents in the correct order.";

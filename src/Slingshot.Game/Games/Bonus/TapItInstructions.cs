@@ -1,5 +1,6 @@
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
+using Slingshot.Game.World;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -7,7 +8,7 @@ namespace Slingshot.Game.Games.Bonus;
 public class TapItInstructions : BonusGameInstructions
 {
     public President? mcPresident;
-    public Framework.BixSprite? mcStrike;
+    public BixSprite? mcStrike;
 
     private static string Tap => SuperGlobal.UserAction();
 

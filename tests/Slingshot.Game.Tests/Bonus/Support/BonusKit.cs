@@ -1,7 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Games.Bonus.Support;
