@@ -1,6 +1,6 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 using Slingshot.Game.Tests.Support;
 

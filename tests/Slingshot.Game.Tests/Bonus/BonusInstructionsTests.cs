@@ -1,5 +1,5 @@
-using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 
 namespace Slingshot.Game.Tests.Games.Bonus;

@@ -1,8 +1,8 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.World;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Games.Bonus;
 

@@ -1,5 +1,5 @@
-using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 using Slingshot.Game.Tests.Support;
 

@@ -11,7 +11,6 @@ namespace Slingshot.Game.Games.Bonus;
 /// </summary>
 public abstract class BonusGameInstructions : BixObject
 {
-    public const string kHide = "HideInstructionsPopup";
     public const string kOK = "OK";
     public const string kDontShow = "Don't Show Again";
     /// <summary>Design pixels from one line of a 0.35-scale text to the next.</summary>
@@ -140,11 +139,11 @@ public abstract class BonusGameInstructions : BixObject
         switch (pCommand)
         {
             case Commands.ButtonClick when pParam1 == kOK:
-                PassUp(kHide);
+                PassUp(Commands.HideInstructionsPopup);
                 return "";
             case Commands.ButtonClick when pParam1 == kDontShow:
                 PassUp(DontShowCommand);
-                PassUp(kHide);
+                PassUp(Commands.HideInstructionsPopup);
                 return "";
             case Commands.PresidentData or Commands.Sound or Commands.MusicEvent or Commands.RandomPresident:
                 return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);

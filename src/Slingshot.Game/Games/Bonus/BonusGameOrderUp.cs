@@ -1,8 +1,8 @@
 using System.Numerics;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.World;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -107,7 +107,7 @@ public class BonusGameOrderUp : BonusGameScreen
 
     private int SlotUnder(float pX, float pY) => OrderUpGrid.SlotUnder(pX, pY, fPresidentWidth, fPresidentHeight, GW);
 
-    private bool CanPlay => PlayStarted && !IsGameOver && !ShowingExitPopup;
+    private bool CanPlay => PlayStarted && !ShowingExitPopup;
 
     private President? Held => CurrentPresidentIndex > 0 ? aryPresidents[CurrentPresidentIndex] : null;
 
@@ -194,7 +194,7 @@ public class BonusGameOrderUp : BonusGameScreen
     protected override void CloseExitPopup()
     {
         base.CloseExitPopup();
-        oClock.Running = PlayStarted && !IsGameOver;
+        oClock.Running = PlayStarted;
     }
 
     // ---- Links and the end ----
@@ -237,10 +237,10 @@ public class BonusGameOrderUp : BonusGameScreen
 
     // ---- Commands and the frame step ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
-        if (pCommand != "SetXYRotMoveCompleted") return base.Command(pCommand, pParam1, pParam2, pParam3, pParam4);
-        if (!GameStarted)
+        if (pCommand != Commands.SetXYRotMoveCompleted) return base.ScreenCommand(pCommand, pParam1, pParam2, pParam3, pParam4);
+        if (Phase is BonusPhase.Dealing or BonusPhase.CountIn)
         {
             PlaySound("SoftClick", ".8");
             mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), Conv(12), 0.5f);

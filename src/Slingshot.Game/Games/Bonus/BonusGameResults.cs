@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.World;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Bonus;
 

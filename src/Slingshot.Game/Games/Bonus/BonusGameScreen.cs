@@ -1,8 +1,8 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.World;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -12,9 +12,9 @@ namespace Slingshot.Game.Games.Bonus;
 /// popup, the back key, and the result box. A game deals its portraits in <see cref="StartGame"/>, plays
 /// from <see cref="PlayStart"/> and ends with <see cref="GameOver"/>.
 ///
-/// Phases: instructions (optional) → difficulty choice → dealing → ready-set-go → play → game over.
+/// <see cref="Phase"/>: instructions (optional) → difficulty choice → dealing → count-in → play → over.
 /// Timed steps are targets: the build steps run on the exit button (used as a timer), the dealing,
-/// ready-set-go and sounds on the screen itself; each completion comes back by name to <see cref="Step"/>.
+/// ready-set-go and sounds on the screen itself; each completion comes back by name to <see cref="TargetStep"/>.
 /// </summary>
 public abstract class BonusGameScreen : GameScreen
 {
@@ -24,11 +24,10 @@ public abstract class BonusGameScreen : GameScreen
     private const string kShowPresident = "ShowPresident-";
 
     public BixPhysics? mcPhysics;
-    public Button? mcButtonExit;
     public BixText? lblPresidentName, lblTitle, lblDifficultyGame, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest;
     public ReadySetGo? mcReady, mcSet, mcGo;
     public BonusGameInstructions? mcInstructions;
-    public Popup? mcPopupDifficulty, mcPopupExit;
+    public Popup? mcPopupDifficulty;
     public BonusGameResults? mcLevelCompleted;
     public int CurrentProfile;
     public int kHighestPresidentID;
@@ -36,10 +35,22 @@ public abstract class BonusGameScreen : GameScreen
     public int iDifficulty;
     /// <summary>The stored best for this difficulty when the game started; −1 for none.</summary>
     public int iCurrentHighScore = -1;
-    public bool ShowingInstructions, ShowingDifficultyPopup, ShowingExitPopup;
-    public bool GameStartedCalled, GameStarted, PlayStarted, IsGameOver, ClickedExitBegan;
+    public BonusPhase Phase;
+    /// <summary>The current touch began on the exit button.</summary>
+    public bool ClickedExitBegan;
     public float fInstructionAlpha;
     public bool bProcessFadeUpInstructions, bProcessFadeInstructions;
+
+    private BonusGameExit? exit;
+
+    public BonusGameExit oExit => exit ??= new BonusGameExit(this);
+    public Button? mcButtonExit => oExit.Button;
+    public Popup? mcPopupExit => oExit.Popup;
+    public bool ShowingExitPopup => oExit.Showing;
+    public bool ShowingInstructions => Phase == BonusPhase.Instructions;
+    public bool ShowingDifficultyPopup => Phase == BonusPhase.Difficulty;
+    public bool PlayStarted => Phase == BonusPhase.Playing;
+    public bool IsGameOver => Phase == BonusPhase.Over;
 
     protected static float Conv(float pDesign) => global.Conv(pDesign);
 
@@ -82,16 +93,7 @@ public abstract class BonusGameScreen : GameScreen
         if (mcPhysics is not null) mcPhysics.mcOwner = this;
         kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
 
-        mcButtonExit = Create<Button>("BonusGame: mcButtonExit");
-        mcButtonExit.Set(this, "EXIT", 17);
-        AddChild(mcButtonExit, ExitZ, true);
-        mcButtonExit.AlphaAdjust = 0.8f;
-        mcButtonExit.SetAlpha(1);
-        mcButtonExit.SetScale(Conv(1));
-        var d = mcButtonExit.CurrWidth() / 2 + 4 * global.ScreenScale();
-        mcButtonExit.SetXY(global.LetterBoxWidth() + global.X(100) - d, d);
-        mcButtonExit.TargetDelegate = this;
-        mcButtonExit.Hide();
+        oExit.BuildButton(ExitZ);
 
         lblPresidentName = Label("", "center", global.X(50), global.Y(100) - Conv(30), 0.5f, 130, 50);
         lblPresidentName.SetColor(0.9686f, 0.58f, 0.1137f);
@@ -136,7 +138,7 @@ public abstract class BonusGameScreen : GameScreen
         mcInstructions.SetXY(0, 0);
         fInstructionAlpha = 0;
         mcInstructions.SetAlpha(0);
-        ShowingInstructions = true;
+        Phase = BonusPhase.Instructions;
         bProcessFadeUpInstructions = true;
     }
 
@@ -164,7 +166,6 @@ public abstract class BonusGameScreen : GameScreen
             if (fInstructionAlpha > 0) return;
             RemoveChild(overlay, true);
             mcInstructions = null;
-            ShowingInstructions = false;
             bProcessFadeInstructions = false;
             ShowDifficultyPopup();
         }
@@ -178,7 +179,7 @@ public abstract class BonusGameScreen : GameScreen
         mcPopupDifficulty.Delegate = this;
         mcPopupDifficulty.AddSpeech("Select the difficulty level.");
         mcPopupDifficulty.SetXY(global.X(50), global.Y(50));
-        ShowingDifficultyPopup = true;
+        Phase = BonusPhase.Difficulty;
         foreach (var step in new[] { "BuildTitle", "BuildDifficulty", "BuildReady", "BuildSet", "BuildGo" }) mcButtonExit?.AddTarget(step + ",.01,linear", false);
     }
 
@@ -220,13 +221,12 @@ public abstract class BonusGameScreen : GameScreen
 
     private void GoDestroyed()
     {
-        if (!GameStartedCalled || ShowingDifficultyPopup || GameStarted) return;
-        GameStarted = true;
+        // One "Go" sign falls per game; a deal that was already in order has ended the game before it fell.
+        if (Phase is not (BonusPhase.CountIn or BonusPhase.Over)) return;
         PlaySound(SoundNames.Crowd, "Off");
-        // A deal that was already in order has ended the game before play could start.
-        if (IsGameOver) return;
+        if (Phase == BonusPhase.Over) return;
+        Phase = BonusPhase.Playing;
         mcButtonExit?.Show();
-        PlayStarted = true;
         PlayStart();
     }
 
@@ -245,30 +245,10 @@ public abstract class BonusGameScreen : GameScreen
 
     // ---- Exit ----
 
-    /// <summary>The exit button's touch box is 66 design pixels larger than its picture each way, and only while it shows.</summary>
-    private bool OnExitButton(float pX, float pY) =>
-        mcButtonExit is { IsHidden: false } b &&
-        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + Conv(66), b.CurrHeight() + Conv(66));
-
-    protected virtual void ShowExitPopup()
-    {
-        if (mcPopupExit is not null) return;
-        mcPopupExit = Create<Popup>("BonusGame: mcPopupExit");
-        mcPopupExit.Set(this, "Yes|No", true);
-        AddChild(mcPopupExit, 160, true);
-        mcPopupExit.Delegate = this;
-        mcPopupExit.AddSpeech("Do you want to exit the game?");
-        mcPopupExit.SetXY(global.X(50), global.Y(50));
-        ShowingExitPopup = true;
-    }
+    protected virtual void ShowExitPopup() => oExit.ShowPopup();
 
     /// <summary>The exit popup goes; a game with a clock starts it again.</summary>
-    protected virtual void CloseExitPopup()
-    {
-        if (mcPopupExit is not { bFadingDown: false } popup) return;
-        popup.PlayerClickedButton = true;
-        popup.Close();
-    }
+    protected virtual void CloseExitPopup() => oExit.ClosePopup();
 
     private void Leave(string pScreen, string pDirection)
     {
@@ -290,8 +270,8 @@ public abstract class BonusGameScreen : GameScreen
 
     protected void GameOver()
     {
-        if (IsGameOver) return;
-        IsGameOver = true;
+        if (Phase == BonusPhase.Over) return;
+        Phase = BonusPhase.Over;
         var result = Finish();
         // The title and difficulty go too: the result box names both, and they would peep out beside its buttons.
         foreach (var label in new[] { lblPresidentName, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest, lblTitle, lblDifficultyGame })
@@ -335,8 +315,8 @@ public abstract class BonusGameScreen : GameScreen
             mcLevelCompleted.TouchEvent(pTouchID, pType, pX, pY);
             return "";
         }
-        if (pType == Controls.TouchBegan) ClickedExitBegan = OnExitButton(pX, pY);
-        if (pType == Controls.TouchEnded && ClickedExitBegan && OnExitButton(pX, pY))
+        if (pType == Controls.TouchBegan) ClickedExitBegan = oExit.OnButton(pX, pY);
+        if (pType == Controls.TouchEnded && ClickedExitBegan && oExit.OnButton(pX, pY))
         {
             ClickedExitBegan = false;
             PlaySound(Commands.ButtonClick);
@@ -350,14 +330,12 @@ public abstract class BonusGameScreen : GameScreen
 
     // ---- Commands ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    /// <summary>The popups' answers, the overlay's close, the world's report that the count-in is over.</summary>
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                Step(pParam1);
-                return "";
-            case BonusGameInstructions.kHide:
+            case Commands.HideInstructionsPopup:
                 HideInstructions();
                 return "";
             case BixPhysics.kGoDestroyed:
@@ -381,41 +359,32 @@ public abstract class BonusGameScreen : GameScreen
             case Commands.PopupClosed:
                 PopupClosed();
                 return "";
-            case Commands.ButtonClick when pParam1 == BonusGameResults.kPlayAgain:
-                Leave(ScreenName, "next");
-                return "";
-            case Commands.ButtonClick when pParam1 == BonusGameResults.kMyPresidents:
-                Leave(ScreenNames.MyPresidents, "next");
-                return "";
-            case Commands.PresidentData or Commands.NumPresidents or Commands.RandomPresident or Commands.Sound
-                or Commands.GetCurrentProfile or Commands.PresidentFromProfileNumber or Commands.MusicEvent
-                or Commands.DontShowInstructionsOrderUp or Commands.DontShowInstructionsTapIt:
+            case Commands.MusicEvent or Commands.DontShowInstructionsOrderUp or Commands.DontShowInstructionsTapIt:
                 return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
+    }
+
+    protected override void ButtonStep(string pButton)
+    {
+        if (pButton == BonusGameResults.kPlayAgain) Leave(ScreenName, "next");
+        else if (pButton == BonusGameResults.kMyPresidents) Leave(ScreenNames.MyPresidents, "next");
     }
 
     private void PopupClosed()
     {
-        if (ShowingExitPopup && mcPopupExit is not null)
-        {
-            RemoveChild(mcPopupExit, true);
-            mcPopupExit = null;
-            ShowingExitPopup = false;
-            return;
-        }
-        if (!ShowingDifficultyPopup || mcPopupDifficulty is null) return;
+        if (oExit.Closed()) return;
+        if (Phase != BonusPhase.Difficulty || mcPopupDifficulty is null) return;
         RemoveChild(mcPopupDifficulty, true);
         mcPopupDifficulty = null;
-        ShowingDifficultyPopup = false;
+        Phase = BonusPhase.Dealing;
         StartGame();
-        GameStartedCalled = true;
         AddTarget("ReadySetGo,.5,linear", false);
     }
 
     /// <summary>The timed steps, by the name of the target that completed.</summary>
-    protected virtual void Step(string pName)
+    protected override void TargetStep(string pName)
     {
         if (pName.StartsWith(kShowPresident, StringComparison.Ordinal))
         {
@@ -438,7 +407,10 @@ public abstract class BonusGameScreen : GameScreen
             case "BuildReady": mcReady = BuildSign(ReadySetGo.kReady, 150, 115); break;
             case "BuildSet": mcSet = BuildSign(ReadySetGo.kSet, 152, 170); break;
             case "BuildGo": mcGo = BuildSign(ReadySetGo.kGo, 154, 225); break;
-            case "ReadySetGo": DropSigns(); break;
+            case "ReadySetGo":
+                Phase = BonusPhase.CountIn;
+                DropSigns();
+                break;
             case "Ready" or "Set" or "Go": PlaySound(pName); break;
         }
     }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.World;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -89,7 +89,7 @@ public class BonusGameTapIt : BonusGameScreen
             3 => (new Vector2(-w / 2 - LBW, RandomInt(0, (int)GH)), Random(-1, 0), Random(-1, 1)),
             _ => (new Vector2(LBW + GW + w / 2, RandomInt(0, (int)GH)), Random(0, 1), Random(-1, 1)),
         };
-        if (PlayStarted)
+        if (Phase is BonusPhase.Playing or BonusPhase.Over)
         {
             president.SetXYRot(start.X, start.Y, 0);
         }
@@ -104,7 +104,7 @@ public class BonusGameTapIt : BonusGameScreen
         aryPresidents.Add(president);
         president.SetAlpha(1);
         president.SetVisible(true, true);
-        if (bWaitingForPortrait && PlayStarted && !IsGameOver) NextQuestion();
+        if (bWaitingForPortrait && PlayStarted) NextQuestion();
     }
 
     // ---- Asking and tapping ----
@@ -125,7 +125,7 @@ public class BonusGameTapIt : BonusGameScreen
 
     protected override void PlayTouch(int pType, float pX, float pY)
     {
-        if (pType != Controls.TouchBegan || !PlayStarted || IsGameOver || ShowingExitPopup || bWaitingForPortrait) return;
+        if (pType != Controls.TouchBegan || !PlayStarted || ShowingExitPopup || bWaitingForPortrait) return;
         var hits = TapItRules.Under(aryPresidents.Select(p => new Vector2(p.CurrX, p.CurrY)).ToList(), new Vector2(pX, pY),
             fPresidentWidth, fPresidentHeight, Conv(84));
         if (hits.Count == 0) return;
@@ -187,9 +187,9 @@ public class BonusGameTapIt : BonusGameScreen
 
     // ---- Commands and the frame step ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
-        if (pCommand != "SetXYRotMoveCompleted") return base.Command(pCommand, pParam1, pParam2, pParam3, pParam4);
+        if (pCommand != Commands.SetXYRotMoveCompleted) return base.ScreenCommand(pCommand, pParam1, pParam2, pParam3, pParam4);
         PlaySound("SoftClick", ".8");
         mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), Conv(12), 0.5f);
         return "";

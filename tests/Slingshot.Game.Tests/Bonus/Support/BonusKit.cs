@@ -1,7 +1,7 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.World;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Games.Bonus.Support;
 
