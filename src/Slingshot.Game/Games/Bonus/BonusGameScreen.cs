@@ -29,7 +29,6 @@ public abstract class BonusGameScreen : GameScreen
     public BonusGameInstructions? mcInstructions;
     public Popup? mcPopupDifficulty;
     public BonusGameResults? mcLevelCompleted;
-    public int CurrentProfile;
     public int kHighestPresidentID;
     /// <summary>1 Easy, 2 Medium, 3 Hard; 0 before the choice.</summary>
     public int iDifficulty;
@@ -99,7 +98,6 @@ public abstract class BonusGameScreen : GameScreen
         lblPresidentName.SetColor(0.9686f, 0.58f, 0.1137f);
         lblPresidentName.SetVisible(false, true);
 
-        CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
         if (PassUp(ShowInstructionsCommand) == Commands.Yes) ShowInstructions();
         else ShowDifficultyPopup();
     }

@@ -27,7 +27,7 @@ public class TapItInstructions : BonusGameInstructions
     ];
 
     /// <summary>The action word with "ing": "Tap" doubles its last letter, as English spells it.</summary>
-    public static string Ing(string pWord) => pWord == "Tap" ? "Tapping" : pWord + "ing";
+    private static string Ing(string pWord) => pWord == "Tap" ? "Tapping" : pWord + "ing";
 
     protected override void AddPictures(float[] pLineYs)
     {
