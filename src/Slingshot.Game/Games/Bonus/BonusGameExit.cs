@@ -13,6 +13,11 @@ public sealed class BonusGameExit(BonusGameScreen pScreen)
     /// <summary>Design pixels added to the exit button's picture, each way, for its touch box.</summary>
     private const float kTouchMargin = 66f;
 
+    /// <summary>Game pixels from the screen's corner to the button's centre, each way.</summary>
+    private float fInset;
+    /// <summary>The window's resizes since the button was built: its picture's measured size is that much off.</summary>
+    private float fResized = 1;
+
     public Button? Button { get; private set; }
     public Popup? Popup { get; private set; }
     /// <summary>The popup is up (until its closing fade ends): it alone takes the touches.</summary>
@@ -27,17 +32,27 @@ public sealed class BonusGameExit(BonusGameScreen pScreen)
         button.AlphaAdjust = 0.8f;
         button.SetAlpha(1);
         button.SetScale(global.Conv(1));
-        var d = button.CurrWidth() / 2 + 4 * global.ScreenScale();
-        button.SetXY(global.LetterBoxWidth() + global.X(100) - d, d);
+        fInset = button.CurrWidth() / 2 + 4 * global.ScreenScale();
+        Button = button;
+        Place();
         button.TargetDelegate = pScreen;
         button.Hide();
-        Button = button;
         return button;
     }
 
+    /// <summary>The window was resized by pRatio: the button keeps to the new bottom-right corner.</summary>
+    public void Rescale(float pRatio)
+    {
+        fInset *= pRatio;
+        fResized *= pRatio;
+        Place();
+    }
+
+    private void Place() => Button?.SetXY(global.LetterBoxWidth() + global.X(100) - fInset, fInset);
+
     public bool OnButton(float pX, float pY) =>
         Button is { IsHidden: false } b &&
-        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + global.Conv(kTouchMargin), b.CurrHeight() + global.Conv(kTouchMargin));
+        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() * fResized + global.Conv(kTouchMargin), b.CurrHeight() * fResized + global.Conv(kTouchMargin));
 
     public void ShowPopup()
     {

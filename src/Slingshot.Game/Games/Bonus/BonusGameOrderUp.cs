@@ -54,10 +54,11 @@ public class BonusGameOrderUp : BonusGameScreen
         for (var id = FromPres; id <= ToPres; id++) AddTarget("ShowPresident-" + Text(id) + ",.01,linear", false);
 
         iCurrentHighScore = SuperGlobal.ToShort(PassUp(Commands.HighScoreOrderUp, Text(iDifficulty)));
-        var x0 = MathF.Round(global.X(6)) - global.LetterBoxWidth();
-        var x1 = MathF.Round(global.X(84.5f)) + global.LetterBoxWidth();
-        BuildTopRow(x0, Conv(64), "left", global.FormatSeconds(0), x1, Conv(80), BestText(iCurrentHighScore));
+        BuildTopRow("left", global.FormatSeconds(0), BestText(iCurrentHighScore));
     }
+
+    protected override (float ScoreX, float ScoreDx, float BestX, float BestDx) TopRowPlaces() =>
+        (MathF.Round(global.X(6)) - global.LetterBoxWidth(), Conv(64), MathF.Round(global.X(84.5f)) + global.LetterBoxWidth(), Conv(80));
 
     private static string BestText(int pBest) => pBest < 0 ? "---" : global.FormatSeconds(pBest);
 
@@ -233,6 +234,26 @@ public class BonusGameOrderUp : BonusGameScreen
         var newBest = PassUp(Commands.SubmitScoreOrderUp, Text(time), Text(iDifficulty)) == Commands.Yes;
         return new BonusGameResult("Executive Order Completed!", "Time:", global.FormatSeconds(Seconds), false, "Best Time:",
             "New Best Time!", newBest, BestText(iCurrentHighScore), DifficultyName(iDifficulty));
+    }
+
+    /// <summary>The slots scale with the window; a portrait on its way to a slot is put there at once, the held one stays under the finger.</summary>
+    protected override void Rescale(float pRatio)
+    {
+        base.Rescale(pRatio);
+        for (var s = 1; s <= OrderUpGrid.kNumSlots; s++) aryPositions[s] = OrderUpGrid.Centre(s, GW);
+        (fPresidentWidth, fPresidentHeight) = (fPresidentWidth * pRatio, fPresidentHeight * pRatio);
+        (DragOffsetX, DragOffsetY) = (DragOffsetX * pRatio, DragOffsetY * pRatio);
+        for (var s = FromPres; s <= ToPres && s > 0; s++)
+        {
+            if (aryPresidents[s] is not { } p) continue;
+            if (s == CurrentPresidentIndex)
+            {
+                Follow(p, pRatio);
+                continue;
+            }
+            p.ClearTarget();
+            p.SetXYRot(aryPositions[s].X, aryPositions[s].Y, 0);
+        }
     }
 
     // ---- Commands and the frame step ----

@@ -25,7 +25,6 @@ public abstract class BonusGameScreen : GameScreen
 
     public BixPhysics? mcPhysics;
     public BixText? lblPresidentName, lblTitle, lblDifficultyGame, lblScoreLabel, lblScore, lblScoreBestLabel, lblScoreBest;
-    public ReadySetGo? mcReady, mcSet, mcGo;
     public BonusGameInstructions? mcInstructions;
     public Popup? mcPopupDifficulty;
     public BonusGameResults? mcLevelCompleted;
@@ -41,8 +40,13 @@ public abstract class BonusGameScreen : GameScreen
     public bool bProcessFadeUpInstructions, bProcessFadeInstructions;
 
     private BonusGameExit? exit;
+    /// <summary>The game width this screen's game-pixel values are measured in.</summary>
+    private float fLayoutWidth;
+
+    private BonusGameSigns? signs;
 
     public BonusGameExit oExit => exit ??= new BonusGameExit(this);
+    public BonusGameSigns oSigns => signs ??= new BonusGameSigns(this);
     public Button? mcButtonExit => oExit.Button;
     public Popup? mcPopupExit => oExit.Popup;
     public bool ShowingExitPopup => oExit.Showing;
@@ -72,6 +76,8 @@ public abstract class BonusGameScreen : GameScreen
     protected abstract float TopRowZ { get; }
     protected abstract string ShowInstructionsCommand { get; }
     protected abstract BonusGameInstructions CreateInstructions();
+    /// <summary>Where the top row stands: "Score:", the score's offset from it, "Best:", the best's offset from that.</summary>
+    protected abstract (float ScoreX, float ScoreDx, float BestX, float BestDx) TopRowPlaces();
     /// <summary>Deals the portraits (one "ShowPresident-" ID target each) and builds the top row.</summary>
     protected abstract void StartGame();
     protected abstract void ShowPresident(int pID);
@@ -91,6 +97,7 @@ public abstract class BonusGameScreen : GameScreen
         mcPhysics = pPhysics as BixPhysics;
         if (mcPhysics is not null) mcPhysics.mcOwner = this;
         kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
+        fLayoutWidth = global.GameWidth();
 
         oExit.BuildButton(ExitZ);
 
@@ -115,15 +122,50 @@ public abstract class BonusGameScreen : GameScreen
     }
 
     /// <summary>"Score:" and the score at the top left, "Best:" and the best at the top right.</summary>
-    protected void BuildTopRow(float pScoreX, float pScoreDx, string pScoreAlign, string pScore, float pBestX, float pBestDx, string pBest)
+    protected void BuildTopRow(string pScoreAlign, string pScore, string pBest)
+    {
+        lblScoreLabel = Label("Score:", "center", 0, 0, 0.4f, TopRowZ);
+        lblScoreLabel.SetColor(0.996f, 0.996f, 0.4823f);
+        lblScore = Label(pScore, pScoreAlign, 0, 0, 0.4f, TopRowZ);
+        lblScoreBestLabel = Label("Best:", "center", 0, 0, 0.4f, TopRowZ);
+        lblScoreBestLabel.SetColor(0.996f, 0.996f, 0.4823f);
+        lblScoreBest = Label(pBest, "center", 0, 0, 0.4f, TopRowZ);
+        PlaceTopRow();
+    }
+
+    private void PlaceTopRow()
     {
         var y = global.Y(100) - Conv(28);
-        lblScoreLabel = Label("Score:", "center", pScoreX, y, 0.4f, TopRowZ);
-        lblScoreLabel.SetColor(0.996f, 0.996f, 0.4823f);
-        lblScore = Label(pScore, pScoreAlign, pScoreX + pScoreDx, y, 0.4f, TopRowZ);
-        lblScoreBestLabel = Label("Best:", "center", pBestX, y, 0.4f, TopRowZ);
-        lblScoreBestLabel.SetColor(0.996f, 0.996f, 0.4823f);
-        lblScoreBest = Label(pBest, "center", pBestX + pBestDx, y, 0.4f, TopRowZ);
+        var (scoreX, scoreDx, bestX, bestDx) = TopRowPlaces();
+        lblScoreLabel?.SetXY(scoreX, y);
+        lblScore?.SetXY(scoreX + scoreDx, y);
+        lblScoreBestLabel?.SetXY(bestX, y);
+        lblScoreBest?.SetXY(bestX + bestDx, y);
+    }
+
+    private void PlaceTitle() => lblTitle?.SetXY(Conv(10) - global.LetterBoxWidth(), Conv(23));
+
+    /// <summary>
+    /// A resized window shows the same layout at another size (pRatio): what a game keeps in game pixels
+    /// is scaled with it, and what stands at the screen's edges moves to the new edges.
+    /// </summary>
+    protected virtual void Rescale(float pRatio)
+    {
+        oExit.Rescale(pRatio);
+        PlaceTitle();
+        PlaceTopRow();
+    }
+
+    /// <summary>A node placed before the resize, in this frame's game pixels: it has not moved on the screen.</summary>
+    protected static void Follow(BixObject pNode, float pRatio) => pNode.SetXYRot(pNode.CurrX * pRatio, pNode.CurrY * pRatio, pNode.CurrRot);
+
+    private void FollowResize()
+    {
+        var width = global.GameWidth();
+        if (width == fLayoutWidth || width <= 0 || fLayoutWidth <= 0) return;
+        var ratio = width / fLayoutWidth;
+        fLayoutWidth = width;
+        Rescale(ratio);
     }
 
     // ---- Instructions and the difficulty choice ----
@@ -190,28 +232,12 @@ public abstract class BonusGameScreen : GameScreen
         mcPopupDifficulty?.Close();
     }
 
-    private ReadySetGo BuildSign(int pType, float pZ, float pY)
-    {
-        var sign = Create<ReadySetGo>("BonusGame: ReadySetGo " + Text(pType));
-        sign.Set(this, pType);
-        AddChild(sign, pZ, true);
-        sign.SetXY(global.X(50), global.Y(pY));
-        sign.mcReadySetGo?.SetVisible(true, true);
-        sign.SetPhysicsOn();
-        return sign;
-    }
-
     // ---- Ready, set, go ----
 
     /// <summary>The deal is on screen: the signs drop through the world, and their sounds follow at 0.5, 1.6 and 2.6 s.</summary>
     protected virtual void DropSigns()
     {
-        foreach (var (sign, spin) in new[] { (mcReady, 0.26f), (mcSet, 0.2f), (mcGo, 0.1f) })
-        {
-            if (sign is null || sign.IsDestroyed || sign.Parent != this) continue;
-            RemoveChild(sign, false);
-            mcPhysics?.AddObject(sign, false, spin);
-        }
+        oSigns.Drop(mcPhysics);
         AddTarget("Ready,.5,linear", true);
         AddTarget("Set,1.1,linear", false);
         AddTarget("Go,1.0,linear", false);
@@ -228,17 +254,10 @@ public abstract class BonusGameScreen : GameScreen
         PlayStart();
     }
 
-    /// <summary>Signs still falling leave the world with this game, so their fall cannot start the next game's play.</summary>
     public override void Exiting()
     {
         base.Exiting();
-        if (mcPhysics is null) return;
-        foreach (var sign in new[] { mcReady, mcSet, mcGo })
-        {
-            if (sign is null || sign.IsDestroyed || sign.Parent != mcPhysics) continue;
-            mcPhysics.aryMisc.Remove(sign);
-            mcPhysics.RemoveChild(sign, true);
-        }
+        oSigns.Remove(mcPhysics);
     }
 
     // ---- Exit ----
@@ -392,7 +411,8 @@ public abstract class BonusGameScreen : GameScreen
         switch (pName)
         {
             case "BuildTitle":
-                lblTitle = Label(GameTitle, "left", Conv(10) - global.LetterBoxWidth(), Conv(23), 0.55f, 5);
+                lblTitle = Label(GameTitle, "left", 0, 0, 0.55f, 5);
+                PlaceTitle();
                 lblTitle.SetColor(0.7058f, 0.894f, 0.623f);
                 lblTitle.AlphaAdjust = 0.6f;
                 lblTitle.SetAlpha(1);
@@ -402,9 +422,9 @@ public abstract class BonusGameScreen : GameScreen
                 lblDifficultyGame.AlphaAdjust = 0.6f;
                 lblDifficultyGame.SetAlpha(1);
                 break;
-            case "BuildReady": mcReady = BuildSign(ReadySetGo.kReady, 150, 115); break;
-            case "BuildSet": mcSet = BuildSign(ReadySetGo.kSet, 152, 170); break;
-            case "BuildGo": mcGo = BuildSign(ReadySetGo.kGo, 154, 225); break;
+            case "BuildReady": oSigns.Build(ReadySetGo.kReady); break;
+            case "BuildSet": oSigns.Build(ReadySetGo.kSet); break;
+            case "BuildGo": oSigns.Build(ReadySetGo.kGo); break;
             case "ReadySetGo":
                 Phase = BonusPhase.CountIn;
                 DropSigns();
@@ -416,6 +436,7 @@ public abstract class BonusGameScreen : GameScreen
     public override void Tick(FrameTime time)
     {
         base.Tick(time);
+        FollowResize();
         FadeInstructions(time.Delta);
     }
 }

@@ -54,9 +54,11 @@ public class BonusGameTapIt : BonusGameScreen
     {
         for (var i = 0; i < TapItRules.PortraitsDealt(iDifficulty); i++) DealOne(0.01f);
         iCurrentHighScore = SuperGlobal.ToShort(PassUp(Commands.HighScoreTapIt, Text(iDifficulty)));
-        BuildTopRow(global.X(5.5f) - LBW, Conv(78), "center", "0", global.X(87.5f) + LBW, Conv(70),
-            iCurrentHighScore < 0 ? "---" : Text(iCurrentHighScore));
+        BuildTopRow("center", "0", iCurrentHighScore < 0 ? "---" : Text(iCurrentHighScore));
     }
+
+    protected override (float ScoreX, float ScoreDx, float BestX, float BestDx) TopRowPlaces() =>
+        (global.X(5.5f) - LBW, Conv(78), global.X(87.5f) + LBW, Conv(70));
 
     /// <summary>Queues a president not dealt yet to come on after pDelay (after the ones queued before it).</summary>
     private void DealOne(float pDelay)
@@ -183,6 +185,26 @@ public class BonusGameTapIt : BonusGameScreen
         var newBest = TapItRules.Submits(Score) && PassUp(Commands.SubmitScoreTapIt, Text(Score), Text(iDifficulty)) == Commands.Yes;
         return new BonusGameResult(TapItRules.Title(allFound, Score), "Score:", Text(Score), Score > 0, "Best Score:", "New Best Score!",
             newBest, iCurrentHighScore < 0 ? "---" : Text(iCurrentHighScore), DifficultyName(iDifficulty), bonusLine);
+    }
+
+    /// <summary>Positions, resting points, speeds and the touch cell scale with the window; a glide to a resting point ends there at once.</summary>
+    protected override void Rescale(float pRatio)
+    {
+        base.Rescale(pRatio);
+        (fPresidentWidth, fPresidentHeight) = (fPresidentWidth * pRatio, fPresidentHeight * pRatio);
+        foreach (var p in aryPresidents)
+        {
+            (p.MapPositionX, p.MapPositionY, p.Speed) = (p.MapPositionX * pRatio, p.MapPositionY * pRatio, p.Speed * pRatio);
+            if (p.MovingTarget)
+            {
+                p.ClearTarget();
+                p.SetXYRot(p.MapPositionX, p.MapPositionY, 0);
+            }
+            else
+            {
+                Follow(p, pRatio);
+            }
+        }
     }
 
     // ---- Commands and the frame step ----
