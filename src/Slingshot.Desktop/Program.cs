@@ -26,6 +26,11 @@ catch (WindowUnavailableException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
+catch (AlreadyRunningException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return AlreadyRunningException.ExitCode;
+}
 using (host)
 {
     if (options.TestScene)

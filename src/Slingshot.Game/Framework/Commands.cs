@@ -88,6 +88,8 @@ public static class Commands
     public const string NameFromProfileNumber = "NameFromProfileNumber";
     public const string PresidentFromProfileNumber = "PresidentFromProfileNumber";
     public const string SetPlayerName = "SetPlayerName";
+    /// <summary>Profile number, name ("" for none), avatar ID ("-1" for none): a new player in one save.</summary>
+    public const string CreateProfile = "CreateProfile";
     public const string SetPlayerPresident = "SetPlayerPresident";
     public const string SubmitScoreOrderUp = "SubmitScoreOrderUp";
     public const string HighScoreOrderUp = "HighScoreOrderUp";

@@ -25,6 +25,13 @@ public interface IPlayerData
     string PresidentFromProfileNumber(int pProfileNumber);
     void SetPlayerName(string pName);
     void SetPlayerPresident(int pPresidentID);
+    void CreateProfile(int pProfileID, string pName, int pPresidentID);
+    /// <summary>The last save failed; later writes (and a timer) keep trying.</summary>
+    bool SaveFailing { get; }
+    /// <summary>Where a damaged save file was kept aside at start; null when it was sound.</summary>
+    string? DamagedCopyPath { get; }
+    /// <summary>Where the saves are kept, for messages.</summary>
+    string SaveLocation { get; }
     bool SubmitScoreOrderUp(int pScore, int pDifficulty);
     int HighScoreOrderUp(int pDifficulty);
     bool SubmitScoreTapIt(int pScore, int pDifficulty);

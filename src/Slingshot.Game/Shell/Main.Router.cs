@@ -103,6 +103,7 @@ public partial class Main
         { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.PlayerData.ClearProfile(N(p1))) },
         { Commands.CheckThenSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.CheckThenSet(p1)) },
         { Commands.SetCurrentProfile, static (m, p1, _, _, _) => Done(() => m.SetCurrentProfile(N(p1))) },
+        { Commands.CreateProfile, static (m, p1, p2, p3, _) => Done(() => m.CreateProfile(N(p1), p2, N(p3))) },
         { Commands.GetCurrentProfile, static (m, _, _, _, _) => Text(m.PlayerData.GetCurrentProfile()) },
         { Commands.ProfileCreated, static (m, p1, _, _, _) => YesNo(m.PlayerData.ProfileCreated(N(p1))) },
         { Commands.NameFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.NameFromProfileNumber(N(p1)) },
@@ -154,6 +155,13 @@ public partial class Main
     {
         PlayerData.SetCurrentProfile(pProfile);
         // The question categories follow the new profile.
+        Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
+    }
+
+    /// <summary>A new player in one save; the question categories follow it as after any change of profile.</summary>
+    private void CreateProfile(int pProfile, string pName, int pPresidentID)
+    {
+        PlayerData.CreateProfile(pProfile, pName, pPresidentID);
         Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
     }
 

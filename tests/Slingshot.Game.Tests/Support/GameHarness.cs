@@ -38,7 +38,7 @@ public sealed class GameHarness : IDisposable
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        // A folder handed in is the caller's (a second boot on the same store); an own one is deleted at the end.
+        // A folder of the test's own (prepared with a store file) is the test's to remove.
         ownDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
