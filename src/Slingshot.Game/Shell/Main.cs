@@ -111,6 +111,7 @@ public partial class Main : BixObject, IGameRoot
         playerData.Set(presidentData);
         AddChild(playerNode, 0, true);
         (oPlayerData, PlayerData) = (playerNode, playerData);
+        Coach = new Data.Learning.LearningCoach(playerData);
 
         oSounds = Create<Sounds>("Main: Sounds");
         oSounds.Set(this);
@@ -285,6 +286,7 @@ public partial class Main : BixObject, IGameRoot
     public override void Tick(FrameTime time)
     {
         FollowScreenSize();
+        Coach.Played(time.Delta);
         if (!Transitioning) return;
         TransitionTime += time.Delta;
         var a = Math.Min(1f, TransitionTime / kTransitionSeconds);

@@ -53,6 +53,8 @@ public sealed class MainClasses
             [ScreenNames.AlienGame] = Screen<AlienGame>(),
             [ScreenNames.TapIt] = Screen<BonusGameTapIt>(),
             [ScreenNames.OrderUp] = Screen<BonusGameOrderUp>(),
+            [ScreenNames.Progress] = Screen<ProgressPage>(),
+            [ScreenNames.Learning] = Screen<LearningSettingsScreen>(),
         },
     };
 }

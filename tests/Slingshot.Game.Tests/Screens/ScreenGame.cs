@@ -54,6 +54,12 @@ public static class ScreenGame
         foreach (var id in pEarned) m.Command(Commands.SetPresidentAchieved, id.ToString());
     }
 
+    /// <summary>Every profile's parents' switch off: deleting a player asks no grown-up first, as without the learning helpers.</summary>
+    public static void GateOff(this GameHarness pGame)
+    {
+        for (var profile = -1; profile <= 5; profile++) pGame.Main.Command(Commands.SetKey, "P" + profile + "-LearnParents", Commands.No);
+    }
+
     /// <summary>Taps the centre of a node (in game pixels: the screens sit at the game area's corner).</summary>
     public static void TapOn(this GameHarness pGame, BixObject pNode) => pGame.Tap(pNode.CurrX, pNode.CurrY);
 
