@@ -24,4 +24,7 @@ public sealed record DesktopOptions
 
     /// <summary>The promotion server given on the command line ("off" forgets the kept one); null when not given.</summary>
     public string? PromoHost { get; init; }
+
+    /// <summary>Multisample the window or not; null (the program's choice) decides by what draws it.</summary>
+    public bool? Multisampled { get; init; }
 }
