@@ -1,6 +1,5 @@
 using System.Globalization;
 using Slingshot.Engine.Platform;
-using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
@@ -46,11 +45,6 @@ public class AAScreen : GameScreen
     private PromoStore? store;
     /// <summary>One timer per picture slot, so each is looked at every 2 seconds whatever the others do.</summary>
     private readonly Dictionary<int, BixObject> slotTimers = new();
-    /// <summary>The window size the pieces were built for; a resized window builds them again, at once and without their slides.</summary>
-    private (float Width, float Height) builtFor;
-    private bool bInstant;
-    /// <summary>Pictures read once per visit, so building again for a new window size reads no file.</summary>
-    private readonly Dictionary<string, (string Date, Texture Texture)> textures = new();
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -59,12 +53,6 @@ public class AAScreen : GameScreen
         store = PromoStore.Current();
         sData = store?.Data ?? "";
         sReviewURL = PromoResponse.Section(sData, "AAAPPREVURL");
-        Build();
-    }
-
-    private void Build()
-    {
-        builtFor = GameContext.Current.ScreenSize();
         BuildBackground();
 
         var apps = Enumerable.Range(1, kMaxApps).Where(n => PromoResponse.App(sData, n).Length > 0).ToList();
@@ -77,19 +65,6 @@ public class AAScreen : GameScreen
         foreach (var j in news) AddTarget(kLoadImage + Text(20 + j) + ",0.02,linear");
         if (sReviewURL.Length > 0) AddTarget("BuildRate,0.02,linear");
         AddTarget("ShowFirstNewsItem,0.02,linear");
-    }
-
-    private void Rebuild()
-    {
-        ClearTarget();
-        RemoveAllChildren(true);
-        aryImages.Clear();
-        aryImageDates.Clear();
-        slotTimers.Clear();
-        (mcBackground, mcSign, mcMainMenu, mcRate, mcParentPopup, mcNews) = (null, null, null, null, null, null);
-        (bTiming, iTouchedItem, bTouchedNews) = (false, 0, false);
-        bInstant = true;
-        Build();
     }
 
     // ---- Building ----
@@ -147,11 +122,6 @@ public class AAScreen : GameScreen
         mcRate = Piece("Rate", "AASS" + global.ResPostfix(true, false), 6, 430, 10, 396, 122);
         if (mcRate.FullWidth() > 0) mcRate.SetWidth(global.Conv(396), true);
         var restingY = mcRate.CurrHeight() / 2 - global.Conv(5);
-        if (bInstant)
-        {
-            mcRate.SetXY(global.X(50), restingY);
-            return;
-        }
         mcRate.SetXY(global.X(50), -mcRate.CurrHeight());
         mcRate.AddTarget("ButtonRatePause,.8,linear");
         mcRate.AddTarget("ButtonRate,.6,easeout,,," + Num(restingY) + ",,,-10");
@@ -178,7 +148,7 @@ public class AAScreen : GameScreen
         {
             var date = store.Get(key + "-DATETIME");
             if (date != aryImageDates.GetValueOrDefault(pItem)
-                && (pItem > 20 ? PromoPicture.Show(mcNews ?? (BixObject)this, store, key, 1, textures) : PromoPicture.Show(this, store, key, 7, textures)) is { } image)
+                && (pItem > 20 ? PromoPicture.Show(mcNews ?? (BixObject)this, store, key, 1) : PromoPicture.Show(this, store, key, 7)) is { } image)
             {
                 PlaceImage(pItem, image);
                 aryImageDates[pItem] = date;
@@ -208,11 +178,6 @@ public class AAScreen : GameScreen
         var y = fBoardY + global.Conv(160) * (1 - (pItem - 1) / 2);
         // Slides in from just outside the nearer side edge, one after another.
         var outside = pItem % 2 == 1 ? -global.LetterBoxWidth() - pImage.CurrWidth() / 2 : global.X(100) + global.LetterBoxWidth() + pImage.CurrWidth() / 2;
-        if (bInstant)
-        {
-            pImage.SetXY(x, y);
-            return;
-        }
         pImage.SetXY(outside, y);
         var pause = (pItem - 1) * 0.25f;
         if (pause > 0) pImage.AddTarget("PauseApp," + Num(pause) + ",linear");
@@ -305,7 +270,6 @@ public class AAScreen : GameScreen
     public override void Tick(FrameTime time)
     {
         base.Tick(time);
-        if (GameContext.Current.ScreenSize() != builtFor && !bExitingScreen) Rebuild();
         if (!bTiming) return;
         fHoldTime += time.Delta;
         if (fHoldTime < kTapHoldTime) return;

@@ -1,4 +1,3 @@
-using Slingshot.Engine.Rendering;
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 
@@ -10,25 +9,15 @@ namespace Slingshot.Game.Widgets;
 /// </summary>
 public static class PromoPicture
 {
-    /// <summary>
-    /// A new image node of the stored picture of pKey, added to pOwner at pZ; null when none is stored or
-    /// its file is gone. With a cache, a picture already read (same key, same stored date) is not read
-    /// and made into a texture again.
-    /// </summary>
-    public static BixSprite? Show(BixObject pOwner, PromoStore pStore, string pKey, float pZ, Dictionary<string, (string Date, Texture Texture)>? pCache = null)
+    /// <summary>A new image node of the stored picture of pKey, added to pOwner at pZ; null when none is stored or its file is gone.</summary>
+    public static BixSprite? Show(BixObject pOwner, PromoStore pStore, string pKey, float pZ)
     {
         if (pStore.PicturePath(pKey) is not { } path) return null;
-        var date = pStore.Get(pKey + "-DATETIME");
-        if (pCache?.GetValueOrDefault(pKey) is not ({ } cachedDate, { } texture) || cachedDate != date || !File.Exists(path))
+        if (PromoFiles.Read(path) is not { } image || pOwner.Engine.Assets.CreateTexture("Promo " + pKey, image.Width, image.Height, image.Pixels) is not { } texture)
         {
-            if (PromoFiles.Read(path) is not { } image || pOwner.Engine.Assets.CreateTexture("Promo " + pKey, image.Width, image.Height, image.Pixels) is not { } made)
-            {
-                GameContext.Current.Log($"Promotion: the picture {path} is gone or damaged; it will be fetched again");
-                pStore.ForgetMissing(pKey);
-                return null;
-            }
-            texture = made;
-            if (pCache is not null) pCache[pKey] = (date, texture);
+            GameContext.Current.Log($"Promotion: the picture {path} is gone or damaged; it will be fetched again");
+            pStore.ForgetMissing(pKey);
+            return null;
         }
         var sprite = pOwner.Create<BixSprite>(pOwner.name + ": " + pKey);
         sprite.Set(texture);

@@ -208,18 +208,4 @@ public sealed class PromoScreenTests : IDisposable
         Assert.Null(settings.mcButtonOtherApps);
         Assert.True(settings.mcButtonEditPlayers!.CurrY < settings.mcButtonSound!.CurrY);
     }
-
-    [Fact]
-    public void A_resized_window_lays_the_screen_out_again_for_its_new_size()
-    {
-        using var game = Start();
-        var screen = OpenByBanner(game);
-        game.Backend.Resize(1600, 900);
-        game.Seconds(1);
-        Assert.Equal(-global.LetterBoxWidth() + screen.mcMainMenu!.CurrWidth() / 2 - global.Conv(2), screen.mcMainMenu.CurrX, 1);
-        var app = screen.aryImages[2];
-        game.Press(app.CurrX, app.CurrY);
-        game.Seconds(3);
-        Assert.Equal(new[] { "https://example.org/apps/star-counter" }, kit.Links.Opened);
-    }
 }
