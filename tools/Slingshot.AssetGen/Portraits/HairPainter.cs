@@ -231,7 +231,7 @@ public static class HairPainter
                     if (p < 0) Array.Reverse(inner);
                     cap = Cap(canvas, f, Outer(f, v), inner);
                     strands.Add((Curves.Open(new(partX, line - 6), new(partX - p * 2, f.Crown + 0.1f * f.Brow)), 2.5f, l.Skin));
-                    // Long strokes from the parting to the wave's edge, and the light along its crest.
+                    // Long strokes from the parting to the wave's edge.
                     for (var i = 0; i < 4; i++)
                         strands.Add((Curves.Open(new(partX - p * 3, line - 6 - 7 * i), new(f.X(p, 0.1f * w), line - 4 - 5 * i), new(f.X(-p, 0.35f * w + 4 * i), line + 4 - 3 * i), new(f.X(-p, 0.7f * w + 5 * i), line + 10 - 4 * i)), 2.5f, strand));
                     // The wave rolls over: a shadow under its crest and the light along it.

@@ -198,6 +198,7 @@ public static class OutfitPainter
         foreach (var side in new[] { -1, 1 })
             Pens.Shape(canvas, Curves.Closed(new(f.X(side, 3), y + 8), new(f.X(side, 18), y + 32), new(f.X(side, 9), y + 40), new(f.X(side, 1), y + 18)), cloth, 3);
         Pens.Shape(canvas, Curves.Closed(new(x - 36, y - 26), new(x, y - 20), new(x + 36, y - 26), new(x + 35, y + 6), new(x, y + 13), new(x - 35, y + 6)), cloth);
+        // Folds show darker on a light cloth and lighter on a dark one.
         var fold = cloth.Red + cloth.Green + cloth.Blue > 384 ? Palette.Darken(cloth, 0.15f) : Palette.Lighten(cloth, 0.2f);
         for (var i = 0; i < 2; i++)
             Pens.Stroke(canvas, Curves.Open(new(x - 30, y - 8 + 7 * i), new(x, y - 2 + 7 * i), new(x + 30, y - 8 + 7 * i)), fold, 2);
