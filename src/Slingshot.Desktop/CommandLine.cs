@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingshot.Game.Data.Promotion;
 
 namespace Slingshot.Desktop;
 
@@ -25,6 +26,9 @@ public static class CommandLine
           --test-scene        show the built-in test scene instead of the game
           --level N           developer view: open alien level N with no quiz and throw presidents
                               with the mouse (press anywhere, release where the throw should go)
+          --promo-host URL    the promotion server for the other-apps screen and banner (https, or
+                              http on this computer); kept for later runs, "off" forgets it. With none
+                              (the default) the game opens no network connection at all
         """;
 
     /// <summary>The options, or null with a message saying what was wrong.</summary>
@@ -79,6 +83,10 @@ public static class CommandLine
                         return Fail($"--level needs a level number from 1 to {MaxLevel}, for example --level 20", out error);
                     options = options with { Level = level };
                     break;
+                case "--promo-host":
+                    if (Value() is not { } host || !ValidPromoHost(host, out error)) return Fail(error.Length > 0 ? error : "--promo-host needs an address, for example --promo-host https://promo.example.org", out error);
+                    options = options with { PromoHost = host };
+                    break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return Fail("--screenshot needs a file name, for example --screenshot shot.png", out error);
                     options = options with { Screenshot = file };
@@ -109,6 +117,15 @@ public static class CommandLine
         size = (w, h);
         error = "";
         return true;
+    }
+
+    private static bool ValidPromoHost(string host, out string error)
+    {
+        error = "";
+        if (host.Trim().Equals(PromoHost.Off, StringComparison.OrdinalIgnoreCase)) return true;
+        if (PromoHost.TryParse(host, out _, out var why)) return true;
+        error = "--promo-host: " + why + ".";
+        return false;
     }
 
     private static DesktopOptions? Fail(string message, out string error)

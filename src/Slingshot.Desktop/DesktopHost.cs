@@ -2,6 +2,8 @@ using Slingshot.Desktop.Raylib;
 using Slingshot.Engine;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop;
@@ -18,7 +20,9 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopWindow window;
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio? audio;
-    private readonly HttpWebClient web = new();
+    // The promotion is the game's only download: its limits are the client's (an answer or picture
+    // that takes longer or is larger is dropped).
+    private readonly HttpWebClient web = new(PromoResponse.kTimeout, PromoResponse.kMaxImageBytes);
     private readonly DataFolderLock? folderLock;
 
     /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
@@ -44,6 +48,13 @@ public sealed class DesktopHost : IDisposable
             new EngineOptions { Seed = options.Seed, LogEcho = Console.Error });
         Store = FileKeyValueStore.Open(DataFolderPath, Engine.Log.Write);
         Links = new BrowserLinkOpener(Engine.Log.Write);
+        Platform = new PlatformServices
+        {
+            Web = web,
+            Links = Links,
+            DataFolder = DataFolderPath,
+            PromoHost = PromoHost.Resolve(Store, options.PromoHost, Environment.GetEnvironmentVariable(PromoHost.EnvironmentVariable), Engine.Log.Write),
+        };
         window.Left += () =>
         {
             Engine.Log.Write("Window: the player left the window; pausing");
@@ -69,6 +80,9 @@ public sealed class DesktopHost : IDisposable
     public IWebClient Web => web;
 
     public ILinkOpener Links { get; }
+
+    /// <summary>What the game gets of the above: the web client, links, the data folder and the promotion server.</summary>
+    public PlatformServices Platform { get; }
 
     /// <summary>The player left the window (minimised, or another window took the focus): pause the game.</summary>
     public event Action? Paused;

@@ -134,7 +134,7 @@ public sealed class ScreensWindowTests
     }
 
     /// <summary>The game's own classes, with a first screen that opens the one to look at.</summary>
-    private static MainClasses StartingAt(string pScreen, string pData)
+    internal static MainClasses StartingAt(string pScreen, string pData)
     {
         var d = MainClasses.Default;
         var screens = new Dictionary<string, Func<Slingshot.Engine.Scene.Scene, string, GameScreen>>(d.Screens)
@@ -180,7 +180,7 @@ public sealed class ScreensWindowTests
     }
 
     /// <summary>Uses the display the tests were given, or starts a virtual X server for this process.</summary>
-    private static class VirtualDisplay
+    internal static class VirtualDisplay
     {
         private static Process? server;
 
