@@ -19,12 +19,13 @@ public static class CommandLine
           --fullscreen        start in full screen (F11 switches at any time)
           --data-dir DIR      keep the saved players and settings in DIR instead of the user's data folder
           --mute              play no sound at all
+          --verbose           print the game's log on the console while it runs
           --seed N            fix the random source, so a run can be repeated
           --frames N          quit after N frames
           --screenshot FILE   save the last frame as a PNG picture in FILE when quitting
           --test-scene        show the built-in test scene instead of the game
-          --level N           developer view: open alien level N with no quiz and throw presidents
-                              with the mouse (press anywhere, release where the throw should go)
+          --level N           developer view: open alien level N with no quiz; to throw, press anywhere,
+                              drag to where the president should fly (farther from him is faster), let go
         """;
 
     /// <summary>The options, or null with a message saying what was wrong.</summary>
@@ -52,6 +53,9 @@ public static class CommandLine
                     break;
                 case "--mute":
                     options = options with { Mute = true };
+                    break;
+                case "--verbose":
+                    options = options with { Verbose = true };
                     break;
                 case "--test-scene":
                     options = options with { TestScene = true };

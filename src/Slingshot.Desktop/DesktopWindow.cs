@@ -1,41 +1,54 @@
+using System.Diagnostics;
 using Raylib_cs;
+using Slingshot.Desktop.Native;
+using Slingshot.Desktop.Raylib;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
-using Slingshot.Desktop.Raylib;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop;
 
 /// <summary>
-/// The native window: opens resizable at the remembered (or requested) size, switches full screen
-/// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
-/// remembers its size when it closes.
+/// The native window: opens resizable at the remembered (or requested) size, no larger than its
+/// monitor, switches full screen with F11 or Alt+Enter, reports when the player leaves it (minimised
+/// or focus lost) and comes back, and remembers its size when it closes.
 /// </summary>
 public sealed class DesktopWindow : IWindowBackend, IDisposable
 {
     public const string Title = "Star-Spangled Slingshot";
     public const int FramesPerSecond = 60;
 
+    /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
+    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(0.5);
+
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
+    private readonly (int Width, int Height) openedSize;
+    private readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
     private bool resizedByUser;
+    private bool resizedSinceDrawn;
     private int frameRate = FramesPerSecond;
 
-    public DesktopWindow(DesktopOptions options, WindowSettings settings)
+    public DesktopWindow(DesktopOptions options, WindowSettings settings, string? assetsRoot, Action<string> log)
     {
         this.settings = settings;
         sizeFromCommandLine = options.Size is not null;
-        var (width, height) = options.Size ?? settings.Size;
+        var requested = options.Size ?? settings.Size;
 
-        // Raylib crashes instead of failing when X11 has no display to open, so ask first.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        RL.InitWindow(width, height, Title);
-        if (!RL.IsWindowReady())
-            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
+        if (DisplayProbe.WhyNoWindow() is { } reason) throw new WindowUnavailableException(reason);
+        // Opened hidden and small, then sized to fit its monitor, which is only known once the window system runs.
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        RL.InitWindow(Math.Min(requested.Width, WindowSettings.DefaultWidth), Math.Min(requested.Height, WindowSettings.DefaultHeight), Title);
+        if (!RL.IsWindowReady()) throw new WindowUnavailableException("there is no OpenGL 3.3 driver for the display");
+        var monitor = RL.GetCurrentMonitor();
+        var monitorSize = (RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        openedSize = FitToMonitor(requested, monitorSize);
+        RL.SetWindowSize(openedSize.Width, openedSize.Height);
+        var origin = RL.GetMonitorPosition(monitor);
+        RL.SetWindowPosition((int)origin.X + (monitorSize.Item1 - openedSize.Width) / 2, (int)origin.Y + (monitorSize.Item2 - openedSize.Height) / 2);
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
+        WindowIcon.Apply(assetsRoot, log);
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
         RL.SetExitKey(KeyboardKey.Null);
@@ -68,7 +81,22 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
-    /// <summary>Once a frame, before the game's frame: frame rate, full-screen key, resizes, leaving and returning.</summary>
+    /// <summary>
+    /// Whether this frame is drawn. Always while the player is here; while away (the game is paused,
+    /// nothing moves) only after a resize and now and then, never while minimised: a still picture
+    /// must not cost a core of software GL.
+    /// </summary>
+    public bool ShouldDraw =>
+        !IsAway || !RL.IsWindowMinimized() && (resizedSinceDrawn || sinceDrawn.Elapsed >= AwayRedrawInterval);
+
+    /// <summary>The largest size up to the requested one that the monitor can show, and never under the minimum the game lays out in.</summary>
+    public static (int Width, int Height) FitToMonitor((int Width, int Height) requested, (int Width, int Height) monitor)
+    {
+        static int Fit(int want, int room, int least) => room <= 0 ? want : Math.Max(Math.Min(want, room), Math.Min(least, room));
+        return (Fit(requested.Width, monitor.Width, CommandLine.MinWindowWidth), Fit(requested.Height, monitor.Height, CommandLine.MinWindowHeight));
+    }
+
+    /// <summary>Once a frame, before the game's frame: frame rate, full-screen keys, resizes, leaving and returning.</summary>
     public void Update(int targetFrameRate)
     {
         if (targetFrameRate != frameRate && targetFrameRate > 0)
@@ -76,8 +104,12 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             frameRate = targetFrameRate;
             RL.SetTargetFPS(frameRate);
         }
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
-        if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
+        if (RL.IsKeyPressed(KeyboardKey.F11) || AltEnterPressed()) RL.ToggleBorderlessWindowed();
+        if (RL.IsWindowResized())
+        {
+            resizedSinceDrawn = true;
+            if (!IsFullscreen && (Width, Height) != openedSize) resizedByUser = true;
+        }
 
         var away = RL.IsWindowMinimized() || !RL.IsWindowFocused();
         if (away == IsAway) return;
@@ -85,6 +117,19 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (away) Left?.Invoke();
         else Returned?.Invoke();
     }
+
+    /// <summary>A frame was drawn: the next redraw while away is counted from now.</summary>
+    public void Drawn()
+    {
+        resizedSinceDrawn = false;
+        sinceDrawn.Restart();
+    }
+
+    /// <summary>Alt+Enter, the other common full-screen key; RaylibInput keeps this Enter from the game.</summary>
+    internal static bool AltEnterPressed() =>
+        AltHeld() && (RL.IsKeyPressed(KeyboardKey.Enter) || RL.IsKeyPressed(KeyboardKey.KpEnter));
+
+    internal static bool AltHeld() => RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Desktop.Native;
 using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 
@@ -24,8 +25,9 @@ try
 }
 catch (WindowUnavailableException e)
 {
+    if (options.Verbose) RaylibLog.Drain(Console.Error.WriteLine);
     Console.Error.WriteLine(e.Message);
-    return 1;
+    return WindowUnavailableException.ExitCode;
 }
 using (host)
 {

@@ -33,6 +33,8 @@ public sealed class RaylibInput : IInputBackend
         for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed())
         {
             if (k == KeyboardKey.Escape) frame.BackPressed = true;
+            // Alt+Enter switches full screen; it must not also submit a name being typed.
+            if (k is KeyboardKey.Enter or KeyboardKey.KpEnter && DesktopWindow.AltHeld()) continue;
             frame.KeysPressed.Add(KeyName(k));
         }
         // Held Backspace repeats like in any text field.
