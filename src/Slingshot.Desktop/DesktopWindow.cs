@@ -39,7 +39,12 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         // Opened hidden and small, then sized to fit its monitor, which is only known once the window system runs.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         RL.InitWindow(Math.Min(requested.Width, WindowSettings.DefaultWidth), Math.Min(requested.Height, WindowSettings.DefaultHeight), Title);
-        if (!RL.IsWindowReady()) throw new WindowUnavailableException("there is no OpenGL 3.3 driver for the display");
+        if (!RL.IsWindowReady())
+        {
+            var said = new List<string>();
+            RaylibLog.Drain(said.Add);
+            throw new WindowUnavailableException("there is no OpenGL 3.3 driver for the display (" + string.Join("; ", said) + ")");
+        }
         var monitor = RL.GetCurrentMonitor();
         var monitorSize = (RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
         openedSize = FitToMonitor(requested, monitorSize);
