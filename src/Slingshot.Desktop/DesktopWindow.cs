@@ -35,7 +35,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         sizeFromCommandLine = options.Size is not null;
         var requested = options.Size ?? settings.Size;
 
-        if (DisplayProbe.WhyNoWindow() is { } reason) throw new WindowUnavailableException(reason);
+        using var probe = DisplayProbe.Check();
+        if (probe.Problem is { } reason) throw new WindowUnavailableException(reason);
         // Opened hidden and small, then sized to fit its monitor, which is only known once the window system runs.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         RL.InitWindow(Math.Min(requested.Width, WindowSettings.DefaultWidth), Math.Min(requested.Height, WindowSettings.DefaultHeight), Title);

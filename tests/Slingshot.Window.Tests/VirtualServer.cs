@@ -10,8 +10,9 @@ namespace Slingshot.Window.Tests;
 public sealed class VirtualServer : IDisposable
 {
     // Xvfb picks a free display number and writes it on the descriptor given; the shell passes on its process id.
+    // -noreset: between two windows no client is left, and a server resetting then would refuse the next one.
     private const string Watchdog = """
-        Xvfb -displayfd 1 -screen 0 "$2" -nolisten tcp 2>/dev/null &
+        Xvfb -displayfd 1 -screen 0 "$2" -nolisten tcp -noreset 2>/dev/null &
         x=$!
         echo "pid $x"
         trap 'kill $x 2>/dev/null' EXIT HUP INT TERM

@@ -6,31 +6,47 @@ namespace Slingshot.Desktop.Native;
 /// Asks the X server whether a window could open before raylib tries: raylib carries on after a
 /// failed start of its window system and then crashes the process, so a bad DISPLAY, a missing X
 /// library or a display without GLX has to be caught here, where it can still be said plainly.
+/// The probe's connection stays open until the window is up (Dispose): an X server with no client
+/// left resets itself, and a window opened during that reset would fail.
 /// </summary>
-public static unsafe class DisplayProbe
+public sealed unsafe class DisplayProbe : IDisposable
 {
     private const int GlxMajorNeeded = 1;
     private const int GlxMinorNeeded = 3;
 
-    /// <summary>Null when a window can open, else why not, in words for the player.</summary>
-    public static string? WhyNoWindow()
+    private readonly delegate* unmanaged<nint, int> close;
+    private nint display;
+
+    private DisplayProbe(string? problem, nint display = 0, delegate* unmanaged<nint, int> close = null)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        Problem = problem;
+        this.display = display;
+        this.close = close;
+    }
+
+    /// <summary>Null when a window can open, else why not, in words for the player.</summary>
+    public string? Problem { get; }
+
+    public static DisplayProbe Check()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return new DisplayProbe(null);
         var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name)) return "there is no display (DISPLAY is not set)";
-        if (!TryLoad(["libX11.so.6", "libX11.so"], out var x11)) return "the X11 library (libX11) is not installed";
+        if (string.IsNullOrEmpty(name)) return new DisplayProbe("there is no display (DISPLAY is not set)");
+        if (!TryLoad(["libX11.so.6", "libX11.so"], out var x11)) return new DisplayProbe("the X11 library (libX11) is not installed");
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         var display = open(0);
-        if (display == 0) return $"the display \"{name}\" could not be reached";
-        try
-        {
-            return HasGlx(display) ? null : $"the display \"{name}\" offers no OpenGL (install the Mesa drivers: libgl1-mesa-dri libglx-mesa0)";
-        }
-        finally
-        {
-            close(display);
-        }
+        if (display == 0) return new DisplayProbe($"the display \"{name}\" could not be reached");
+        var probe = new DisplayProbe(HasGlx(display) ? null : $"the display \"{name}\" offers no OpenGL (install the Mesa drivers: libgl1-mesa-dri libglx-mesa0)", display, close);
+        if (probe.Problem is not null) probe.Dispose();
+        return probe;
+    }
+
+    public void Dispose()
+    {
+        if (display == 0) return;
+        close(display);
+        display = 0;
     }
 
     private static bool HasGlx(nint display)
