@@ -41,7 +41,7 @@ public sealed class DesktopHost : IDisposable
         // The one line a normal run prints: a parent wondering why the game is silent finds the answer.
         if (audio is null && !options.Mute && !options.Verbose) Console.Error.WriteLine(RaylibAudio.NoDeviceMessage);
         // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
-        Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(), audio),
+        Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(window), audio),
             new EngineOptions { Seed = options.Seed, LogEcho = options.Verbose ? Console.Error : null, AssetsRoot = assetsRoot });
         foreach (var line in early) Engine.Log.Write(line);
         early.Clear();

@@ -28,6 +28,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private bool resizedByUser;
     private bool resizedSinceDrawn;
     private int frameRate = FramesPerSecond;
+    private readonly List<KeyboardKey> keysPressed = new();
 
     public DesktopWindow(DesktopOptions options, WindowSettings settings, string? assetsRoot, Action<string> log)
     {
@@ -110,7 +111,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             frameRate = targetFrameRate;
             RL.SetTargetFPS(frameRate);
         }
-        if (RL.IsKeyPressed(KeyboardKey.F11) || AltEnterPressed()) RL.ToggleBorderlessWindowed();
+        ReadKeysPressed();
+        if (FullScreenKeyPressed()) RL.ToggleBorderlessWindowed();
         if (RL.IsWindowResized())
         {
             resizedSinceDrawn = true;
@@ -131,11 +133,31 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         sinceDrawn.Restart();
     }
 
-    /// <summary>Alt+Enter, the other common full-screen key; RaylibInput keeps this Enter from the game.</summary>
-    internal static bool AltEnterPressed() =>
-        AltHeld() && (RL.IsKeyPressed(KeyboardKey.Enter) || RL.IsKeyPressed(KeyboardKey.KpEnter));
+    /// <summary>
+    /// Keys pressed since the last frame, in order. Raylib's queue keeps a tap shorter than a frame,
+    /// which its key states miss; it is read here, once a frame, for the window and for RaylibInput.
+    /// </summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
 
-    internal static bool AltHeld() => RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+    private void ReadKeysPressed()
+    {
+        keysPressed.Clear();
+        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed()) keysPressed.Add(k);
+    }
+
+    /// <summary>F11, or Alt+Enter, the other common full-screen key (RaylibInput keeps that Enter from the game).</summary>
+    private bool FullScreenKeyPressed() =>
+        keysPressed.Contains(KeyboardKey.F11) || keysPressed.Any(k => IsEnter(k) && AltWith(k));
+
+    /// <summary>Whether Alt is held, or was pressed earlier this frame, when this key came.</summary>
+    internal bool AltWith(KeyboardKey key)
+    {
+        if (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) return true;
+        var at = keysPressed.IndexOf(key);
+        return keysPressed.Take(at).Any(k => k is KeyboardKey.LeftAlt or KeyboardKey.RightAlt);
+    }
+
+    internal static bool IsEnter(KeyboardKey key) => key is KeyboardKey.Enter or KeyboardKey.KpEnter;
 
     public void Dispose()
     {
