@@ -16,7 +16,7 @@ public static class CommandLine
           --help              show this help and quit
           --size WxH          window size in pixels, for example --size 1280x960 (default 1024x768,
                               or the size the window had when it was last closed)
-          --fullscreen        start in full screen (F11 switches at any time)
+          --fullscreen        start in full screen (F11 or Alt+Enter switches at any time)
           --data-dir DIR      keep the saved players and settings in DIR instead of the user's data folder
           --mute              play no sound at all
           --verbose           print the game's log on the console while it runs

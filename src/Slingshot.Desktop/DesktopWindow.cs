@@ -19,7 +19,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     public const int FramesPerSecond = 60;
 
     /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
-    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(0.5);
+    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
 
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
