@@ -93,7 +93,8 @@ public sealed class DesktopHost : IDisposable
             window.Update(Engine.TargetFrameRate);
             audio?.Update();
             RaylibLog.Drain(Engine.Log.Write);
-            if (!last && !window.ShouldDraw)
+            // A counted run (tests, diagnostics) draws every frame even in the background, so it repeats exactly.
+            if (!last && options.Frames is null && !window.ShouldDraw)
             {
                 // Paused in the background: sleep, and look at the window's events now and then, so coming back is at once.
                 Thread.Sleep(AwayPoll);
