@@ -149,10 +149,14 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private bool FullScreenKeyPressed() =>
         keysPressed.Contains(KeyboardKey.F11) || keysPressed.Any(k => IsEnter(k) && AltWith(k));
 
-    /// <summary>Whether Alt is held, or was pressed earlier this frame, when this key came.</summary>
+    /// <summary>
+    /// Whether Alt was held when this key came this frame: held now, or let go since the last frame
+    /// (a quick Alt+Enter may end within one frame), or pressed earlier in this frame's queue.
+    /// </summary>
     internal bool AltWith(KeyboardKey key)
     {
-        if (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) return true;
+        foreach (var alt in new[] { KeyboardKey.LeftAlt, KeyboardKey.RightAlt })
+            if (RL.IsKeyDown(alt) || RL.IsKeyReleased(alt)) return true;
         var at = keysPressed.IndexOf(key);
         return keysPressed.Take(at).Any(k => k is KeyboardKey.LeftAlt or KeyboardKey.RightAlt);
     }

@@ -39,7 +39,13 @@ public sealed class PackageWindowTests : IDisposable
         var shipped = DesktopProgram.Start(Arguments(Path.Combine(folder, "package.png")), needsDisplay: true, TimeSpan.FromSeconds(60),
             whileRunning: pid => packageFiles = DiagnosticsFilesAppear(pid),
             executable: Path.Combine(package, "star-spangled-slingshot"),
-            environment: new Dictionary<string, string> { ["HOME"] = home, ["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share") });
+            environment: new Dictionary<string, string>
+            {
+                ["HOME"] = home,
+                ["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share"),
+                // As in a user's session: nobody asked for the diagnostics.
+                ["DOTNET_EnableDiagnostics"] = "",
+            });
         Assert.True(shipped.ExitCode == 0, shipped.Errors);
         Assert.Equal("", shipped.Output.Trim() + shipped.Errors.Trim());
         // A fresh home: the window opens at the default size and remembers it there.

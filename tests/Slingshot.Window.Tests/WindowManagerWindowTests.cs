@@ -46,9 +46,13 @@ public sealed partial class WindowManagerWindowTests : IDisposable
                 var window = Xdo(server, "search", "--sync", "--pid", pid.ToString(), "--name", DesktopWindow.Title).Split('\n')[0];
                 icon = Run(server, "xprop", "-len", "100000000", "-id", window, "_NET_WM_ICON");
                 Xdo(server, "windowfocus", "--sync", window);
+                // Keys sent while the window is still taking the focus can be dropped (see InputWindowTests).
+                Thread.Sleep(300);
                 sizes.Add(SettledGeometry(server, window, full: false));
                 foreach (var key in new[] { "alt+Return", "F11", "F11", "alt+Return" })
                 {
+                    // As a person would: the keys go to the window once it shows its new state and has the focus.
+                    Xdo(server, "windowfocus", "--sync", window);
                     Xdo(server, "key", "--clearmodifiers", key);
                     sizes.Add(SettledGeometry(server, window, full: sizes.Count % 2 == 1));
                 }
@@ -59,23 +63,24 @@ public sealed partial class WindowManagerWindowTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Errors);
         foreach (var side in WindowIcon.Sizes) Assert.Contains($"Icon ({side} x {side})", icon);
         var full = (0, 0, ScreenWidth, ScreenHeight);
-        Assert.Equal(full, sizes[1]);
-        Assert.Equal(sizes[0], sizes[2]);
-        Assert.Equal(full, sizes[3]);
-        Assert.Equal(sizes[0], sizes[4]);
-        Assert.Equal((1024, 768), (sizes[0].W, sizes[0].H));
+        var windowed = sizes[0];
+        Assert.True(sizes.SequenceEqual([windowed, full, windowed, full, windowed]), $"placements {string.Join(", ", sizes)}\n{run.Errors}");
+        Assert.Equal((1024, 768), (windowed.W, windowed.H));
     }
 
-    /// <summary>The window's placement once the window manager is done with it: full screen or not, as expected.</summary>
+    /// <summary>The window's placement once the window manager is done with it: full screen or not, as expected, and still for a moment.</summary>
     private static (int X, int Y, int W, int H) SettledGeometry(VirtualServer server, string window, bool full)
     {
         var watch = Stopwatch.StartNew();
         (int, int, int, int) last = default;
+        var steady = 0;
         while (watch.Elapsed < TimeSpan.FromSeconds(10))
         {
             var m = GeometryPattern().Match(Xdo(server, "getwindowgeometry", window));
-            last = (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value), int.Parse(m.Groups[3].Value), int.Parse(m.Groups[4].Value));
-            if (full == (last.Item3 == ScreenWidth && last.Item4 == ScreenHeight)) return last;
+            var now = (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value), int.Parse(m.Groups[3].Value), int.Parse(m.Groups[4].Value));
+            steady = now == last ? steady + 1 : 0;
+            last = now;
+            if (full == (last.Item3 == ScreenWidth && last.Item4 == ScreenHeight) && steady >= 3) return last;
             Thread.Sleep(100);
         }
         return last;
