@@ -11,12 +11,16 @@ public sealed class VirtualServer : IDisposable
 {
     // Xvfb picks a free display number and writes it on the descriptor given; the shell passes on its process id.
     // -noreset: between two windows no client is left, and a server resetting then would refuse the next one.
+    // No terminal is read or written, so the watchdog is never stopped for touching one from the background.
     private const string Watchdog = """
-        Xvfb -displayfd 1 -screen 0 "$2" -nolisten tcp -noreset 2>/dev/null &
+        exec </dev/null 2>/dev/null
+        Xvfb -displayfd 1 -screen 0 "$2" -nolisten tcp -noreset &
         x=$!
         echo "pid $x"
         trap 'kill $x 2>/dev/null' EXIT HUP INT TERM
-        while kill -0 "$1" 2>/dev/null && kill -0 $x 2>/dev/null; do sleep 0.5; done
+        # A killed test process is a zombie until its parent reaps it: that counts as gone already.
+        alive() { s=$(sed 's/.*) //' "/proc/$1/stat" 2>/dev/null | cut -c1); [ -n "$s" ] && [ "$s" != Z ]; }
+        while alive "$1" && kill -0 $x 2>/dev/null; do sleep 0.5; done
         """;
 
     private readonly Process watchdog;
@@ -50,7 +54,8 @@ public sealed class VirtualServer : IDisposable
         });
         if (!reader.Wait(TimeSpan.FromSeconds(10)) || display is null)
         {
-            process.Kill(entireProcessTree: true);
+            EndProcess(pid);
+            process.Kill();
             throw new InvalidOperationException("Xvfb did not start (is the xvfb package installed?).");
         }
         return new VirtualServer(process, display, pid);
@@ -58,16 +63,24 @@ public sealed class VirtualServer : IDisposable
 
     public void Dispose()
     {
+        EndProcess(serverId);
+        // With its server gone the watchdog ends by itself within half a second.
+        if (!watchdog.WaitForExit(5000)) watchdog.Kill();
+        watchdog.Dispose();
+    }
+
+    private static void EndProcess(int id)
+    {
+        if (id <= 0) return;
         try
         {
-            if (serverId > 0) Process.GetProcessById(serverId).Kill();
+            using var process = Process.GetProcessById(id);
+            process.Kill();
+            process.WaitForExit(5000);
         }
         catch (ArgumentException)
         {
             // Already gone.
         }
-        if (!watchdog.HasExited) watchdog.Kill(entireProcessTree: true);
-        watchdog.WaitForExit(5000);
-        watchdog.Dispose();
     }
 }
