@@ -13,15 +13,49 @@ public static class AppIcon
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
     private const float Design = 256;
 
-    /// <summary>Writes assets/icons/IconN.png for every size; the names are the ones the desktop program loads.</summary>
+    /// <summary>
+    /// Writes assets/icons/IconN.png for every size (the names the desktop program loads), and Icon.ico
+    /// holding them all, which Windows shows for the program's file.
+    /// </summary>
     public static void WriteAll(string iconsDir, SKTypeface display, SKTypeface sans)
     {
         Directory.CreateDirectory(iconsDir);
+        var pngs = new List<(int Size, byte[] Png)>();
         foreach (var size in Sizes)
         {
             using var image = Render(size, display, sans);
-            PngFile.Write(image, Path.Combine(iconsDir, $"Icon{size}.png"));
+            var path = Path.Combine(iconsDir, $"Icon{size}.png");
+            PngFile.Write(image, path);
+            pngs.Add((size, File.ReadAllBytes(path)));
         }
+        File.WriteAllBytes(Path.Combine(iconsDir, "Icon.ico"), Ico(pngs));
+    }
+
+    /// <summary>An .ico file of PNG images: a 6-byte header, a 16-byte entry per image, then the images.</summary>
+    private static byte[] Ico(IReadOnlyList<(int Size, byte[] Png)> images)
+    {
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        w.Write((short)0);
+        w.Write((short)1);
+        w.Write((short)images.Count);
+        var offset = 6 + 16 * images.Count;
+        foreach (var (size, png) in images)
+        {
+            // A side of 256 is written as 0.
+            w.Write((byte)(size % 256));
+            w.Write((byte)(size % 256));
+            w.Write((byte)0);
+            w.Write((byte)0);
+            w.Write((short)1);
+            w.Write((short)32);
+            w.Write(png.Length);
+            w.Write(offset);
+            offset += png.Length;
+        }
+        foreach (var (_, png) in images) w.Write(png);
+        w.Flush();
+        return stream.ToArray();
     }
 
     public static SKImage Render(int size, SKTypeface display, SKTypeface sans)
