@@ -4,8 +4,9 @@ using Slingshot.Engine;
 using Slingshot.Engine.Physics;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Bench;
 
@@ -27,7 +28,17 @@ public sealed class Level43Scenario : IBenchScenario
     public void Build(GameEngine engine)
     {
         // Stays current for the bench's thread, as a host's context does for the program.
-        GameApp.Boot(engine, new ManualClock(new DateTime(2024, 1, 1)), null, new MainClasses { Physics = MainClasses.Node<BixPhysics>() });
+        // The services as the game has them, and no screens: only the world runs.
+        var d = MainClasses.Default;
+        var classes = new MainClasses
+        {
+            PresidentData = d.PresidentData,
+            PlayerData = d.PlayerData,
+            Questions = d.Questions,
+            Physics = d.Physics,
+            TutorialPopup = d.TutorialPopup,
+        };
+        GameApp.Boot(engine, new ManualClock(new DateTime(2024, 1, 1)), null, classes);
         engine.RunFrame(BenchRunner.FrameTime);
         var world = (BixPhysics)engine.Scene.Find("Main")!.GetComponent<Main>()!.mcPhysics!;
         world.NewScreen(ScreenNames.AlienGame);

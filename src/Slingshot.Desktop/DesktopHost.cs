@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio? audio;
     private readonly HttpWebClient web = new();
+    private readonly DataFolderLock? folderLock;
 
     /// <summary>Lines written before the engine (and its log) exist; they join the log once it does.</summary>
     private readonly List<string> early = new();
@@ -28,13 +29,34 @@ public sealed class DesktopHost : IDisposable
     /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
     private static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
 
+    /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
+    /// <exception cref="WindowUnavailableException">no window can open on this display</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
         DataFolderPath = DataFolder.Resolve(options.DataDir);
+        // Before the window: a second copy ends at once, with nothing opened and nothing written.
+        switch (DataFolderLock.TryAcquire(DataFolderPath, out folderLock, out var lockProblem))
+        {
+            case DataFolderLockState.HeldElsewhere:
+                throw new AlreadyRunningException(DataFolderPath);
+            case DataFolderLockState.Unavailable:
+                // A read-only folder: no copy can save there, and the game says so when it tries.
+                Console.Error.WriteLine($"Data folder: could not lock {DataFolderPath} ({lockProblem}); running without the lock");
+                break;
+        }
         RaylibLog.Install();
         var assetsRoot = AssetLibrary.FindRoot(null, AppContext.BaseDirectory);
-        window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Note), assetsRoot, Note);
+        try
+        {
+            window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Note), assetsRoot, Note);
+        }
+        catch (WindowUnavailableException)
+        {
+            // A test process may try again on the same folder.
+            folderLock?.Dispose();
+            throw;
+        }
         renderer = new RaylibRenderer(Note);
         AlsaMessages.Silence();
         audio = RaylibAudio.Open(options.Mute, Note);
@@ -128,5 +150,6 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         audio?.Dispose();
         window.Dispose();
+        folderLock?.Dispose();
     }
 }

@@ -1,7 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
 using Slingshot.Desktop.Native;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -29,6 +28,11 @@ catch (WindowUnavailableException e)
     Console.Error.WriteLine(e.Message);
     return WindowUnavailableException.ExitCode;
 }
+catch (AlreadyRunningException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return AlreadyRunningException.ExitCode;
+}
 using (host)
 {
     if (options.TestScene)
@@ -38,7 +42,7 @@ using (host)
     else
     {
         var main = options.Level is { } level
-            ? LevelViewer.Boot(host.Engine, host.Clock, host.Store, level)
+            ? LevelViewerBoot.Boot(host.Engine, host.Clock, host.Store, level)
             : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;

@@ -2,8 +2,8 @@ using Slingshot.Desktop;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Window.Tests;
 
@@ -175,7 +175,7 @@ public sealed class AlienGameWindowTests : IDisposable
         var president = Screen.mcPresident!;
         var alien = World.aryAliens.OrderBy(a => a.CurrY).First();
         var (px, py) = (president.CurrX, president.CurrY);
-        var reach = global.Conv(AlienGame.kMaxDistanceDesign);
+        var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign);
         var d = MathF.Sqrt((alien.CurrX - px) * (alien.CurrX - px) + (alien.CurrY - py) * (alien.CurrY - py));
         (float X, float Y) Pull(float pFraction) => (px + (alien.CurrX - px) / d * reach * pFraction, py + (alien.CurrY - py) / d * reach * pFraction);
         Touch(px, py);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Slingshot.Engine;
 using Slingshot.Engine.Platform;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 
 namespace Slingshot.Bench.Scenarios;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Slingshot.Engine.Scene;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Slingshot.Engine.Scene;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 
@@ -14,7 +13,8 @@ namespace Slingshot.Game.Framework;
 /// Lifecycle: created on a new engine object (<see cref="Create{T}"/>), given its class's Set(...),
 /// added to its parent with <see cref="AddChild"/>, then placed and scaled. The engine calls
 /// <see cref="OnCreated"/> once before the first <see cref="Tick"/>, then Tick every frame. It lives
-/// until its parent removes it with destroy, or an ancestor is destroyed.
+/// until its parent removes it with destroy, it or its engine object is destroyed, or an ancestor is;
+/// the tear-down runs in the engine's destroy hook (<see cref="OnDestroyed"/>).
 ///
 /// Commands: a request for a service goes to <see cref="Parent"/>; the base class passes on only
 /// "sound", "GetKey" and "SetKey" and answers everything else with "".
@@ -394,20 +394,13 @@ public partial class BixObject : Component
         aryChildren = null;
     }
 
+    /// <summary>Takes a child out of the tree; destroying it marks its engine object and whole subtree gone at once.</summary>
     private static void Detach(BixObject pChild, bool pDestroy)
     {
-        if (!pChild.Owner.IsDestroyed) pChild.Owner.SetParent(null, keepWorldPlacement: true);
-        if (pDestroy)
-        {
-            pChild.ClearTarget();
-            pChild.Destroy();
-            pChild.Parent = null;
-            ((Component)pChild).Destroy();
-        }
-        else
-        {
-            pChild.Parent = null;
-        }
+        pChild.Parent = null;
+        if (pChild.Owner.IsDestroyed) return;
+        if (pDestroy) pChild.Owner.Destroy();
+        else pChild.Owner.SetParent(null, keepWorldPlacement: true);
     }
 
     public void SetName(string pName)
@@ -416,12 +409,16 @@ public partial class BixObject : Component
         CurrPosGlobal = Vector2.Zero;
     }
 
-    /// <summary>Destroys the node, its whole subtree depth first, and its engine object.</summary>
-    public new virtual void Destroy()
+    /// <summary>
+    /// The engine's destroy hook, however the node was destroyed (as a component, with its engine object,
+    /// or by its parent): its targets stop, its children go with it and so does its engine object.
+    /// Subclasses release their own resources here and call this too.
+    /// </summary>
+    protected override void OnDestroyed()
     {
         PhysicsOn = false;
         ClearTarget();
         RemoveAllChildren(true);
-        Owner.Destroy();
+        if (!Owner.IsDestroyed) Owner.Destroy();
     }
 }

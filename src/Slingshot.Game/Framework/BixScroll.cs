@@ -1,5 +1,4 @@
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 

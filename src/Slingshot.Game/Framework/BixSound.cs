@@ -1,6 +1,5 @@
 using Slingshot.Engine.Audio;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 
@@ -33,7 +32,7 @@ public class BixSound : BixObject
     public void LoadSound()
     {
         oSource ??= Owner.AddComponent<AudioSource>();
-        oClip ??= Engine.Assets.LoadClip(Sounds.AssetPath(sSound));
+        oClip ??= Engine.Assets.LoadClip(SoundNames.AssetPath(sSound));
         oSource.Clip = oClip;
     }
 
@@ -127,9 +126,9 @@ public class BixSound : BixObject
         }
     }
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
-        base.Destroy();
+        base.OnDestroyed();
         ClearTarget();
     }
 }

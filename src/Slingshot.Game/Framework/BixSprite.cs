@@ -1,7 +1,6 @@
 using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Engine.Text;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 
@@ -194,9 +193,9 @@ public class BixText : BixObject
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) =>
         PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
-        base.Destroy();
+        base.OnDestroyed();
         oFont = null;
         lblText?.Owner.Destroy();
         lblTextShadow?.Owner.Destroy();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Framework;
 

@@ -1,7 +1,7 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -91,7 +91,7 @@ public class CreatePlayer : GameScreen
 
     private void BuildPlayerName()
     {
-        mcPlayerName = AddButton(this, "CreatePlayer: Player Name", "Name", 1, 5);
+        mcPlayerName = Touchable(AddButton(this, "CreatePlayer: Player Name", "Name", 1, 5));
         mcPlayerName.SetText("");
         mcPlayerName.SetAlpha(0);
         mcPlayerName.SetWidth(0.64f * global.GameWidth(), false);
@@ -109,7 +109,7 @@ public class CreatePlayer : GameScreen
 
     private void BuildButtonCancel()
     {
-        mcButtonCancel = AddButton(this, "CreatePlayer: Button Cancel", "Cancel", 24, 5);
+        mcButtonCancel = Touchable(AddButton(this, "CreatePlayer: Button Cancel", "Cancel", 24, 5));
         mcButtonCancel.SetWidth(0.24f * global.GameWidth(), false);
         mcButtonCancel.SetHeight(global.Conv(86), false);
         var s = 2 * global.ScreenScale();
@@ -267,7 +267,7 @@ public class CreatePlayer : GameScreen
     {
         if (mcButtonSave is null)
         {
-            mcButtonSave = AddButton(this, "CreatePlayer: Button Save", "Save", 24, 5);
+            mcButtonSave = Touchable(AddButton(this, "CreatePlayer: Button Save", "Save", 24, 5));
             mcButtonSave.SetWidth(0.24f * global.GameWidth(), false);
             mcButtonSave.SetHeight(global.Conv(86), false);
             mcButtonSave.SetXY(global.X(50), global.Y(0) + (mcButtonCancel?.CurrHeight() ?? 0) / 2 - 2 * global.ScreenScale() + fButtonOffsetY);
@@ -277,10 +277,8 @@ public class CreatePlayer : GameScreen
 
     private void Save()
     {
-        PassUp(Commands.SetCurrentProfile, Text(ProfileID));
-        if (sPlayerName.Length > 0) PassUp(Commands.SetPlayerName, sPlayerName);
         var avatar = PresidentSelected >= 0 ? aryPresidents[PresidentSelected]?.PresidentIDReal ?? -1 : -1;
-        if (avatar != -1) PassUp(Commands.SetPlayerPresident, Text(avatar));
+        PassUp(Commands.CreateProfile, Text(ProfileID), sPlayerName, Text(avatar));
         PassUp(Commands.NewScreen, ScreenNames.MainMenu, "next", MainMenu.kNewPlayer, "");
     }
 
@@ -307,7 +305,6 @@ public class CreatePlayer : GameScreen
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
         if (bExiting) return "";
         if (pType == Controls.TouchBack)
         {
@@ -322,9 +319,7 @@ public class CreatePlayer : GameScreen
             return "";
         }
         if (pType == Controls.TouchBegan) mcNameField?.Pressed(pX, pY);
-        mcButtonCancel?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonSave?.TouchEvent(pTouchID, pType, pX, pY);
-        mcPlayerName?.TouchEvent(pTouchID, pType, pX, pY);
+        ForwardTouch(pTouchID, pType, pX, pY);
         if (bExiting) return "";
 
         var inBand = pY > PresidentBoxBottom && pY < PresidentBoxTop;
@@ -344,30 +339,6 @@ public class CreatePlayer : GameScreen
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
-            case Commands.Scroll:
-                Scrolled(SuperGlobal.ToFloat(pParam2));
-                return "";
-            case Commands.ScrollTargetReached:
-                PlaySound("CorrectAnswer", ".6");
-                if (mcPresidentHighlight is not null) mcPhysics?.StarShower(mcPresidentHighlight.CurrX, mcPresidentHighlight.CurrY, 20, 1);
-                return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
     /// <summary>The carousel follows the scroll node, with a soft click for every 2 % of a turn.</summary>
     private void Scrolled(float pFraction)
     {
@@ -381,7 +352,23 @@ public class CreatePlayer : GameScreen
         fPercent = 1 - pFraction;
     }
 
-    private void TargetCompletedStep(string pTarget)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.Scroll:
+                Scrolled(SuperGlobal.ToFloat(pParam2));
+                return "";
+            case Commands.ScrollTargetReached:
+                PlaySound("CorrectAnswer", ".6");
+                if (mcPresidentHighlight is not null) mcPhysics?.StarShower(mcPresidentHighlight.CurrX, mcPresidentHighlight.CurrY, 20, 1);
+                return "";
+            default:
+                return null;
+        }
+    }
+
+    protected override void TargetStep(string pTarget)
     {
         if (pTarget.StartsWith("BuildPresident-", StringComparison.Ordinal))
         {
@@ -401,7 +388,7 @@ public class CreatePlayer : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         switch (pValue)
         {

@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -52,7 +52,7 @@ public class EditPlayers : GameScreen
         fButton1Y = fButtonTopY - fButtonHeight / 2;
         if (!InUse(profile)) return;
 
-        var button = AddButton(this, "EditPlayers: Button " + Text(profile), Text(profile), 1, 10, true);
+        var button = Touchable(AddButton(this, "EditPlayers: Button " + Text(profile), Text(profile), 1, 10, true));
         button.SetText(PassUp(Commands.NameFromProfileNumber, Text(profile)));
         button.SetAlpha(0);
         button.SetWidth(fWidth, true);
@@ -110,30 +110,27 @@ public class EditPlayers : GameScreen
         LayOut();
     }
 
+    protected override string BackScreen => ScreenNames.Settings;
+
+    /// <summary>While the confirmation is open it alone takes the touches.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        if (!TouchReachesScreen(pType, ScreenNames.Settings)) return "";
-        if (ShowingConfirmPopup)
-        {
-            mcPopupConfirm?.TouchEvent(pTouchID, pType, pX, pY);
-            return "";
-        }
-        mcButtonBack?.TouchEvent(pTouchID, pType, pX, pY);
-        foreach (var button in aryButtons) button?.TouchEvent(pTouchID, pType, pX, pY);
+        if (!ShowingConfirmPopup) return base.TouchEvent(pTouchID, pType, pX, pY);
+        if (TouchReachesScreen(pType, BackScreen)) mcPopupConfirm?.TouchEvent(pTouchID, pType, pX, pY);
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override void ButtonStep(string pButton)
+    {
+        if (bExiting) return;
+        if (pButton == "Back") NewScreen(ScreenNames.Settings);
+        else if (Number(pButton) is >= 1 and <= 9 && !ShowingConfirmPopup) ConfirmDelete(Number(pButton));
+    }
+
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                BuildStep(pParam1);
-                return "";
-            case Commands.ButtonClick when !bExiting:
-                if (pParam1 == "Back") NewScreen(ScreenNames.Settings);
-                else if (Number(pParam1) is >= 1 and <= 9 && !ShowingConfirmPopup) ConfirmDelete(Number(pParam1));
-                return "";
             case Commands.PopupPrefix + "Yes":
                 Delete();
                 return "";
@@ -145,14 +142,12 @@ public class EditPlayers : GameScreen
                 if (mcPopupConfirm is not null) RemoveChild(mcPopupConfirm, true);
                 mcPopupConfirm = null;
                 return "";
-            case Commands.PresidentData or Commands.Sound or Commands.GetCurrentProfile or Commands.PresidentFromProfileNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
-    private void BuildStep(string pStep)
+    protected override void TargetStep(string pStep)
     {
         if (pStep.StartsWith("BuildButton-", StringComparison.Ordinal))
         {
@@ -174,7 +169,7 @@ public class EditPlayers : GameScreen
                 lblInstructions.FadeUp(0.5f, 0);
                 break;
             case "BuildButtonBack":
-                mcButtonBack = AddButton(this, "EditPlayers: Button Back", "Back", 23, 5);
+                mcButtonBack = Touchable(AddButton(this, "EditPlayers: Button Back", "Back", 23, 5));
                 mcButtonBack.SetHeight(global.Conv(92), true);
                 mcButtonBack.SetXY(global.GameWidth() / 2, mcButtonBack.CurrHeight() / 2 - global.Conv(5) + fButtonOffsetY);
                 mcButtonBack.SetAlpha(0);

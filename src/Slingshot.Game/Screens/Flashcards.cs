@@ -1,7 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -92,7 +91,7 @@ public class Flashcards : GameScreen
 
     private Button BuildArrow(string pText, int pStyle)
     {
-        var button = AddButton(this, "Flashcards: Button " + pText, pText, pStyle, 5);
+        var button = Touchable(AddButton(this, "Flashcards: Button " + pText, pText, pStyle, 5));
         button.AlphaAdjust = 0.6f;
         button.SetAlpha(0);
         button.Hide();
@@ -117,7 +116,7 @@ public class Flashcards : GameScreen
 
     private void BuildButtonMainMenu()
     {
-        mcButtonMainMenu = AddButton(this, "Flashcards: Button Main Menu", "Main Menu", 24, 5);
+        mcButtonMainMenu = Touchable(AddButton(this, "Flashcards: Button Main Menu", "Main Menu", 24, 5));
         mcButtonMainMenu.SetAlpha(0);
         mcButtonMainMenu.SetWidth(0.25f * global.GameWidth(), false);
         mcButtonMainMenu.SetHeight(global.Conv(90), false);
@@ -245,39 +244,11 @@ public class Flashcards : GameScreen
 
     // ---- Input and commands ----
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
-    {
-        if (pType == Controls.TouchBack)
-        {
-            BackButtonPressed = true;
-            NewScreen(ScreenNames.MainMenu);
-            return "";
-        }
-        if (!bScreenLoaded) return "";
-        mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonPrev?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonNext?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
-    }
+    /// <summary>The arrows and the menu button wait for the first card; the back key does not.</summary>
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY) =>
+        bScreenLoaded || pType == Controls.TouchBack ? base.TouchEvent(pTouchID, pType, pX, pY) : "";
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
-    private void TargetCompletedStep(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         if (pTarget.StartsWith("BuildLabel-", StringComparison.Ordinal))
         {
@@ -300,7 +271,7 @@ public class Flashcards : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         switch (pValue)
         {

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -60,7 +60,7 @@ public class Info : GameScreen
 
     private Button BuildButton(string pText, float pX)
     {
-        var button = AddButton(this, "Info: Button " + pText, pText, 2, 10);
+        var button = Touchable(AddButton(this, "Info: Button " + pText, pText, 2, 10));
         button.SetHeight(global.Conv(110), true);
         button.SetXY(pX, button.CurrHeight() / 2 - global.Conv(5) + fButtonOffsetY);
         button.SetAlpha(0);
@@ -126,33 +126,14 @@ public class Info : GameScreen
         lblVersion.FadeUp(0.5f, 0.8f);
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    protected override void ButtonStep(string pButton)
     {
-        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
-        mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonSettings?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
+        if (bExiting) return;
+        if (pButton == "Settings") NewScreen(ScreenNames.Settings);
+        else if (pButton == "Main Menu") NewScreen(ScreenNames.MainMenu);
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                BuildStep(pParam1);
-                return "";
-            case Commands.ButtonClick when !bExiting:
-                if (pParam1 == "Settings") NewScreen(ScreenNames.Settings);
-                else if (pParam1 == "Main Menu") NewScreen(ScreenNames.MainMenu);
-                return "";
-            case Commands.PresidentData or Commands.Sound:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
-    private void BuildStep(string pStep)
+    protected override void TargetStep(string pStep)
     {
         var credit = Array.FindIndex(kCredits, c => c.Step == pStep);
         if (credit >= 0)

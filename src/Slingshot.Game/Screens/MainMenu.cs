@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -72,7 +72,7 @@ public class MainMenu : GameScreen
     /// <summary>One of the four big buttons, sliding in from the right to its column.</summary>
     private Button BuildBigButton(string pText, float pX, float pY)
     {
-        var button = AddButton(this, "MainMenu: Button " + pText, pText, 5, 40);
+        var button = Touchable(AddButton(this, "MainMenu: Button " + pText, pText, 5, 40));
         button.SetScale(global.Conv(0.8f));
         button.SetWidth(fButtonWidth, true);
         button.SetXY(pX + global.GameWidth(), pY);
@@ -82,7 +82,7 @@ public class MainMenu : GameScreen
 
     private void BuildButtonInfo()
     {
-        mcButtonInfo = AddButton(this, "MainMenu: Button INFO", "INFO", 16, 40);
+        mcButtonInfo = Touchable(AddButton(this, "MainMenu: Button INFO", "INFO", 16, 40));
         mcButtonInfo.SetScale(global.Conv(1));
         mcButtonInfo.SetAlpha(0);
         var d = mcButtonInfo.CurrWidth() / 2 + 4 * global.ScreenScale();
@@ -92,7 +92,7 @@ public class MainMenu : GameScreen
 
     private void BuildButtonSelectQuestions()
     {
-        mcButtonSelectQuestions = AddButton(this, "MainMenu: Button Select Questions", "Select Questions", 20, IsNewPlayer ? 176 : 40);
+        mcButtonSelectQuestions = Touchable(AddButton(this, "MainMenu: Button Select Questions", "Select Questions", 20, IsNewPlayer ? 176 : 40));
         mcButtonSelectQuestions.SetScale(global.Conv(1));
         mcButtonSelectQuestions.SetXY(global.X(50), -mcButtonSelectQuestions.CurrHeight());
         mcButtonSelectQuestions.AddTarget("QuestionButtonPause,.4,linear");
@@ -183,29 +183,18 @@ public class MainMenu : GameScreen
 
     // ---- Input and commands ----
 
+    /// <summary>The back key on the menu quits the game.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
-        if (pType == Controls.TouchBack)
-        {
-            Engine.Quit();
-            return "";
-        }
-        foreach (var button in new[] { mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions })
-            button?.TouchEvent(pTouchID, pType, pX, pY);
+        if (pType != Controls.TouchBack) return base.TouchEvent(pTouchID, pType, pX, pY);
+        Engine.Quit();
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
             case BixPhysics.kLevelBuildCompleted:
                 mcPhysics?.NewScreen(ScreenNames.MainMenu);
                 BuildPresident();
@@ -216,14 +205,12 @@ public class MainMenu : GameScreen
             case BixPhysics.kLevelComplete:
                 BuildLevel();
                 return "";
-            case Commands.PresidentData or Commands.GetCurrentProfile or Commands.Sound or Commands.RandomNumber or Commands.PresidentFromProfileNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
-    private void TargetCompletedStep(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         switch (pTarget)
         {
@@ -241,7 +228,7 @@ public class MainMenu : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         // Only a named player goes straight into the game or the collection; the guest picks a player first.
         var named = CurrentProfile >= 1;

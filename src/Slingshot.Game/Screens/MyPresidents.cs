@@ -1,8 +1,7 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -65,7 +64,7 @@ public class MyPresidents : GameScreen
         fMapX = global.X(50);
         fMapY = global.Y(62.8f);
 
-        if (pParent is Main main) mcPresidentToPlace = main.GetObject() as President;
+        if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -306,7 +305,7 @@ public class MyPresidents : GameScreen
 
     private Button BuildNavButton(string pCaption, string pValue, float pX)
     {
-        var button = AddButton(this, "MyPresidents: Button " + pValue, pValue, 25, 5);
+        var button = Touchable(AddButton(this, "MyPresidents: Button " + pValue, pValue, 25, 5));
         button.SetText(pCaption);
         button.SetAlpha(0);
         button.SetWidth(0.25f * global.GameWidth(), false);
@@ -325,7 +324,7 @@ public class MyPresidents : GameScreen
 
     private BonusGameButton BuildBonusButton(int pGame, float pX)
     {
-        var button = Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame));
+        var button = Touchable(Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame)));
         button.Set(this, pGame);
         AddChild(button, 5, true);
         button.SetScale(global.Conv(1));
@@ -347,7 +346,7 @@ public class MyPresidents : GameScreen
     /// </summary>
     private void Leave(string pScreen)
     {
-        if (Parent is Main main && !main.Classes.Screens.ContainsKey(pScreen)) return;
+        if (Parent is IGameRoot root && !root.HasScreen(pScreen)) return;
         ExitingScreen();
         NewScreen(pScreen);
     }
@@ -525,7 +524,7 @@ public class MyPresidents : GameScreen
         PresidentSelected = false;
         mcSelectedPresident = null;
         if (president is not { IsDestroyed: false }) return;
-        Command("SetXYRotMoveCompleted", SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
+        Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
         president.SetZ(president.PresidentIDReal + 20);
     }
 
@@ -541,11 +540,7 @@ public class MyPresidents : GameScreen
             return "";
         }
         if (pType == Controls.TouchBegan) bButtonClicked = false;
-        foreach (var button in new BixObject?[] { mcButtonPlayGame, mcButtonMainMenu, mcButtonTapIt, mcButtonOrderUp })
-        {
-            if (bExiting) return "";
-            button?.TouchEvent(pTouchID, pType, pX, pY);
-        }
+        ForwardTouch(pTouchID, pType, pX, pY);
         if (pType != Controls.TouchEnded || bButtonClicked || !AllPresidentsDisplayed || ProcessingPresident) return "";
 
         if (PresidentSelected)
@@ -557,33 +552,23 @@ public class MyPresidents : GameScreen
         return "";
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                TargetCompletedStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                bButtonClicked = true;
-                ButtonClicked(pParam1);
-                return "";
-            case "AddSpeech":
+            case Commands.AddSpeech:
                 mcTalkingPresident?.AddSpeech(pParam1);
                 return "";
-            case "SetXYRotMoveCompleted":
+            case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");
                 mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), global.Conv(12), 0.5f);
                 return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber or Commands.PresidentsNeededForTapIt
-                or Commands.PresidentsNeededForOrderUp or Commands.PlayerSet:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return null;
         }
     }
 
-    private void TargetCompletedStep(string pTarget)
+    protected override void TargetStep(string pTarget)
     {
         if (pTarget.StartsWith("ShowPresident-", StringComparison.Ordinal))
         {
@@ -592,12 +577,9 @@ public class MyPresidents : GameScreen
         }
         if (pTarget.StartsWith("BallShower-", StringComparison.Ordinal))
         {
-            // "BallShower-" x "-" y; x ends at the last dash.
-            var rest = pTarget["BallShower-".Length..];
-            var dash = rest.LastIndexOf('-');
-            if (dash <= 0) return;
+            if (!SuperGlobal.TryReadPair(pTarget["BallShower-".Length..], out var x, out var y)) return;
             PlaySound("Chime");
-            mcPhysics?.BallShower(SuperGlobal.ToFloat(rest[..dash]), SuperGlobal.ToFloat(rest[(dash + 1)..]), global.Conv(5), 1);
+            mcPhysics?.BallShower(x, y, global.Conv(5), 1);
             return;
         }
         switch (pTarget)
@@ -616,8 +598,9 @@ public class MyPresidents : GameScreen
         }
     }
 
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
+        bButtonClicked = true;
         switch (pValue)
         {
             case BonusGameButton.kTapItName:
@@ -633,10 +616,10 @@ public class MyPresidents : GameScreen
         }
     }
 
-    public override void Destroy()
+    protected override void OnDestroyed()
     {
         // A handed-over president that never reached its cell is outside the tree: release it too.
         DiscardHandedOver();
-        base.Destroy();
+        base.OnDestroyed();
     }
 }

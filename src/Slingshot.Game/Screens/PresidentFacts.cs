@@ -1,5 +1,5 @@
 using System.Globalization;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Screens;
 

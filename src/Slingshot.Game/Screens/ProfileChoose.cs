@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -30,7 +30,7 @@ public class ProfileChoose : GameScreen
         fButtonX = global.X(25);
         fButtonY = global.Y(75);
 
-        mcButtonMainMenu = AddButton(this, "ProfileChoose: Button Main Menu", "Main Menu", 8, 5);
+        mcButtonMainMenu = Touchable(AddButton(this, "ProfileChoose: Button Main Menu", "Main Menu", 8, 5));
         mcButtonMainMenu.SetWidth(0.25f * global.GameWidth(), false);
         mcButtonMainMenu.SetHeight(global.Conv(90), false);
         mcButtonMainMenu.SetXY(global.X(50), mcButtonMainMenu.CurrHeight() / 2 + 4 * global.ScreenScale());
@@ -44,7 +44,7 @@ public class ProfileChoose : GameScreen
     {
         if (pPosition is < 0 or >= kSlots) return;
         var profile = ProfileAt(pPosition);
-        var button = AddButton(this, "ProfileChoose: Button " + Text(profile), Text(profile), profile == 0 ? 3 : 1, 5, true);
+        var button = Touchable(AddButton(this, "ProfileChoose: Button " + Text(profile), Text(profile), profile == 0 ? 3 : 1, 5, true));
         button.SetText(PassUp(Commands.NameFromProfileNumber, Text(profile)));
         button.SetAlpha(0);
         button.SetWidth(0.5f * global.GameWidth(), true);
@@ -77,34 +77,14 @@ public class ProfileChoose : GameScreen
         return president;
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    protected override void TargetStep(string pStep)
     {
-        if (!TouchReachesScreen(pType, ScreenNames.MainMenu)) return "";
-        foreach (var button in aryButtons) button?.TouchEvent(pTouchID, pType, pX, pY);
-        mcButtonMainMenu?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
+        if (pStep.StartsWith("BuildButton-", StringComparison.Ordinal)) BuildButton(Number(pStep["BuildButton-".Length..]));
+        else if (pStep == "BuildHeader") mcPageHeader = AddHeader(this, "Select Player", 1);
+        else if (pStep == Commands.ScreenLoaded) PassUp(Commands.ScreenLoaded);
     }
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                if (pParam1.StartsWith("BuildButton-", StringComparison.Ordinal)) BuildButton(Number(pParam1["BuildButton-".Length..]));
-                else if (pParam1 == "BuildHeader") mcPageHeader = AddHeader(this, "Select Player", 1);
-                else if (pParam1 == Commands.ScreenLoaded) PassUp(Commands.ScreenLoaded);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
-            case Commands.PresidentData or Commands.Sound or Commands.RandomNumber:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         if (bExiting) return;
         if (pValue == "Main Menu")

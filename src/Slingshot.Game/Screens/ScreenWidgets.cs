@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+
 
 namespace Slingshot.Game.Screens;
 

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -35,13 +35,15 @@ public class Settings : GameScreen
 
     private Button BuildButton(string pText, int pStyle)
     {
-        var button = AddButton(this, "Settings: Button " + pText, pText, pStyle, 5);
+        var button = Touchable(AddButton(this, "Settings: Button " + pText, pText, pStyle, 5));
         button.SetAlpha(0);
         button.FadeUp(0.5f, 0);
         return button;
     }
 
-    private void BuildStep(string pStep)
+    protected override string BackScreen => ScreenNames.Info;
+
+    protected override void TargetStep(string pStep)
     {
         switch (pStep)
         {
@@ -91,43 +93,18 @@ public class Settings : GameScreen
         pButton.sButtonValue = pState;
     }
 
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
-    {
-        if (!TouchReachesScreen(pType, ScreenNames.Info)) return "";
-        foreach (var button in new[] { mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack })
-            button?.TouchEvent(pTouchID, pType, pX, pY);
-        return "";
-    }
-
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
-    {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                BuildStep(pParam1);
-                return "";
-            case Commands.ButtonClick:
-                ButtonClicked(pParam1);
-                return "";
-            case Commands.PresidentData or Commands.Sound:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
-            default:
-                return "";
-        }
-    }
-
-    private void ButtonClicked(string pValue)
+    protected override void ButtonStep(string pValue)
     {
         if (bExiting) return;
         switch (pValue)
         {
             case kMusicOn:
-                PlaySound(Sounds.Music, "Off");
+                PlaySound(SoundNames.Music, "Off");
                 PassUp(Commands.SetMusic, Commands.No);
                 break;
             case kMusicOff:
                 PassUp(Commands.SetMusic, Commands.Yes);
-                PlaySound(Sounds.Music, "On");
+                PlaySound(SoundNames.Music, "On");
                 break;
             case kSoundsOn:
                 PassUp(Commands.SetSound, Commands.No);

@@ -1,6 +1,7 @@
 using Slingshot.Engine;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Shell;
 

@@ -3,81 +3,166 @@ using Slingshot.Game.Framework;
 namespace Slingshot.Game.Shell;
 
 /// <summary>
-/// The central command router: the end of every command's road up the tree. Commands are compared
-/// exactly; numbers are decimal text read as 16-bit integers; a command not listed here, or one whose
-/// service is not running, answers "".
+/// The central command router: the end of every command's road up the tree. One table maps each
+/// command name Main answers to its handler; names are compared exactly, numbers are decimal text read
+/// as 16-bit integers. A name that is not in the table answers "" and logs one line naming it (a debug
+/// build stops there instead, so a misspelt command is found at once).
 /// </summary>
 public partial class Main
 {
+    /// <summary>One handler: Main and the command's four parameters; the answer goes back down the tree.</summary>
+    private delegate string Route(Main pMain, string p1, string p2, string p3, string p4);
+
     /// <summary>Sees every command that reaches Main, before it is handled (tests and the debug log use it).</summary>
     public Action<string, string, string, string, string>? CommandObserver { get; set; }
+
+    /// <summary>The command is one Main answers: a name of the table, or "TutorialPopupClosed-" and a number.</summary>
+    public static bool Routes(string pCommand) =>
+        Table.ContainsKey(pCommand) || pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal);
 
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         CommandObserver?.Invoke(pCommand, pParam1, pParam2, pParam3, pParam4);
-        if (pCommand.Contains(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
+        if (Table.TryGetValue(pCommand, out var route)) return route(this, pParam1, pParam2, pParam3, pParam4);
+        if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
             CloseTutorialPopup(pCommand);
             return "";
         }
-        return OwnCommand(pCommand, pParam1, pParam2, pParam3, pParam4)
-            ?? PresidentCommand(pCommand, pParam1, pParam2)
-            ?? QuestionCommand(pCommand, pParam1)
-            ?? ProfileCommand(pCommand, pParam1, pParam2)
-            ?? "";
+        UnknownCommand(pCommand);
+        return "";
+    }
+
+    /// <summary>A command without a handler throws instead of answering "": on in debug builds, so a misspelt name is found at once.</summary>
+    public bool FailOnUnknownCommand { get; set; } =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    private void UnknownCommand(string pCommand)
+    {
+        Log("Main Command - no handler for \"" + pCommand + "\"");
+        if (FailOnUnknownCommand) throw new InvalidOperationException("Main has no handler for the command \"" + pCommand + "\"");
     }
 
     private static short N(string pText) => SuperGlobal.ToShort(pText);
 
-    private string? OwnCommand(string pCommand, string p1, string p2, string p3, string p4)
+    private static string Done(Action pAction)
     {
-        switch (pCommand)
-        {
-            case Commands.TargetCompleted:
-                if (p1.Contains(Commands.NewScreenPrefix, StringComparison.Ordinal)) NewScreen(SuperGlobal.GetFromList(p1, 2, "-"), "next", "", "");
-                return "";
-            case Commands.NewScreen:
-                NewScreen(p1, p2, p3, p4);
-                return "";
-            case Commands.RandomNumber:
-                return RandomNumber(p1, p2, p3);
-            case Commands.CancelClick:
-                mcControls?.CancelClick();
-                return "";
-            case Commands.ShowTutorialPopup:
-                ShowTutorialPopup(N(p1));
-                return "";
-            case Commands.GetMusic:
-                return PlayerData is { } musicProfile ? YesNo(musicProfile.GetMusic()) : "";
-            case Commands.SetMusic:
-                var music = p1 != Commands.No;
-                PlayerData?.SetMusic(music);
-                if (oSounds is not null) oSounds.MusicOn = music;
-                return "";
-            case Commands.GetSound:
-                return PlayerData is { } soundProfile ? YesNo(soundProfile.GetSound()) : "";
-            case Commands.SetSound:
-                var sound = p1 != Commands.No;
-                PlayerData?.SetSound(sound);
-                if (oSounds is not null) oSounds.SoundOn = sound;
-                return "";
-            case Commands.VersionFull:
-                return Text(VersionMajor) + "." + Text(VersionMinor);
-            case Commands.AccelerometerOn:
-                mcControls?.ReportAccelerometer(true);
-                return "";
-            case Commands.AccelerometerOff:
-                mcControls?.ReportAccelerometer(false);
-                return "";
-            case Commands.ScreenLoaded:
-                CurrentScreen?.SetSpriteMaterial(oMaterialNormal, false);
-                return "";
-            case Commands.Sound:
-                oSounds?.Command(Commands.Sound, p1, p2, p3, p4);
-                return "";
-            default:
-                return null;
-        }
+        pAction();
+        return "";
+    }
+
+    // Collection-initializer entries call Add, so a name written twice fails when the table is built.
+    private static readonly Dictionary<string, Route> Table = new()
+    {
+        // Main's own.
+        { Commands.TargetCompleted, static (m, p1, _, _, _) => Done(() => m.TargetCompletedCommand(p1)) },
+        { Commands.NewScreen, static (m, p1, p2, p3, p4) => Done(() => m.NewScreen(p1, p2, p3, p4)) },
+        { Commands.RandomNumber, static (_, p1, p2, p3, _) => RandomNumber(p1, p2, p3) },
+        { Commands.CancelClick, static (m, _, _, _, _) => Done(() => m.mcControls?.CancelClick()) },
+        { Commands.ShowTutorialPopup, static (m, p1, _, _, _) => Done(() => m.ShowTutorialPopup(N(p1))) },
+        { Commands.GetMusic, static (m, _, _, _, _) => YesNo(m.PlayerData.GetMusic()) },
+        { Commands.SetMusic, static (m, p1, _, _, _) => Done(() => m.SetMusic(p1 != Commands.No)) },
+        { Commands.GetSound, static (m, _, _, _, _) => YesNo(m.PlayerData.GetSound()) },
+        { Commands.SetSound, static (m, p1, _, _, _) => Done(() => m.SetSound(p1 != Commands.No)) },
+        { Commands.VersionFull, static (m, _, _, _, _) => Text(m.VersionMajor) + "." + Text(m.VersionMinor) },
+        { Commands.AccelerometerOn, static (m, _, _, _, _) => Done(() => m.mcControls?.ReportAccelerometer(true)) },
+        { Commands.AccelerometerOff, static (m, _, _, _, _) => Done(() => m.mcControls?.ReportAccelerometer(false)) },
+        { Commands.ScreenLoaded, static (m, _, _, _, _) => Done(() => m.CurrentScreen?.SetSpriteMaterial(m.oMaterialNormal, false)) },
+        { Commands.Sound, static (m, p1, p2, p3, p4) => Done(() => m.oSounds?.Command(Commands.Sound, p1, p2, p3, p4)) },
+        // The tutorial card reports that it has faded in; Main has nothing to do then.
+        { Commands.PopupFadeup, static (_, _, _, _, _) => "" },
+
+        // The president data.
+        { Commands.RandomPresident, static (m, p1, _, _, _) => Text(m.PresidentData.RandomPresident(p1)) },
+        { Commands.PresidentData, static (m, p1, p2, _, _) => m.PresidentData.GetData(N(p1), p2) },
+        { Commands.EventsDuringPresident, static (m, p1, _, _, _) => m.PresidentData.EventsDuringPresident(N(p1)) },
+        { Commands.NumPresidents, static (m, _, _, _, _) => Text(m.PresidentData.NumPresidents) },
+        { Commands.HighestPresidentID, static (m, _, _, _, _) => Text(m.PresidentData.HighestPresidentID) },
+
+        // The question generator.
+        { Commands.CreateQuestion, static (m, p1, _, _, _) => m.Questions.CreateQuestion(N(p1)) },
+        { Commands.ResetQuestions, static (m, _, _, _, _) => Done(m.Questions.ResetQuestions) },
+        { Commands.SetQuestionChoices, static (m, p1, _, _, _) => Done(() => m.SetQuestionChoices(p1)) },
+
+        // The player profiles.
+        { Commands.GetKey, static (m, p1, _, _, _) => m.PlayerData.GetKey(p1) },
+        { Commands.SetKey, static (m, p1, p2, _, _) => Done(() => m.PlayerData.SetKey(p1, p2, true)) },
+        { Commands.PlayerSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.PlayerSet(p1)) },
+        { Commands.GetQuestionChoices, static (m, _, _, _, _) => m.PlayerData.GetQuestionChoices() },
+        { Commands.ClearGuestProfile, static (m, _, _, _, _) => Done(m.PlayerData.ClearGuestProfile) },
+        { Commands.ShowInstructionsAlienGame, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsAlienGame()) },
+        { Commands.DontShowInstructionsAlienGame, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsAlienGame) },
+        { Commands.ShowInstructionsTapIt, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsTapIt()) },
+        { Commands.DontShowInstructionsTapIt, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsTapIt) },
+        { Commands.ShowInstructionsOrderUp, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsOrderUp()) },
+        { Commands.DontShowInstructionsOrderUp, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsOrderUp) },
+        { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.PlayerData.ClearProfile(N(p1))) },
+        { Commands.CheckThenSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.CheckThenSet(p1)) },
+        { Commands.SetCurrentProfile, static (m, p1, _, _, _) => Done(() => m.SetCurrentProfile(N(p1))) },
+        { Commands.CreateProfile, static (m, p1, p2, p3, _) => Done(() => m.CreateProfile(N(p1), p2, N(p3))) },
+        { Commands.GetCurrentProfile, static (m, _, _, _, _) => Text(m.PlayerData.GetCurrentProfile()) },
+        { Commands.ProfileCreated, static (m, p1, _, _, _) => YesNo(m.PlayerData.ProfileCreated(N(p1))) },
+        { Commands.NameFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.NameFromProfileNumber(N(p1)) },
+        { Commands.PresidentFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.PresidentFromProfileNumber(N(p1)) },
+        { Commands.SetPlayerName, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPlayerName(p1)) },
+        { Commands.SetPlayerPresident, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPlayerPresident(N(p1))) },
+        { Commands.SubmitScoreOrderUp, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreOrderUp(N(p1), N(p2))) },
+        { Commands.HighScoreOrderUp, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreOrderUp(N(p1))) },
+        { Commands.SubmitScoreTapIt, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreTapIt(N(p1), N(p2))) },
+        { Commands.HighScoreTapIt, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreTapIt(N(p1))) },
+        { Commands.GetNumStars, static (m, _, _, _, _) => Text(m.PlayerData.GetNumStars()) },
+        { Commands.SetNumStars, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetNumStars(N(p1))) },
+        { Commands.PresidentIDs, static (m, p1, _, _, _) => m.PlayerData.PresidentIDs(p1 == "ALL") },
+        { Commands.NumPresidentsAchieved, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentsAchieved()) },
+        { Commands.NumPresidentsAchievedTotal, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentsAchievedTotal()) },
+        { Commands.AllPresidentsCompletedCount, static (m, _, _, _, _) => Text(m.PlayerData.AllPresidentsCompletedCount()) },
+        { Commands.PresidentsAchieved, static (m, _, _, _, _) => m.PlayerData.PresidentsAchieved() },
+        { Commands.SetPresidentAchieved, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPresidentAchieved(N(p1))) },
+        { Commands.NumPresidentTermsAchievedTotal, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentTermsAchievedTotal()) },
+        { Commands.PresidentsNeededForTapIt, static (m, _, _, _, _) => Text(m.PlayerData.PresidentsNeededForTapIt()) },
+        { Commands.PresidentsNeededForOrderUp, static (m, _, _, _, _) => Text(m.PlayerData.PresidentsNeededForOrderUp()) },
+    };
+
+    /// <summary>A finished target named "NewScreen-" and a display name opens that screen.</summary>
+    private void TargetCompletedCommand(string pTarget)
+    {
+        if (pTarget.StartsWith(Commands.NewScreenPrefix, StringComparison.Ordinal)) NewScreen(pTarget[Commands.NewScreenPrefix.Length..], "next", "", "");
+    }
+
+    private void SetMusic(bool pOn)
+    {
+        PlayerData.SetMusic(pOn);
+        if (oSounds is not null) oSounds.MusicOn = pOn;
+    }
+
+    private void SetSound(bool pOn)
+    {
+        PlayerData.SetSound(pOn);
+        if (oSounds is not null) oSounds.SoundOn = pOn;
+    }
+
+    private void SetQuestionChoices(string pChoices)
+    {
+        PlayerData.SetQuestionChoices(pChoices);
+        Questions.SetQuestionTypes(pChoices);
+    }
+
+    private void SetCurrentProfile(int pProfile)
+    {
+        PlayerData.SetCurrentProfile(pProfile);
+        // The question categories follow the new profile.
+        Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
+    }
+
+    /// <summary>A new player in one save; the question categories follow it as after any change of profile.</summary>
+    private void CreateProfile(int pProfile, string pName, int pPresidentID)
+    {
+        PlayerData.CreateProfile(pProfile, pName, pPresidentID);
+        Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
     }
 
     /// <summary>The old random command: a real from [low, high], truncated toward zero unless asked for a real.</summary>
@@ -91,11 +176,7 @@ public partial class Main
 
     private void ShowTutorialPopup(int pNumber)
     {
-        if (Classes.TutorialPopup?.Invoke(Scene, "Main: TutorialPopup") is not { } node || node is not ITutorialPopup popup)
-        {
-            Log("Main ShowTutorialPopup - there is no tutorial popup to show " + Text(pNumber));
-            return;
-        }
+        var (node, popup) = Require<ITutorialPopup>(Classes.TutorialPopup, "Main: TutorialPopup", "the tutorial popup");
         popup.Set(this, pNumber);
         AddChild(node, 170, false);
         node.SetXY(0, 0);
@@ -109,107 +190,4 @@ public partial class Main
         Live(CurrentScreen)?.Command(pCommand);
     }
 
-    private string? PresidentCommand(string pCommand, string p1, string p2)
-    {
-        switch (pCommand)
-        {
-            case Commands.RandomPresident:
-            case Commands.PresidentData:
-            case Commands.EventsDuringPresident:
-            case Commands.NumPresidents:
-            case Commands.HighestPresidentID:
-                break;
-            default:
-                return null;
-        }
-        if (PresidentData is not { } data) return "";
-        return pCommand switch
-        {
-            Commands.RandomPresident => Text(data.RandomPresident(p1)),
-            Commands.PresidentData => data.GetData(N(p1), p2),
-            Commands.EventsDuringPresident => data.EventsDuringPresident(N(p1)),
-            Commands.NumPresidents => Text(data.NumPresidents),
-            _ => Text(data.HighestPresidentID),
-        };
-    }
-
-    private string? QuestionCommand(string pCommand, string p1)
-    {
-        switch (pCommand)
-        {
-            case Commands.CreateQuestion:
-                return Questions?.CreateQuestion(N(p1)) ?? "";
-            case Commands.ResetQuestions:
-                Questions?.ResetQuestions();
-                return "";
-            case Commands.SetQuestionChoices:
-                PlayerData?.SetQuestionChoices(p1);
-                Questions?.SetQuestionTypes(p1);
-                return "";
-            default:
-                return null;
-        }
-    }
-
-    private string? ProfileCommand(string pCommand, string p1, string p2)
-    {
-        if (!ProfileCommands.Contains(pCommand)) return null;
-        if (PlayerData is not { } p) return "";
-        switch (pCommand)
-        {
-            case Commands.GetKey: return p.GetKey(p1);
-            case Commands.SetKey: p.SetKey(p1, p2, true); return "";
-            case Commands.PlayerSet: return YesNo(p.PlayerSet(p1));
-            case Commands.GetQuestionChoices: return p.GetQuestionChoices();
-            case Commands.ClearGuestProfile: p.ClearGuestProfile(); return "";
-            case Commands.ShowInstructionsAlienGame: return YesNo(p.ShowInstructionsAlienGame());
-            case Commands.DontShowInstructionsAlienGame: p.DontShowInstructionsAlienGame(); return "";
-            case Commands.ShowInstructionsTapIt: return YesNo(p.ShowInstructionsTapIt());
-            case Commands.DontShowInstructionsTapIt: p.DontShowInstructionsTapIt(); return "";
-            case Commands.ShowInstructionsOrderUp: return YesNo(p.ShowInstructionsOrderUp());
-            case Commands.DontShowInstructionsOrderUp: p.DontShowInstructionsOrderUp(); return "";
-            case Commands.DeleteProfile: p.ClearProfile(N(p1)); return "";
-            case Commands.CheckThenSet: return YesNo(p.CheckThenSet(p1));
-            case Commands.SetCurrentProfile:
-                p.SetCurrentProfile(N(p1));
-                // The question categories follow the new profile.
-                Questions?.SetQuestionTypes(p.GetQuestionChoices());
-                return "";
-            case Commands.GetCurrentProfile: return Text(p.GetCurrentProfile());
-            case Commands.ProfileCreated: return YesNo(p.ProfileCreated(N(p1)));
-            case Commands.NameFromProfileNumber: return p.NameFromProfileNumber(N(p1));
-            case Commands.PresidentFromProfileNumber: return p.PresidentFromProfileNumber(N(p1));
-            case Commands.SetPlayerName: p.SetPlayerName(p1); return "";
-            case Commands.SetPlayerPresident: p.SetPlayerPresident(N(p1)); return "";
-            case Commands.SubmitScoreOrderUp: return YesNo(p.SubmitScoreOrderUp(N(p1), N(p2)));
-            case Commands.HighScoreOrderUp: return Text(p.HighScoreOrderUp(N(p1)));
-            case Commands.SubmitScoreTapIt: return YesNo(p.SubmitScoreTapIt(N(p1), N(p2)));
-            case Commands.HighScoreTapIt: return Text(p.HighScoreTapIt(N(p1)));
-            case Commands.GetNumStars: return Text(p.GetNumStars());
-            case Commands.SetNumStars: p.SetNumStars(N(p1)); return "";
-            case Commands.PresidentIDs: return p.PresidentIDs(p1 == "ALL");
-            case Commands.NumPresidentsAchieved: return Text(p.NumPresidentsAchieved());
-            case Commands.NumPresidentsAchievedTotal: return Text(p.NumPresidentsAchievedTotal());
-            case Commands.AllPresidentsCompletedCount: return Text(p.AllPresidentsCompletedCount());
-            case Commands.PresidentsAchieved: return p.PresidentsAchieved();
-            case Commands.SetPresidentAchieved: p.SetPresidentAchieved(N(p1)); return "";
-            case Commands.NumPresidentTermsAchievedTotal: return Text(p.NumPresidentTermsAchievedTotal());
-            case Commands.PresidentsNeededForTapIt: return Text(p.PresidentsNeededForTapIt());
-            default: return Text(p.PresidentsNeededForOrderUp());
-        }
-    }
-
-    private static readonly HashSet<string> ProfileCommands =
-    [
-        Commands.GetKey, Commands.SetKey, Commands.PlayerSet, Commands.GetQuestionChoices, Commands.ClearGuestProfile,
-        Commands.ShowInstructionsAlienGame, Commands.DontShowInstructionsAlienGame, Commands.ShowInstructionsTapIt,
-        Commands.DontShowInstructionsTapIt, Commands.ShowInstructionsOrderUp, Commands.DontShowInstructionsOrderUp,
-        Commands.DeleteProfile, Commands.CheckThenSet, Commands.SetCurrentProfile, Commands.GetCurrentProfile,
-        Commands.ProfileCreated, Commands.NameFromProfileNumber, Commands.PresidentFromProfileNumber, Commands.SetPlayerName,
-        Commands.SetPlayerPresident, Commands.SubmitScoreOrderUp, Commands.HighScoreOrderUp, Commands.SubmitScoreTapIt,
-        Commands.HighScoreTapIt, Commands.GetNumStars, Commands.SetNumStars, Commands.PresidentIDs,
-        Commands.NumPresidentsAchieved, Commands.NumPresidentsAchievedTotal, Commands.AllPresidentsCompletedCount,
-        Commands.PresidentsAchieved, Commands.SetPresidentAchieved, Commands.NumPresidentTermsAchievedTotal,
-        Commands.PresidentsNeededForTapIt, Commands.PresidentsNeededForOrderUp,
-    ];
 }

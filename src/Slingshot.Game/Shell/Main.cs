@@ -3,6 +3,7 @@ using System.Numerics;
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Shell;
 
@@ -14,7 +15,7 @@ namespace Slingshot.Game.Shell;
 /// touch and tilt to the physics world and the current screen; and it ends every command's road up the
 /// tree, answering the service commands by forwarding them (<see cref="Command"/>).
 /// </summary>
-public partial class Main : BixObject
+public partial class Main : BixObject, IGameRoot
 {
     public const float kTransitionSeconds = 0.48f;
 
@@ -30,6 +31,8 @@ public partial class Main : BixObject
     /// <summary>The promotion data service; not a child of Main.</summary>
     public BixObject? mcAppAutomation;
     public BixObject? mcTutorialPopup;
+    /// <summary>The popups that tell of a damaged save or of saves that fail.</summary>
+    public SaveNotices? mcSaveNotices;
     public BixSprite? mcLetterBoxTop, mcLetterBoxBottom;
     public BackgroundImage? CurrentBackground, PreviousBackground;
     public string sCurrentBackground = "";
@@ -50,10 +53,11 @@ public partial class Main : BixObject
 
     private (float Width, float Height) screenSize;
 
-    private IPresidentData? PresidentData => Live(mcPresidentData) as IPresidentData;
-    private IPlayerData? PlayerData => Live(oPlayerData) as IPlayerData;
-    private IQuestions? Questions => Live(mcQuestions) as IQuestions;
-    private IPhysicsWorld? Physics => Live(mcPhysics) as IPhysicsWorld;
+    // The services, typed; set at boot, before any command can arrive.
+    private IPresidentData PresidentData = null!;
+    private IPlayerData PlayerData = null!;
+    private IQuestions Questions = null!;
+    private IPhysicsWorld Physics = null!;
 
     private static BixObject? Live(BixObject? pNode) => pNode is { IsDestroyed: false } ? pNode : null;
 
@@ -98,46 +102,53 @@ public partial class Main : BixObject
 
     private void CreateServices()
     {
-        var presidentData = Classes.PresidentData?.Invoke(Scene, "Main: President Data");
-        if (presidentData is IPresidentData president)
-        {
-            president.Set(this, VersionMajor, VersionMinor);
-            AddChild(presidentData, -99999, true);
-            mcPresidentData = presidentData;
-        }
+        var (presidentNode, presidentData) = Require<IPresidentData>(Classes.PresidentData, "Main: President Data", "the president data");
+        presidentData.Set(this, VersionMajor, VersionMinor);
+        AddChild(presidentNode, -99999, true);
+        (mcPresidentData, PresidentData) = (presidentNode, presidentData);
 
-        if (PresidentData is { } table && Classes.PlayerData?.Invoke(Scene, "Main: PlayerData") is { } playerData and IPlayerData player)
-        {
-            player.Set(table);
-            AddChild(playerData, 0, true);
-            oPlayerData = playerData;
-        }
+        var (playerNode, playerData) = Require<IPlayerData>(Classes.PlayerData, "Main: PlayerData", "the player profiles");
+        playerData.Set(presidentData);
+        AddChild(playerNode, 0, true);
+        (oPlayerData, PlayerData) = (playerNode, playerData);
 
         oSounds = Create<Sounds>("Main: Sounds");
         oSounds.Set(this);
         AddChild(oSounds, 0, true);
 
-        if (PresidentData is { } data && Classes.Questions?.Invoke(Scene, "Main: Questions") is { } questionsNode and IQuestions questions)
-        {
-            questions.Set(this, data, data.NumPresidents);
-            AddChild(questionsNode, -99999, true);
-            mcQuestions = questionsNode;
-        }
-        if (PlayerData is { } profiles) Questions?.SetQuestionTypes(profiles.GetQuestionChoices());
+        var (questionsNode, questions) = Require<IQuestions>(Classes.Questions, "Main: Questions", "the question generator");
+        questions.Set(this, presidentData, presidentData.NumPresidents);
+        AddChild(questionsNode, -99999, true);
+        (mcQuestions, Questions) = (questionsNode, questions);
+        questions.SetQuestionTypes(playerData.GetQuestionChoices());
 
-        if (Classes.Physics?.Invoke(Scene, "Main: Physics") is { } physicsNode and IPhysicsWorld physics)
-        {
-            physics.Set(this);
-            AddChild(physicsNode, 0, false);
-            physicsNode.SetXY(0, 0);
-            mcPhysics = physicsNode;
-        }
+        var (physicsNode, physics) = Require<IPhysicsWorld>(Classes.Physics, "Main: Physics", "the physics world");
+        physics.Set(this);
+        AddChild(physicsNode, 0, false);
+        physicsNode.SetXY(0, 0);
+        (mcPhysics, Physics) = (physicsNode, physics);
 
         mcControls = Create<Controls>("Main: Controls");
         mcControls.Set(this);
         AddChild(mcControls, -99999, true);
         mcControls.TargetDelegate = this;
         mcControls.SetXY(0, 0);
+
+        // After the services: the notices only read the profiles' state and show popups above every screen.
+        mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
+        mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
+        AddChild(mcSaveNotices, 180, false);
+        mcSaveNotices.SetXY(0, 0);
+    }
+
+    /// <summary>Builds a service from its class; one that is missing or of the wrong kind stops the game here, named.</summary>
+    private (BixObject Node, T Service) Require<T>(Func<Scene, string, BixObject>? pClass, string pObjectName, string pWhat) where T : class
+    {
+        if (pClass is null) throw new InvalidOperationException("Main cannot start without " + pWhat + ": the class table has none.");
+        var node = pClass(Scene, pObjectName);
+        if (node is T service) return (node, service);
+        throw new InvalidOperationException("Main cannot start without " + pWhat + ": the class table's " + node.GetType().Name +
+                                            " is not an " + typeof(T).Name + ".");
     }
 
     // ---- Letterbox ----
@@ -179,7 +190,7 @@ public partial class Main : BixObject
         SetLetterbox();
         SetXYRot(global.LetterBoxWidth(), global.LetterBoxHeight(), 0);
         CurrentScreenName = pNewScreen;
-        Physics?.NewScreen(pNewScreen);
+        Physics.NewScreen(pNewScreen);
         oSounds?.NewScreen(pNewScreen);
 
         if (PreviousScreen is not null) RemoveChild(PreviousScreen, true);
@@ -201,12 +212,12 @@ public partial class Main : BixObject
         var musicOn = row.Music == ScreenMusic.On || (row.Music == ScreenMusic.OffWhenLearning && pData1 != "Learn");
         if (musicOn)
         {
-            Command(Commands.Sound, Sounds.Music, "On", "", "");
+            Command(Commands.Sound, SoundNames.Music, "On", "", "");
             bPlayingMusic = true;
         }
         else if (row.Music != ScreenMusic.Unchanged)
         {
-            Command(Commands.Sound, Sounds.Music, "Off", "", "");
+            Command(Commands.Sound, SoundNames.Music, "Off", "", "");
         }
 
         if (PreviousScreen is not null)
@@ -318,7 +329,8 @@ public partial class Main : BixObject
         var y = pY - global.LetterBoxHeight();
         Live(mcPhysics)?.TouchEvent(pTouchID, pType, x, y);
         if (CurrentScreen is not { IsDestroyed: false } screen) return "";
-        if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
+        if (mcSaveNotices is { Showing: true } notices) notices.TouchEvent(pTouchID, pType, x, y);
+        else if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
         else screen.TouchEvent(pTouchID, pType, x, y);
         return "";
     }
@@ -332,9 +344,11 @@ public partial class Main : BixObject
 
     // ---- Sound and pause (the host calls PauseGame and UnPauseGame) ----
 
-    public void SetKey(string pKey, string pValue) => PlayerData?.SetKey(pKey, pValue, true);
+    public void SetKey(string pKey, string pValue) => PlayerData.SetKey(pKey, pValue, true);
 
     public void PutObject(BixObject? pObject) => SaveObject = pObject;
+
+    public bool HasScreen(string pScreenName) => Classes.Screens.ContainsKey(pScreenName);
 
     public BixObject? GetObject()
     {
@@ -345,16 +359,16 @@ public partial class Main : BixObject
 
     public void StopSounds()
     {
-        oSounds?.Command(Commands.Sound, Sounds.Music, "Off", "Immediate", "");
+        oSounds?.Command(Commands.Sound, SoundNames.Music, "Off", "Immediate", "");
         if (oSounds is not null) oSounds.MusicOn = false;
     }
 
     public void RestoreSounds()
     {
         if (oSounds is null) return;
-        oSounds.MusicOn = PlayerData?.GetMusic() ?? true;
-        if (oSounds.MusicOn && bPlayingMusic) oSounds.Command(Commands.Sound, Sounds.Music, "On", "", "");
-        oSounds.SoundOn = PlayerData?.GetSound() ?? true;
+        oSounds.MusicOn = PlayerData.GetMusic();
+        if (oSounds.MusicOn && bPlayingMusic) oSounds.Command(Commands.Sound, SoundNames.Music, "On", "", "");
+        oSounds.SoundOn = PlayerData.GetSound();
     }
 
     /// <summary>Silences the music and stops time: targets, fades and physics stand still.</summary>

@@ -1,5 +1,6 @@
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Shell;
 

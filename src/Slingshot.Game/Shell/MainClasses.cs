@@ -1,23 +1,26 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Screens;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Shell;
 
 /// <summary>
-/// The classes Main builds: its services and the screen of each display name. A service or screen
-/// whose class is not written yet has no entry; Main then goes on without it (forwarded commands
-/// answer "", a screen that cannot be built opens nothing). Adding a class is one line in
+/// The classes Main builds: its services and the screen of each display name. Every service is
+/// required: Main refuses to start, naming the service, when one is missing or is not of its kind.
+/// A display name without a screen class opens nothing. Adding a screen is one line in
 /// <see cref="Default"/>. Tests may hand Main their own table.
 /// </summary>
 public sealed class MainClasses
 {
-    public Func<Scene, string, BixObject>? PresidentData { get; init; }
-    public Func<Scene, string, BixObject>? PlayerData { get; init; }
-    public Func<Scene, string, BixObject>? Questions { get; init; }
-    public Func<Scene, string, BixObject>? Physics { get; init; }
+    public required Func<Scene, string, BixObject> PresidentData { get; init; }
+    public required Func<Scene, string, BixObject> PlayerData { get; init; }
+    public required Func<Scene, string, BixObject> Questions { get; init; }
+    public required Func<Scene, string, BixObject> Physics { get; init; }
+    /// <summary>The promotion data service, the one service the game can run without.</summary>
     public Func<Scene, string, BixObject>? AppAutomation { get; init; }
-    public Func<Scene, string, BixObject>? TutorialPopup { get; init; }
+    public required Func<Scene, string, BixObject> TutorialPopup { get; init; }
 
     /// <summary>Display name → the screen class to create for it.</summary>
     public IReadOnlyDictionary<string, Func<Scene, string, GameScreen>> Screens { get; init; } =
@@ -37,16 +40,16 @@ public sealed class MainClasses
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
             [ScreenNames.QZVSplash] = Screen<QZVSplash>(),
-            [ScreenNames.MainMenu] = Screen<Screens.MainMenu>(),
-            [ScreenNames.MyPresidents] = Screen<Screens.MyPresidents>(),
-            [ScreenNames.Flashcards] = Screen<Screens.Flashcards>(),
-            [ScreenNames.CreatePlayer] = Screen<Screens.CreatePlayer>(),
-            [ScreenNames.ProfileChoose] = Screen<Screens.ProfileChoose>(),
-            [ScreenNames.Info] = Screen<Screens.Info>(),
-            [ScreenNames.Settings] = Screen<Screens.Settings>(),
-            [ScreenNames.EditPlayers] = Screen<Screens.EditPlayers>(),
-            [ScreenNames.ChooseQuestions] = Screen<Games.Alien.ChooseQuestions>(),
-            [ScreenNames.AlienGame] = Screen<Games.Alien.AlienGame>(),
+            [ScreenNames.MainMenu] = Screen<MainMenu>(),
+            [ScreenNames.MyPresidents] = Screen<MyPresidents>(),
+            [ScreenNames.Flashcards] = Screen<Flashcards>(),
+            [ScreenNames.CreatePlayer] = Screen<CreatePlayer>(),
+            [ScreenNames.ProfileChoose] = Screen<ProfileChoose>(),
+            [ScreenNames.Info] = Screen<Info>(),
+            [ScreenNames.Settings] = Screen<Settings>(),
+            [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
+            [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
+            [ScreenNames.AlienGame] = Screen<AlienGame>(),
         },
     };
 }

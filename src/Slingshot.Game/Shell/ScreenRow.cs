@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.Shell;
 
 /// <summary>What a screen of Main's screen table asks for besides its class: background, caption, music.</summary>

@@ -15,10 +15,6 @@ public class Sounds : BixObject
 {
     public const int kPoolSize = 6;
     public const int kClipSlots = 50;
-    public const string Music = "Music";
-    public const string MusicMain = "MusicMain";
-    public const string Crowd = "Crowd";
-    public const string StarsTwinkle = "StarsTwinkle";
 
     public readonly AudioSource?[] aryPool = new AudioSource?[kPoolSize];
     public readonly AudioClip?[] aryClips = new AudioClip?[kClipSlots];
@@ -29,9 +25,6 @@ public class Sounds : BixObject
     public BixSound? oSoundMusic, oSoundCrowd, oSoundStars;
     public bool MusicOn = true;
     public bool SoundOn = true;
-
-    /// <summary>Sounds are loaded by this path.</summary>
-    public static string AssetPath(string pSound) => "Sounds/" + pSound;
 
     public void Set(BixObject pParent)
     {
@@ -44,7 +37,7 @@ public class Sounds : BixObject
 
     public void PreloadSounds()
     {
-        foreach (var sound in new[] { "ButtonClick", "Ready", "Set", "Go", StarsTwinkle, MusicMain }) GetClip(sound);
+        foreach (var sound in new[] { "ButtonClick", "Ready", "Set", "Go", SoundNames.StarsTwinkle, SoundNames.MusicMain }) GetClip(sound);
     }
 
     /// <summary>Called on every screen switch; nothing depends on the screen.</summary>
@@ -61,31 +54,31 @@ public class Sounds : BixObject
     {
         switch (pName)
         {
-            case Music:
+            case SoundNames.Music:
                 if (pParam2 == "On")
                 {
                     if (!MusicOn) return;
-                    oSoundMusic ??= LoopNode(MusicMain, 1f);
+                    oSoundMusic ??= LoopNode(SoundNames.MusicMain, 1f);
                     oSoundMusic.SetVolume(1f);
                     oSoundMusic.Play();
                 }
                 else if (pParam3 == "Immediate") oSoundMusic?.Stop();
                 else oSoundMusic?.FadeDown(3f);
                 break;
-            case Crowd:
+            case SoundNames.Crowd:
                 if (pParam2 == "On" && SoundOn)
                 {
-                    oSoundCrowd ??= LoopNode(Crowd, 1f);
+                    oSoundCrowd ??= LoopNode(SoundNames.Crowd, 1f);
                     oSoundCrowd.SetVolume(1f);
                     oSoundCrowd.Play();
                 }
                 else oSoundCrowd?.FadeDown(4f);
                 break;
-            case StarsTwinkle:
+            case SoundNames.StarsTwinkle:
                 if (!SoundOn) return;
                 var hold = pParam2.Length == 0 ? 2f : SuperGlobal.ToFloat(pParam2);
                 if (hold > 2.5f) hold -= 2.5f;
-                oSoundStars ??= LoopNode(StarsTwinkle, 0f);
+                oSoundStars ??= LoopNode(SoundNames.StarsTwinkle, 0f);
                 oSoundStars.Play();
                 oSoundStars.FadeUpDown(2.5f, 0.6f, hold, 4f);
                 break;
@@ -137,7 +130,7 @@ public class Sounds : BixObject
         }
         iNextClipIndex++;
         if (iNextClipIndex >= kClipSlots) return null;
-        var clip = Engine.Assets.LoadClip(AssetPath(pSound));
+        var clip = Engine.Assets.LoadClip(SoundNames.AssetPath(pSound));
         aryClips[iNextClipIndex] = clip;
         dClips[pSound] = iNextClipIndex.ToString(CultureInfo.InvariantCulture);
         return clip;
@@ -146,9 +139,9 @@ public class Sounds : BixObject
     private void DestroySound(string pSound)
     {
         ref var node = ref oSoundMusic;
-        if (pSound == Crowd) node = ref oSoundCrowd;
-        else if (pSound == StarsTwinkle) node = ref oSoundStars;
-        else if (pSound != MusicMain) return;
+        if (pSound == SoundNames.Crowd) node = ref oSoundCrowd;
+        else if (pSound == SoundNames.StarsTwinkle) node = ref oSoundStars;
+        else if (pSound != SoundNames.MusicMain) return;
         if (node is null) return;
         node.Destroy();
         node = null;

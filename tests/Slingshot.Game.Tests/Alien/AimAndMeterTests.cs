@@ -1,5 +1,5 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
 
@@ -44,13 +44,13 @@ public sealed class AimAndMeterTests : IDisposable
     [Fact]
     public void Launch_speed_follows_the_drag_up_to_480_design_pixels_and_the_projectile_shrinks_to_a_floor()
     {
-        var game = new AlienGame { kMaxDistance = global.Conv(AlienGame.kMaxDistanceDesign) };
+        var game = new PresidentLauncher { kMaxDistance = global.Conv(PresidentLauncher.kMaxDistanceDesign) };
         Assert.Equal(150f, game.LaunchSpeed(global.Conv(480)), 3);
         Assert.Equal(150f, game.LaunchSpeed(global.Conv(900)), 3);
         Assert.Equal(75f, game.LaunchSpeed(global.Conv(240)), 3);
-        Assert.Equal(0.9f, AlienGame.ProjectileSizeFactor(16), 4);
-        Assert.Equal(0.7f, AlienGame.ProjectileSizeFactor(48), 4);
-        Assert.Equal(0.7f, AlienGame.ProjectileSizeFactor(80), 4);
+        Assert.Equal(0.9f, PresidentLauncher.ProjectileSizeFactor(16), 4);
+        Assert.Equal(0.7f, PresidentLauncher.ProjectileSizeFactor(48), 4);
+        Assert.Equal(0.7f, PresidentLauncher.ProjectileSizeFactor(80), 4);
     }
 
     private BonusMeter Meter(int saved)

@@ -1,8 +1,9 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Games.Alien;
 
@@ -82,7 +83,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
         var t = distance / (49.5f * ptu);
         dy += 0.5f * 9.81f * ptu * t * t;
         distance = MathF.Sqrt(dx * dx + dy * dy);
-        var reach = global.Conv(AlienGame.kMaxDistanceDesign) * 1.05f;
+        var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign) * 1.05f;
         game.Drag(px, py, px + dx / distance * reach, py + dy / distance * reach, steps: 12);
     }
 
@@ -93,12 +94,16 @@ public sealed class AlienGameEndToEndTests : IDisposable
         {
             WaitFor(() => QuestionOpen() || Screen.LevelIsCompleted, 40, "question " + question);
             if (Screen.LevelIsCompleted) return;
+            Assert.Equal(AlienPhase.Question, Screen.Phase);
             var right = pAnswer(question);
             Answer(right);
+            Assert.Equal(AlienPhase.Feedback, Screen.Phase);
             if (!right) continue;
             WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+            Assert.Equal(AlienPhase.Aiming, Screen.Phase);
             Fling();
             Assert.False(Screen.PresidentActive);
+            Assert.Equal(AlienPhase.InFlight, Screen.Phase);
             WaitFor(() => Screen.LevelIsCompleted || Screen.QuestionShowing, 40, "the throw to settle");
             if (Screen.LevelIsCompleted) return;
         }
@@ -122,6 +127,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
         PlayLevel(_ => true);
 
         var first = Screen;
+        Assert.Equal(AlienPhase.Completed, first.Phase);
         Console.WriteLine($"level 1: {first.NumQuestions} questions, {World.AliensDestroyedCount()} aliens destroyed, {game.Engine.Time.Total:0.0} s");
         Assert.True(first.NumQuestions > 0);
         Assert.Equal(first.NumQuestions, first.NumQuestionsCorrect);
@@ -132,6 +138,10 @@ public sealed class AlienGameEndToEndTests : IDisposable
         // Saved in the profile at once, and on disk.
         Assert.Equal(earned.ToString(), game.Main.Command(Commands.PresidentsAchieved));
         Assert.Equal(earned.ToString(), game.Store.GetString("P1-PresidentsAchieved"));
+
+        // Every command the level sent up the tree is one Main's table answers.
+        var unrouted = game.Commands.Select(c => c.Split('|')[0]).Distinct().Where(name => !Main.Routes(name)).ToList();
+        Assert.True(unrouted.Count == 0, "Commands without a handler: " + string.Join(", ", unrouted));
 
         PlayAgain();
         Assert.NotSame(first, Screen);

@@ -1,8 +1,8 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Games.Alien;
 
@@ -65,7 +65,7 @@ public sealed class AlienGameFeelTests : IDisposable
     {
         var president = AimablePresident();
         var (px, py) = (president.CurrX, president.CurrY);
-        var reach = global.Conv(AlienGame.kMaxDistanceDesign);
+        var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign);
         game.Press(px, py);
         Assert.True(Screen.AimingPresident);
 
@@ -90,7 +90,7 @@ public sealed class AlienGameFeelTests : IDisposable
         Assert.Equal(SuperGlobal.ComputeAngle(px, py, rx, ry), ClockAngle(velocity.X, velocity.Y), 0);
         Assert.True(velocity.X < 0 && velocity.Y > 0, "the throw goes where the arrow pointed: up and to the left");
         // Half the pull, half the full speed (150 → 49.5 units a second), less what one step of gravity took.
-        Assert.Equal(0.5f * AlienGame.kMaxSpeed / 100f * 33f, velocity.Length(), 0);
+        Assert.Equal(0.5f * PresidentLauncher.kMaxSpeed / 100f * 33f, velocity.Length(), 0);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class AlienGameFeelTests : IDisposable
         var president = AimablePresident();
         var (px, py) = (president.CurrX, president.CurrY);
         game.Drag(px, py, px, py + global.Conv(700), steps: 6);
-        Assert.Equal(AlienGame.kMaxSpeed / 100f * 33f, president.oBody!.Velocity.Length(), 0);
+        Assert.Equal(PresidentLauncher.kMaxSpeed / 100f * 33f, president.oBody!.Velocity.Length(), 0);
         Assert.Equal(1f, Screen.mcArrow!.CurrScale, 3);
     }
 

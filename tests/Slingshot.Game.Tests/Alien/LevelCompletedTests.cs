@@ -1,5 +1,5 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
 

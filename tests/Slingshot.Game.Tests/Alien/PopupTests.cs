@@ -1,7 +1,8 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Tests.Games.Alien;
 

@@ -1,5 +1,6 @@
+using Slingshot.Game.Data;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Games.Alien.Support;
 using Slingshot.Game.Tests.Support;
 
@@ -25,7 +26,7 @@ public sealed class QuestionBoxTests : IDisposable
         box = scene.Node<QuestionBox>("AlienGame: QuestionBox");
         box.Set(owner);
         owner.AddChild(box, 160, true);
-        box.ShowQuestion(Record, 1);
+        box.ShowQuestion(QuestionRecord.Parse(Record), 1);
     }
 
     public void Dispose()
@@ -56,7 +57,7 @@ public sealed class QuestionBoxTests : IDisposable
         Touch(2);
         Assert.Single(Answers);
 
-        box.ShowQuestion(Record, 1);
+        box.ShowQuestion(QuestionRecord.Parse(Record), 1);
         Seconds(1.65f);
         Touch(2);
         Assert.Equal("QuestionAnswered|YES|2|2|24", Answers.Last());
@@ -100,7 +101,7 @@ public sealed class QuestionBoxTests : IDisposable
         const string longest = "I am John Tyler, and I said, \"For the first time in our history the person elected to the "
             + "Vice-Presidency of the United States, by the happening of a contingency provided for in the Constitution, "
             + "has had devolved upon him the Presidential office.\"";
-        box.ShowQuestion("Which president said this?|10,3,4,5|10|YES|" + longest + "|1|", 1);
+        box.ShowQuestion(QuestionRecord.Parse("Which president said this?|10,3,4,5|10|YES|" + longest + "|1|"), 1);
         box.ShowAnswer(global.X(50), global.Y(75));
         Seconds(1.1f);
         var bubble = box.mcAnswerBox!;

@@ -1,7 +1,6 @@
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Data;
@@ -40,6 +39,9 @@ public sealed class DataHost : IDisposable
     public PlayerData Players { get; }
     public Questions Questions { get; }
     public List<string> Log => scene.Log;
+
+    /// <summary>Runs whole engine frames of dt seconds, so the services tick.</summary>
+    public void Step(float dt, int frames = 1) => scene.Step(dt, frames);
 
     public void Dispose() => scene.Dispose();
 

@@ -1,5 +1,3 @@
-using Slingshot.Game.Data;
-
 namespace Slingshot.Game.Tests.Data;
 
 public class PlayerDataTests

@@ -186,6 +186,25 @@ public class BixObjectTests
     }
 
     [Fact]
+    public void ANodeDestroyedAsAComponentTakesItsSubtreeAndTargetsWithIt()
+    {
+        using var s = new NodeScene();
+        var node = s.Node<BixObject>();
+        var child = s.Node<BixObject>();
+        var grandchild = s.Node<BixObject>();
+        node.AddChild(child, 0, true);
+        child.AddChild(grandchild, 0, true);
+        grandchild.AddTarget("Wait,5,linear");
+        ((Slingshot.Engine.Scene.Component)node).Destroy();
+        s.Step();
+        Assert.True(node.Owner.IsDestroyed);
+        Assert.True(child.IsDestroyed);
+        Assert.True(grandchild.IsDestroyed);
+        Assert.False(grandchild.UpdatingTarget);
+        Assert.Null(node.aryChildren);
+    }
+
+    [Fact]
     public void BaseCommandPassesOnOnlySoundAndKeys()
     {
         using var s = new NodeScene();

@@ -1,5 +1,4 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Framework;

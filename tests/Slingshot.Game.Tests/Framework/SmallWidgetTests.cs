@@ -1,6 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.Widgets;
 
 namespace Slingshot.Game.Tests.Framework;
 

@@ -1,4 +1,5 @@
-using Slingshot.Game.Physics;
+using Slingshot.Game.World;
+
 
 namespace Slingshot.Game.Tests.Physics;
 

@@ -1,7 +1,9 @@
 using Slingshot.Engine.Scene;
-using Slingshot.Game.Physics;
+using Slingshot.Game.Framework;
+using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Physics;
 
@@ -13,7 +15,11 @@ public class LevelViewerTests
         using var assets = new TestAssets().Picture("AlienSS", 512, 512).Picture("MainSS", 256, 64).Picture("President7", 240, 240);
         var classes = new MainClasses
         {
-            Physics = MainClasses.Node<BixPhysics>(),
+            PresidentData = MainClasses.Default.PresidentData,
+            PlayerData = MainClasses.Default.PlayerData,
+            Questions = MainClasses.Default.Questions,
+            Physics = MainClasses.Default.Physics,
+            TutorialPopup = MainClasses.Default.TutorialPopup,
             Screens = new Dictionary<string, Func<Scene, string, GameScreen>> { [LevelViewer.kScreenName] = MainClasses.Screen<LevelViewer>() },
         };
         using var game = new GameHarness(1024, 768, seed: 2, classes: classes, assetsRoot: assets.Root);

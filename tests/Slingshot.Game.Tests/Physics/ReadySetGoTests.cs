@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
+using Slingshot.Game.World;
+
 
 namespace Slingshot.Game.Tests.Physics;
 

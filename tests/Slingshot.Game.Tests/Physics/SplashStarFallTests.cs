@@ -1,6 +1,6 @@
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Physics;
 

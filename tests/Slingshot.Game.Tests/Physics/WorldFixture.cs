@@ -1,9 +1,9 @@
 using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Physics;
 

@@ -1,10 +1,7 @@
-using Slingshot.Engine.Rendering;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Games.Bonus;
-using Slingshot.Game.Physics;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Screens;
 

@@ -1,5 +1,5 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
@@ -42,7 +42,7 @@ public class CreatePlayerTests
     {
         using var game = ScreenGame.Boot(pWidth, pHeight);
         var screen = Open(game);
-        var avatars = screen.aryPresidents.OfType<Slingshot.Game.Physics.President>().ToList();
+        var avatars = screen.aryPresidents.OfType<Slingshot.Game.World.President>().ToList();
         var front = avatars.MinBy(p => p.CurrY)!;
         // The back of the carousel, drawn at the smallest scale, is not drawn at all.
         var backRow = avatars.Where(p => p.CurrScale <= global.Conv(0.1f) + 0.001f).ToList();

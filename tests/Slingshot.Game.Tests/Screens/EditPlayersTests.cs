@@ -1,5 +1,6 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Shell;
+
 
 namespace Slingshot.Game.Tests.Screens;
 

@@ -2,10 +2,10 @@ using Slingshot.Engine;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
-using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
 
@@ -38,6 +38,8 @@ public class FirstRunTests
         game.Seconds(2f);
         game.TapOn(create.mcButtonSave!);
         game.Seconds(1.2f);
+        // The new player is one action: made current, named and given the avatar in one save.
+        Assert.Contains($"CreateProfile|1|Sam|{avatar}", game.Commands);
 
         menu = Assert.IsType<MainMenu>(game.Screen);
         Assert.True(menu.IsNewPlayer);

@@ -1,6 +1,7 @@
-using Slingshot.Game.Physics;
+using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
+
 
 namespace Slingshot.Game.Tests.Screens;
 

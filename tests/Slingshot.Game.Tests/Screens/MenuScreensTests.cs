@@ -1,9 +1,6 @@
 using Slingshot.Engine.Rendering;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Screens;
-using Slingshot.Game.Shell;
-using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
 

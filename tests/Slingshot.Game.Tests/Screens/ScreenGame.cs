@@ -1,7 +1,6 @@
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Screens;
@@ -34,7 +33,8 @@ public static class ScreenGame
     public static string AssetsRoot => assets.Value.Root;
 
     /// <summary>The game booted at a screen size on the shared pictures, past its first frame.</summary>
-    public static GameHarness Boot(int width = 1024, int height = 768, int seed = 1) => new(width, height, seed, assetsRoot: AssetsRoot);
+    public static GameHarness Boot(int width = 1024, int height = 768, int seed = 1, string? dataFolder = null) =>
+        new(width, height, seed, assetsRoot: AssetsRoot, dataFolder: dataFolder);
 
     /// <summary>Switches straight to a screen and lets it build for a while (the cross-fade included).</summary>
     public static T Open<T>(this GameHarness pGame, string pScreen, string pData1 = "", float pSeconds = 1f) where T : GameScreen

@@ -1,4 +1,5 @@
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
+
 
 namespace Slingshot.Game.Tests.Shell;
 

@@ -1,5 +1,4 @@
-using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Screens;
 using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Shell;
@@ -34,7 +33,11 @@ public class MainLaunchTests
         Assert.Equal("Abraham Lincoln", game.Main.Command("PresidentData", "16", "name"));
         Assert.Equal("0", game.Main.Command("GetNumStars"));
         Assert.Equal(7, game.Main.Command("CreateQuestion").Split('|').Length);
+        game.Main.FailOnUnknownCommand = true;
+        Assert.Throws<InvalidOperationException>(() => game.Main.Command("NoSuchCommand"));
+        game.Main.FailOnUnknownCommand = false;
         Assert.Equal("", game.Main.Command("NoSuchCommand"));
+        Assert.Equal(2, game.Log.Count(line => line == "Main Command - no handler for \"NoSuchCommand\""));
         Assert.Equal("3.1", game.Main.Command("VersionFull"));
     }
 

@@ -22,6 +22,23 @@ public class MainTests
     private static FakePhysics Physics(GameHarness g) => (FakePhysics)g.Main.mcPhysics!;
 
     [Fact]
+    public void AServiceOfTheWrongKindStopsTheBootNamingIt()
+    {
+        var classes = new MainClasses
+        {
+            PresidentData = MainClasses.Node<FakePresidentData>(),
+            PlayerData = MainClasses.Node<ProbeNode>(),
+            Questions = MainClasses.Node<FakeQuestions>(),
+            Physics = MainClasses.Node<FakePhysics>(),
+            TutorialPopup = MainClasses.Node<FakeTutorialPopup>(),
+        };
+        using var game = new GameHarness(classes: classes, start: false);
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Frames(1));
+        Assert.Contains("the player profiles", failure.Message);
+        Assert.Contains(nameof(ProbeNode), failure.Message);
+    }
+
+    [Fact]
     public void ServicesAreBuiltInOrderAndTheQuestionsFollowTheProfile()
     {
         using var game = Game();
@@ -263,6 +280,7 @@ public class MainTests
     public void RouterAnswers(string command, string p1, string p2, string expected)
     {
         using var game = Game();
+        game.Main.FailOnUnknownCommand = false;
         Assert.Equal(expected, game.Main.Command(command, p1, p2));
     }
 

@@ -1,4 +1,3 @@
-using Slingshot.Game.Framework;
 using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 

@@ -1,5 +1,5 @@
 using Slingshot.Engine.Runtime;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Tests.Shell;
 
@@ -75,6 +75,26 @@ public class SuperGlobalTests
     [InlineData(0, 10, 0)]
     public void ComputeAngleIsClockwiseFromUp(float x, float y, float expected) =>
         Assert.Equal(expected, SuperGlobal.ComputeAngle(0, 0, x, y), 3);
+
+    [Theory]
+    [InlineData("12.5-300", 12.5f, 300f)]
+    [InlineData("12.5--3", 12.5f, -3f)]
+    [InlineData("-4-7", -4f, 7f)]
+    [InlineData("-4--7.25", -4f, -7.25f)]
+    [InlineData("1E-05-2", 1e-5f, 2f)]
+    [InlineData("3-1E-05", 3f, 1e-5f)]
+    public void TryReadPairFindsTheSeparatingDash(string text, float x, float y)
+    {
+        Assert.True(SuperGlobal.TryReadPair(text, out var readX, out var readY));
+        Assert.Equal((x, y), (readX, readY));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("12")]
+    [InlineData("-12")]
+    [InlineData("a-b")]
+    public void TryReadPairRefusesTextWithoutTwoNumbers(string text) => Assert.False(SuperGlobal.TryReadPair(text, out _, out _));
 
     [Fact]
     public void ComputeDistanceIsStraightLine() => Assert.Equal(5f, SuperGlobal.ComputeDistance(1, 1, 4, 5));

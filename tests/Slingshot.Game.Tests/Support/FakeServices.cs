@@ -1,6 +1,5 @@
 using System.Numerics;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Tests.Support;
 
@@ -52,6 +51,11 @@ public sealed class FakePlayerData : BixObject, IPlayerData
     public string PresidentFromProfileNumber(int pProfileNumber) => "16";
     public void SetPlayerName(string pName) => Calls.Add("SetPlayerName " + pName);
     public void SetPlayerPresident(int pPresidentID) => Calls.Add("SetPlayerPresident " + pPresidentID);
+    public void CreateProfile(int pProfileID, string pName, int pPresidentID) =>
+        Profile = Log($"CreateProfile {pProfileID} {pName} {pPresidentID}", pProfileID);
+    public bool SaveFailing => false;
+    public string? DamagedCopyPath => null;
+    public string SaveLocation => "";
     public bool SubmitScoreOrderUp(int pScore, int pDifficulty) => Log($"SubmitScoreOrderUp {pScore} {pDifficulty}", true);
     public int HighScoreOrderUp(int pDifficulty) => -1;
     public bool SubmitScoreTapIt(int pScore, int pDifficulty) => Log($"SubmitScoreTapIt {pScore} {pDifficulty}", false);

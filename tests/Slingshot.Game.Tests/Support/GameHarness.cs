@@ -28,16 +28,19 @@ public sealed class GameHarness : IDisposable
 
     private readonly IDisposable context;
     private readonly TestAssets? ownAssets;
+    private readonly bool ownDataFolder;
 
     public GameHarness(int screenWidth = 1024, int screenHeight = 768, int seed = 1, MainClasses? classes = null,
-        string? assetsRoot = null, bool start = true)
+        string? assetsRoot = null, bool start = true, string? dataFolder = null)
     {
         if (assetsRoot is null)
         {
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        DataFolder = Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
+        // A folder of the test's own (prepared with a store file) is the test's to remove.
+        ownDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
 
         Backend = new HeadlessBackend(screenWidth, screenHeight);
@@ -134,6 +137,7 @@ public sealed class GameHarness : IDisposable
     {
         context.Dispose();
         ownAssets?.Dispose();
+        if (!ownDataFolder) return;
         try
         {
             Directory.Delete(DataFolder, true);

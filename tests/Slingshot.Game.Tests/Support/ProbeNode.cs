@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 
+
 namespace Slingshot.Game.Tests.Support;
 
 /// <summary>A node that records every command it receives and answers from a table.</summary>

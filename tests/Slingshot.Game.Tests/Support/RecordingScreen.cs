@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Screens;
 using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Tests.Support;
@@ -44,7 +45,7 @@ public sealed class RecordingScreen : GameScreen
     {
         var screens = ScreenRow.Table.Keys.ToDictionary(name => name, _ => MainClasses.Screen<RecordingScreen>());
         screens[ScreenNames.QZVSplash] = MainClasses.Screen<QZVSplash>();
-        basis ??= new MainClasses();
+        basis ??= MainClasses.Default;
         return new MainClasses
         {
             PresidentData = basis.PresidentData,

@@ -1,5 +1,5 @@
-using Slingshot.Game.Content;
 using SkiaSharp;
+using Slingshot.Game.Content;
 
 namespace Slingshot.AssetGen.Images;
 

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+
 
 namespace Slingshot.Game.Games.Alien;
 

@@ -1,8 +1,9 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -14,18 +15,12 @@ namespace Slingshot.Game.Games.Alien;
 /// the level. Three right answers in a row grant a special power for the next throw.
 ///
 /// Timed steps are targets queued on the screen itself; each completion runs the step of its name
-/// (<see cref="Step"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
+/// (<see cref="TargetStep"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
 /// come here.
 /// </summary>
 public class AlienGame : GameScreen
 {
-    /// <summary>Design pixels of drag that give the full launch speed.</summary>
-    public const float kMaxDistanceDesign = 480f;
-    /// <summary>Launch speed at the full drag.</summary>
-    public const float kMaxSpeed = 150f;
     public const int kNumSpecialPowers = SpecialPowers.kNumSpecialPowers;
-    /// <summary>Depth of a launched president in the world.</summary>
-    private const int kLaunchDepth = 158;
     /// <summary>Depth of presidents that fall away as ghosts.</summary>
     private const int kGhostDepth = 170;
     /// <summary>Tutorial numbers above this are powers; their closing restarts nothing.</summary>
@@ -34,29 +29,39 @@ public class AlienGame : GameScreen
     public BixPhysics? mcPhysics;
     public QuestionBox? mcQuestionBox;
     public BonusMeter? mcBonusMeter;
-    public AimArrow? mcArrow;
+    public PresidentLauncher? mcLauncher;
     public AlienGameInstructions? mcInstructions;
     public LevelCompleted? mcLevelCompleted;
-    public Button? mcButtonExit;
-    public Popup? mcPopupExit;
+    public Button? mcButtonExit => exit.Button;
+    public Popup? mcPopupExit => exit.Popup;
     public ReadySetGo? mcReady, mcSet, mcGo;
-    public BixSprite? mcSpecialPowersText;
     public readonly President?[] aryPresidentChoices = new President?[QuestionBox.kNumChoices];
-    public President? mcPresident, mcPresident2, mcPresident3;
     public int CurrentProfile;
     public int NumPresidentsAchieved;
     public int NumQuestions, NumQuestionsCorrect;
-    public int iBoxSelected, iBoxCorrect, iAnswer;
-    public int CurrentSpecialPower;
-    /// <summary>Game pixels: <see cref="kMaxDistanceDesign"/> at this screen's scale.</summary>
-    public float kMaxDistance;
-    public bool GameStarted1, LevelBuildCompleted, ShowingInstructions, ShowingExitPopup, QuestionShowing;
-    public bool PresidentActive, CanAimPresident, AimingPresident, LevelIsCompleted, ClickedExitBegan;
+    /// <summary>Box 1 to 4 of the right answer to the current question.</summary>
+    public int iBoxCorrect;
+    /// <summary>The question on show, read once from the generator's text.</summary>
+    public QuestionRecord? CurrentQuestion;
+    public AlienPhase Phase { get; private set; } = AlienPhase.Instructions;
+    public bool LevelBuildCompleted, ShowingInstructions;
+    /// <summary>The question's banner is on the screen (from the question until the answer's sequence takes it away).</summary>
+    public bool QuestionShowing;
+    public bool LevelIsCompleted => Phase == AlienPhase.Completed;
+    public bool ShowingExitPopup => exit.Showing;
     public float fInstructionAlpha;
-    /// <summary>A finger is down, and where it last was: a press made just before the president became
-    /// aimable starts the drag as soon as it is.</summary>
-    public bool bTouchHeld;
-    public float fTouchX, fTouchY;
+
+    // The throw lives in its own node; these read through to it.
+    public AimArrow? mcArrow => mcLauncher?.mcArrow;
+    public BixSprite? mcSpecialPowersText => mcLauncher?.mcSpecialPowersText;
+    public President? mcPresident => mcLauncher?.mcPresident;
+    public bool PresidentActive => mcLauncher?.PresidentActive ?? false;
+    public bool CanAimPresident => mcLauncher?.CanAimPresident ?? false;
+    public bool AimingPresident => mcLauncher?.AimingPresident ?? false;
+
+    private readonly AlienGameExit exit;
+
+    public AlienGame() => exit = new AlienGameExit(this);
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
@@ -77,7 +82,6 @@ public class AlienGame : GameScreen
         if (mcPhysics is not null) mcPhysics.mcOwner = this;
         CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
         NumPresidentsAchieved = SuperGlobal.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
-        kMaxDistance = Conv(kMaxDistanceDesign);
 
         mcBonusMeter = Create<BonusMeter>("AlienGame: mcBonusMeter");
         mcBonusMeter.Parent = this;
@@ -85,6 +89,11 @@ public class AlienGame : GameScreen
         AddChild(mcBonusMeter, 50, true);
         mcBonusMeter.SetXY(-global.LetterBoxWidth(), 0);
         mcBonusMeter.SetScale(1);
+
+        mcLauncher = Create<PresidentLauncher>("AlienGame: Launcher");
+        mcLauncher.Set(this, mcPhysics, Launched);
+        AddChild(mcLauncher, 0, true);
+        mcLauncher.SetXY(0, 0);
 
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
@@ -108,10 +117,10 @@ public class AlienGame : GameScreen
     /// <summary>Starts once the level is built and no instructions are in the way; at most once.</summary>
     private void TryToStart()
     {
-        PlaySound(Sounds.Crowd, "On");
-        if (GameStarted1 || mcInstructions is not null || !LevelBuildCompleted) return;
-        GameStarted1 = true;
-        PlaySound(Sounds.Crowd, "On");
+        PlaySound(SoundNames.Crowd, "On");
+        if (Phase != AlienPhase.Instructions || mcInstructions is not null || !LevelBuildCompleted) return;
+        Phase = AlienPhase.Countdown;
+        PlaySound(SoundNames.Crowd, "On");
         if (ShowObjectTutorial()) return;
         StartReadySetGo();
     }
@@ -162,7 +171,7 @@ public class AlienGame : GameScreen
                 mcSet = DropWord(ReadySetGo.kSet, "AlienGame: Set", 152);
                 break;
             case ReadySetGo.kSet:
-                PlaySound(Sounds.Crowd, "Off");
+                PlaySound(SoundNames.Crowd, "Off");
                 WordToPhysics(mcSet);
                 mcGo = DropWord(ReadySetGo.kGo, "AlienGame: Go", 154);
                 break;
@@ -178,13 +187,14 @@ public class AlienGame : GameScreen
     public void NextQuestion()
     {
         if (LevelIsCompleted) return;
+        Phase = AlienPhase.Question;
         mcPhysics?.PlayerCanShoot(false);
-        CurrentSpecialPower = SpecialPowers.None;
+        if (mcLauncher is not null) mcLauncher.CurrentSpecialPower = SpecialPowers.None;
         PlaySound("NewQuestion");
         QuestionShowing = true;
-        ShowExitButton();
+        exit.ShowButton();
 
-        var record = PassUp(Commands.CreateQuestion);
+        CurrentQuestion = QuestionRecord.Parse(PassUp(Commands.CreateQuestion));
         if (mcQuestionBox is null)
         {
             mcQuestionBox = Create<QuestionBox>("AlienGame: QuestionBox");
@@ -192,26 +202,20 @@ public class AlienGame : GameScreen
             AddChild(mcQuestionBox, 160, true);
             mcQuestionBox.SetXY(0, 0);
         }
-        mcQuestionBox.ShowQuestion(record, 1);
+        mcQuestionBox.ShowQuestion(CurrentQuestion, 1);
 
         ClearTarget();
-        var choices = SuperGlobal.GetFromList(record, 2);
-        var captions = SuperGlobal.GetFromList(record, 4) == Commands.No ? Commands.No : Commands.Yes;
-        for (var i = 0; i < QuestionBox.kNumChoices; i++)
-        {
-            AddTarget("BuildPresident-" + i + "-" + SuperGlobal.GetFromList(choices, i + 1, ",") + "-" + captions + ",.2,linear", false);
-        }
+        for (var i = 0; i < QuestionBox.kNumChoices; i++) AddTarget("BuildPresident-" + Text(i) + ",.2,linear", false);
         NumQuestions++;
     }
 
-    /// <summary>"BuildPresident-index-ID-captions": the portrait of one choice bounces into its box.</summary>
-    private void BuildPresident(string pStep)
+    /// <summary>"BuildPresident-" and a choice's index: the portrait of that choice of the current question bounces into its box.</summary>
+    private void BuildPresident(int pIndex)
     {
-        var parts = pStep.Split('-');
-        if (parts.Length < 4) return;
-        var index = Math.Clamp((int)SuperGlobal.ToShort(parts[1]), 0, QuestionBox.kNumChoices - 1);
-        var id = SuperGlobal.ToShort(parts[2]);
-        var captions = parts[3] != Commands.No;
+        if (CurrentQuestion is not { } question) return;
+        var index = Math.Clamp(pIndex, 0, QuestionBox.kNumChoices - 1);
+        var id = question.Choices[index];
+        var captions = question.ShowNames;
         if (aryPresidentChoices[index] is { } old) RemoveChild(old, true);
 
         var president = Create<President>("AlienGame: President");
@@ -223,11 +227,11 @@ public class AlienGame : GameScreen
         aryPresidentChoices[index] = president;
     }
 
-    private void QuestionAnswered(string pCorrect, string pSelected, string pRight, string pAnswer)
+    /// <summary>The box's report: right or wrong, and the right box (the touched box and the right ID it also sends are not needed here).</summary>
+    private void QuestionAnswered(string pCorrect, string pRight)
     {
-        iBoxSelected = SuperGlobal.ToShort(pSelected);
+        Phase = AlienPhase.Feedback;
         iBoxCorrect = SuperGlobal.ToShort(pRight);
-        iAnswer = SuperGlobal.ToShort(pAnswer);
         if (pCorrect == Commands.Yes)
         {
             PlaySound("CorrectAnswer");
@@ -237,14 +241,75 @@ public class AlienGame : GameScreen
             var y = right?.CurrY ?? global.Y(50);
             mcPhysics?.StarShower(x, y, Conv(12), 0.5f);
             mcBonusMeter?.CorrectAnswer(x, y);
-            AddTarget("RightAnswer,0.4,linear", true);
+            AddTarget(RightAnswerSteps.First(0.4f), true);
         }
         else
         {
             PlaySound("IncorrectAnswer");
             mcBonusMeter?.IncorrectAnswer();
-            AddTarget("WrongAnswer,0.5,linear", true);
+            AddTarget(WrongAnswerSteps.First(0.5f), true);
         }
+    }
+
+    /// <summary>After a right answer: the wrong presidents fall away, the boxes slide off, the question goes, the right president comes down.</summary>
+    private static readonly AnswerSteps RightAnswerSteps = new("RightAnswer",
+    [
+        new(g => g.QueuePropelWrongPresidents(), 0.1f, false),
+        new(g => g.HideBoxes(includingRight: true), 0.1f, true),
+        new(g => g.HideQuestion(), 0.1f, true),
+        new(g => g.ActivatePresident(g.iBoxCorrect), 0f, false),
+    ]);
+
+    /// <summary>After a wrong answer: the wrong presidents fall away, the right one comes to the centre and says the answer, then goes too.</summary>
+    private static readonly AnswerSteps WrongAnswerSteps = new("WrongAnswer",
+    [
+        new(g => g.QueuePropelWrongPresidents(), 0.2f, false),
+        new(g => g.HideBoxes(includingRight: false), 0.2f, true),
+        new(g => g.CentreRightPresident(), 0.6f, true),
+        new(g => g.SayAnswer(), 4f, true),
+        new(g => g.mcQuestionBox?.HideAnswer(), 0.1f, true),
+        new(g => g.DropRightPresident(), 0.1f, true),
+        new(g => g.HideQuestion(), 0.25f, true),
+        new(g => g.NextQuestion(), 0f, false),
+    ]);
+
+    /// <summary>The boxes slide off to the side their position is on; the right one stays when a wrong answer is being shown.</summary>
+    private void HideBoxes(bool includingRight)
+    {
+        for (var n = 1; n <= QuestionBox.kNumChoices; n++)
+        {
+            if (includingRight) mcQuestionBox?.HideBox(n, n <= iBoxCorrect ? -1 : 1);
+            else if (n != iBoxCorrect) mcQuestionBox?.HideBox(n, n > iBoxCorrect ? 1 : -1);
+        }
+    }
+
+    private void HideQuestion()
+    {
+        QuestionShowing = false;
+        mcQuestionBox?.HideQuestion();
+    }
+
+    private void CentreRightPresident()
+    {
+        mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
+        if (Choice(iBoxCorrect) is not { } centred) return;
+        centred.CancelMove();
+        centred.MoveToCenter();
+    }
+
+    private void SayAnswer()
+    {
+        PlaySound("ShowCorrectAnswer");
+        if (Choice(iBoxCorrect) is { } speaker)
+        {
+            mcQuestionBox?.ShowAnswer(speaker.CurrX + speaker.MouthX() + Conv(7), speaker.CurrY + speaker.MouthY() - Conv(1.4f));
+        }
+    }
+
+    private void DropRightPresident()
+    {
+        PropelPresident(iBoxCorrect);
+        mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
     }
 
     private President? Choice(int pBox) => pBox is >= 1 and <= QuestionBox.kNumChoices ? aryPresidentChoices[pBox - 1] : null;
@@ -273,151 +338,19 @@ public class AlienGame : GameScreen
 
     // ---- The right president ----
 
-    /// <summary>The right president shrinks to projectile size (smaller as the collection grows) and moves down.</summary>
+    private void Launched()
+    {
+        Phase = AlienPhase.InFlight;
+        mcBonusMeter?.PresidentLaunched();
+    }
+
     private void ActivatePresident(int pBox)
     {
-        if (Choice(pBox) is not { } president) return;
+        if (Choice(pBox) is not { } president || mcLauncher is null) return;
         aryPresidentChoices[pBox - 1] = null;
-        PresidentActive = true;
-        mcPresident = president;
-        president.CancelMove();
-        var scale = president.ScaleToFitBox(Conv(70), Conv(70)) * ProjectileSizeFactor(NumPresidentsAchieved);
-        president.AddTarget("MovePresidentToPosition,.25,linear,," + N(president.CurrX) + "," + N(global.Y(6)) + "," + N(scale) + "," + N(scale), true);
+        Phase = AlienPhase.Aiming;
+        mcLauncher.Activate(president, NumPresidentsAchieved);
         AddTarget("MakePresidentClickable,.41,linear", true);
-    }
-
-    /// <summary>1 at first, 90 % at 16 presidents, never below 70 %.</summary>
-    public static float ProjectileSizeFactor(int pPresidentsAchieved) => MathF.Max(0.7f, 1f - pPresidentsAchieved / 160f);
-
-    private void MakePresidentClickable()
-    {
-        if (!PresidentActive || mcPresident is not { } president) return;
-        if (mcArrow is null)
-        {
-            mcArrow = Create<AimArrow>("AlienGame: AimArrow");
-            mcArrow.Set();
-            AddChild(mcArrow, 20, true);
-            mcArrow.SetXY(0, 0);
-        }
-        mcArrow.SetVisible(false, true);
-        mcArrow.SetXY(president.CurrX, president.CurrY);
-        CanAimPresident = true;
-
-        switch (CurrentSpecialPower)
-        {
-            case SpecialPowers.AlienInfection:
-                president.Infect();
-                break;
-            case SpecialPowers.ZeroGravity:
-                mcPhysics?.SetGravityY(0);
-                break;
-            case SpecialPowers.TriplePresident:
-                mcPresident2 = Clone(president, -1);
-                mcPresident3 = Clone(president, 1);
-                break;
-        }
-        mcPhysics?.PlayerCanShoot(true);
-        // A finger that went down while the president was still moving starts the drag now.
-        if (bTouchHeld) StartAiming(fTouchX, fTouchY);
-    }
-
-    /// <summary>A copy of the president that moves 32 design pixels to one side and 32 down.</summary>
-    private President Clone(President pPresident, int pSide)
-    {
-        var clone = Create<President>("AlienGame: President clone");
-        clone.Set(this, pPresident.PresidentIDReal, false);
-        AddChild(clone, pPresident.PresidentID + 20, true);
-        clone.SetScale(pPresident.CurrScale);
-        clone.SetXYRot(pPresident.CurrX, pPresident.CurrY, pPresident.CurrRot);
-        clone.MoveTo(pPresident.CurrX + pSide * Conv(32), pPresident.CurrY - Conv(32));
-        return clone;
-    }
-
-    // ---- Aiming and launching ----
-
-    private void StartAiming(float pX, float pY)
-    {
-        if (!PresidentActive || LevelIsCompleted || !CanAimPresident || mcArrow is null) return;
-        AimingPresident = true;
-        PointArrow(pX, pY);
-        mcArrow.Show();
-    }
-
-    private void PointArrow(float pX, float pY)
-    {
-        if (mcPresident is { } president) mcArrow?.PointAt(president.CurrX, president.CurrY, pX, pY, kMaxDistance);
-    }
-
-    /// <summary>The speed of a launch: proportional to the drag, full at <see cref="kMaxDistance"/>.</summary>
-    public float LaunchSpeed(float pDistance) => MathF.Min(pDistance, kMaxDistance) / kMaxDistance * kMaxSpeed;
-
-    private void Launch(float pX, float pY)
-    {
-        if (mcPresident is not { } president) return;
-        var angle = SuperGlobal.ComputeAngle(president.CurrX, president.CurrY, pX, pY);
-        var speed = LaunchSpeed(SuperGlobal.ComputeDistance(president.CurrX, president.CurrY, pX, pY));
-        CanAimPresident = false;
-        PlaySound("LaunchPresident");
-        mcBonusMeter?.PresidentLaunched();
-        mcArrow?.FadeFull();
-        PresidentActive = false;
-        var invincible = CurrentSpecialPower == SpecialPowers.Invincible;
-        if (invincible) president.StarTrail = true;
-        LaunchOne(president, angle, speed, invincible);
-        foreach (var clone in new[] { mcPresident2, mcPresident3 })
-        {
-            if (clone is null || clone.IsDestroyed) continue;
-            clone.ClearMove();
-            LaunchOne(clone, angle, speed, false);
-        }
-        mcPresident = mcPresident2 = mcPresident3 = null;
-        mcPhysics?.CheckForWin();
-    }
-
-    private void LaunchOne(President pPresident, float pAngle, float pSpeed, bool pSensor)
-    {
-        pPresident.ClearTarget();
-        RemoveChild(pPresident, false);
-        mcPhysics?.LaunchPresident(pPresident, pAngle, pSpeed, pSensor, kLaunchDepth);
-    }
-
-    // ---- Special powers ----
-
-    private void SpecialPower()
-    {
-        var power = (int)SuperGlobal.RandomNumber(1, kNumSpecialPowers, true);
-        CurrentSpecialPower = power;
-        PlaySound("SpecialPower");
-        if (PassUp(Commands.CheckThenSet, "Power" + Text(power)) == Commands.No)
-        {
-            mcPhysics?.StarShower(global.X(50), global.Y(50), Conv(12), 0.65f);
-            PassUp(Commands.ShowTutorialPopup, Text(power + SpecialPowers.kTutorialOffset));
-            return;
-        }
-        ShowPowerTitle(power);
-    }
-
-    /// <summary>The power's title spins in, wobbles twice and spins away: 4.3 s.</summary>
-    private void ShowPowerTitle(int pPower)
-    {
-        if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
-        var title = Create<BixSprite>("AlienGame: SpecialPowersText");
-        title.ScaleFactor = global.ResScaleFactor(false, true);
-        title.Set(SpecialPowers.TitlePicture(pPower) + global.ResPostfix(false, true));
-        AddChild(title, 162, true);
-        var ss = global.ScreenScale();
-        title.SetScale(0.4f * ss);
-        title.SetXYRot(global.X(50), global.Y(50), -360);
-        title.SetAlpha(0);
-        title.AddTarget("Pause,.4,linear", true);
-        title.AddTarget("Grow,1.3,linear,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",0,1", false);
-        for (var i = 0; i < 2; i++)
-        {
-            title.AddTarget("Shrink,.4,easeinout,,,," + N(0.8f * ss) + "," + N(0.8f * ss) + ",5", false);
-            title.AddTarget("Grow,.4,easeinout,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",-5", false);
-        }
-        title.AddTarget("DestroySpecialPowersText,1,linear,,,," + N(0.1f * ss) + "," + N(0.1f * ss) + ",360,0", false);
-        mcSpecialPowersText = title;
     }
 
     // ---- Level completed ----
@@ -426,11 +359,9 @@ public class AlienGame : GameScreen
     {
         if (LevelIsCompleted) return;
         PlaySound("LevelCompleted");
-        mcArrow?.SetVisible(false, true);
-        AimingPresident = false;
-        CurrentSpecialPower = SpecialPowers.None;
-        LevelIsCompleted = true;
-        mcButtonExit?.Hide();
+        mcLauncher?.EndLevel();
+        Phase = AlienPhase.Completed;
+        exit.HideButton();
         mcPhysics?.StarFall(0.5f);
         mcLevelCompleted = Create<LevelCompleted>("AlienGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, Text(NumQuestionsCorrect) + "|" + Text(NumQuestions));
@@ -439,70 +370,16 @@ public class AlienGame : GameScreen
         mcBonusMeter?.SetAlpha(0.5f);
     }
 
-    // ---- Exit ----
-
-    private void ShowExitButton()
-    {
-        if (mcButtonExit is null)
-        {
-            mcButtonExit = Create<Button>("AlienGame: mcButtonExit");
-            mcButtonExit.Set(this, "EXIT", 17);
-            AddChild(mcButtonExit, 30, true);
-            mcButtonExit.AlphaAdjust = 0.8f;
-            mcButtonExit.SetAlpha(1);
-            mcButtonExit.SetScale(global.ScreenScale());
-            var p = mcButtonExit.CurrWidth() / 2 + Conv(4);
-            mcButtonExit.SetXY(global.X(100) + global.LetterBoxWidth() - p, p);
-        }
-        mcButtonExit.Show();
-    }
-
-    /// <summary>The exit button's touch box is 66 design pixels larger than the picture each way.</summary>
-    private bool OnExitButton(float pX, float pY) =>
-        mcButtonExit is { IsHidden: false } b &&
-        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + Conv(66), b.CurrHeight() + Conv(66));
-
-    private void ShowExitPopup()
-    {
-        if (mcPopupExit is not null) return;
-        AimingPresident = false;
-        mcArrow?.SetVisible(false, true);
-        mcPopupExit = Create<Popup>("AlienGame: mcPopupDifficulty");
-        mcPopupExit.Set(this, "Yes|No", true);
-        AddChild(mcPopupExit, 168, true);
-        mcPopupExit.Delegate = this;
-        mcPopupExit.AddSpeech("Do you want to exit the game?");
-        mcPopupExit.SetXY(global.X(50), global.Y(50));
-        ShowingExitPopup = true;
-    }
-
-    private void CloseExitPopup()
-    {
-        if (mcPopupExit is not { bFadingDown: false } popup) return;
-        popup.PlayerClickedButton = true;
-        popup.Close();
-    }
-
-    private void LeaveForMyPresidents()
-    {
-        if (BackButtonPressed || bExiting) return;
-        BackButtonPressed = true;
-        NewScreen(ScreenNames.MyPresidents);
-    }
-
     // ---- Input ----
 
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        base.TouchEvent(pTouchID, pType, pX, pY);
         if (pType == Controls.TouchBack)
         {
             BackKey();
             return "";
         }
-        bTouchHeld = pType is Controls.TouchBegan or Controls.TouchMoved;
-        fTouchX = pX;
-        fTouchY = pY;
+        mcLauncher?.Track(pType, pX, pY);
 
         if (mcInstructions is not null)
         {
@@ -520,29 +397,26 @@ public class AlienGame : GameScreen
         switch (pType)
         {
             case Controls.TouchBegan:
-                ClickedExitBegan = !LevelIsCompleted && OnExitButton(pX, pY);
-                StartAiming(pX, pY);
+                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY);
+                mcLauncher?.StartAiming(pX, pY);
                 break;
             case Controls.TouchMoved:
-                if (AimingPresident) PointArrow(pX, pY);
+                if (AimingPresident) mcLauncher?.PointArrow(pX, pY);
                 break;
             case Controls.TouchEnded:
                 if (LevelIsCompleted) break;
-                if (ClickedExitBegan && OnExitButton(pX, pY))
+                if (exit.PressBegan && exit.OnButton(pX, pY))
                 {
                     ShowExitPopup();
                 }
-                else if (AimingPresident)
+                else
                 {
-                    PointArrow(pX, pY);
-                    AimingPresident = false;
-                    Launch(pX, pY);
+                    mcLauncher?.Release(pX, pY);
                 }
-                ClickedExitBegan = false;
+                exit.PressBegan = false;
                 break;
             case Controls.TouchCancelled:
-                AimingPresident = false;
-                mcArrow?.SetVisible(false, true);
+                mcLauncher?.StopAiming();
                 break;
         }
         return "";
@@ -550,15 +424,23 @@ public class AlienGame : GameScreen
 
     private void BackKey()
     {
-        if (mcInstructions is not null) LeaveForMyPresidents();
-        else if (ShowingExitPopup) CloseExitPopup();
+        if (mcInstructions is not null) exit.Leave();
+        else if (ShowingExitPopup) exit.ClosePopup();
         else if (mcLevelCompleted is null) ShowExitPopup();
-        else LeaveForMyPresidents();
+        else exit.Leave();
+    }
+
+    /// <summary>The exit question stops any aim in progress.</summary>
+    private void ShowExitPopup()
+    {
+        if (mcPopupExit is not null) return;
+        mcLauncher?.StopAiming();
+        exit.ShowPopup();
     }
 
     // ---- Commands ----
 
-    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
@@ -568,19 +450,16 @@ public class AlienGame : GameScreen
         }
         switch (pCommand)
         {
-            case Commands.TargetCompleted:
-                Step(pParam1);
-                return "";
             case Commands.QuestionAnswered:
-                QuestionAnswered(pParam1, pParam2, pParam3, pParam4);
+                QuestionAnswered(pParam1, pParam3);
                 return "";
-            case "SpecialPower":
-                SpecialPower();
+            case Commands.SpecialPower:
+                mcLauncher?.GrantPower();
                 return "";
-            case "ReadySetGoDrop":
+            case Commands.ReadySetGoDrop:
                 WordDropped(SuperGlobal.ToShort(pParam1));
                 return "";
-            case "HideInstructionsPopup":
+            case Commands.HideInstructionsPopup:
                 ShowingInstructions = false;
                 return "";
             case BixPhysics.kLevelBuildCompleted:
@@ -593,44 +472,18 @@ public class AlienGame : GameScreen
             case BixPhysics.kNoWinAchieved:
                 NextQuestion();
                 return "";
-            case Commands.PopupPrefix + "Yes":
-                mcPopupExit?.Close();
-                LeaveForMyPresidents();
-                return "";
-            case Commands.PopupPrefix + "No":
-                mcPopupExit?.Close();
-                return "";
-            case Commands.PopupClosed:
-                ShowingExitPopup = false;
-                if (mcPopupExit is not null) RemoveChild(mcPopupExit, true);
-                mcPopupExit = null;
-                return "";
-            case Commands.PresidentData:
-            case Commands.NumPresidents:
-            case Commands.RandomPresident:
-            case Commands.Sound:
-            case Commands.GetCurrentProfile:
-            case Commands.PresidentFromProfileNumber:
-            case Commands.PresidentsAchieved:
-            case Commands.SetPresidentAchieved:
-            case Commands.NumPresidentsAchievedTotal:
-            case Commands.NewScreen:
-            case Commands.AllPresidentsCompletedCount:
-            case Commands.GetNumStars:
-            case Commands.SetNumStars:
-                return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);
             default:
-                return "";
+                return exit.Command(pCommand) ? "" : null;
         }
     }
 
     /// <summary>The timed steps, by the name of the target that completed.</summary>
-    private void Step(string pName)
+    protected override void TargetStep(string pName)
     {
         const string propel = "PresidentPropel-";
         if (pName.StartsWith("BuildPresident-", StringComparison.Ordinal))
         {
-            BuildPresident(pName);
+            BuildPresident(SuperGlobal.ToShort(pName["BuildPresident-".Length..]));
             return;
         }
         if (pName.StartsWith(propel, StringComparison.Ordinal))
@@ -638,78 +491,14 @@ public class AlienGame : GameScreen
             PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
             return;
         }
+        if (RightAnswerSteps.Run(this, pName) || WrongAnswerSteps.Run(this, pName)) return;
         switch (pName)
         {
             case "ShowInstructionsPopup":
                 ShowInstructions();
                 break;
-            case "RightAnswer":
-                QueuePropelWrongPresidents();
-                AddTarget("RightAnswer2,.1,linear", false);
-                break;
-            case "RightAnswer2":
-                for (var n = 1; n <= QuestionBox.kNumChoices; n++) mcQuestionBox?.HideBox(n, n <= iBoxCorrect ? -1 : 1);
-                AddTarget("RightAnswer3,.1,linear", true);
-                break;
-            case "RightAnswer3":
-                QuestionShowing = false;
-                mcQuestionBox?.HideQuestion();
-                AddTarget("RightAnswer4,.1,linear", true);
-                break;
-            case "RightAnswer4":
-                ActivatePresident(iBoxCorrect);
-                break;
             case "MakePresidentClickable":
-                MakePresidentClickable();
-                break;
-            case "WrongAnswer":
-                QueuePropelWrongPresidents();
-                AddTarget("WrongAnswer2,.2,linear", false);
-                break;
-            case "WrongAnswer2":
-                for (var n = 1; n <= QuestionBox.kNumChoices; n++)
-                {
-                    if (n != iBoxCorrect) mcQuestionBox?.HideBox(n, n > iBoxCorrect ? 1 : -1);
-                }
-                AddTarget("WrongAnswer3,.2,linear", true);
-                break;
-            case "WrongAnswer3":
-                mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
-                if (Choice(iBoxCorrect) is { } centred)
-                {
-                    centred.CancelMove();
-                    centred.MoveToCenter();
-                }
-                AddTarget("WrongAnswer4,.6,linear", true);
-                break;
-            case "WrongAnswer4":
-                PlaySound("ShowCorrectAnswer");
-                if (Choice(iBoxCorrect) is { } speaker)
-                {
-                    mcQuestionBox?.ShowAnswer(speaker.CurrX + speaker.MouthX() + Conv(7), speaker.CurrY + speaker.MouthY() - Conv(1.4f));
-                }
-                AddTarget("WrongAnswer5,4,linear", true);
-                break;
-            case "WrongAnswer5":
-                mcQuestionBox?.HideAnswer();
-                AddTarget("WrongAnswer6,.1,linear", true);
-                break;
-            case "WrongAnswer6":
-                PropelPresident(iBoxCorrect);
-                mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
-                AddTarget("WrongAnswer7,.1,linear", true);
-                break;
-            case "WrongAnswer7":
-                QuestionShowing = false;
-                mcQuestionBox?.HideQuestion();
-                AddTarget("WrongAnswer8,.25,linear", true);
-                break;
-            case "WrongAnswer8":
-                NextQuestion();
-                break;
-            case "DestroySpecialPowersText":
-                if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
-                mcSpecialPowersText = null;
+                mcLauncher?.MakeClickable();
                 break;
         }
     }

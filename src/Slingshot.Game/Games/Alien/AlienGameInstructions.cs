@@ -1,7 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -74,7 +73,7 @@ public class AlienGameInstructions : BixObject
 
         lineY -= Conv(60);
         Rule(SuperGlobal.UserAction() + " and drag president to fling him at the aliens.", lineX, lineY);
-        var alien = Create<Slingshot.Game.Physics.Alien>("Instructions: Alien");
+        var alien = Create<Slingshot.Game.World.Alien>("Instructions: Alien");
         alien.Set(1);
         AddChild(alien, 2, true);
         alien.SetHeight(Conv(62), true);
@@ -239,7 +238,7 @@ public class AlienGameInstructions : BixObject
                 return "";
             case Commands.ButtonClick:
                 if (pParam1 == "Don't Show Again") Parent?.Parent?.Command(Commands.DontShowInstructionsAlienGame);
-                if (pParam1 is "OK" or "Don't Show Again") PassUp("HideInstructionsPopup");
+                if (pParam1 is "OK" or "Don't Show Again") PassUp(Commands.HideInstructionsPopup);
                 return "";
             case Commands.PresidentData:
             case Commands.Sound:

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
+
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -51,7 +51,7 @@ public class BonusMeter : BixObject
             star.SetVisible(true, true);
             star.AddTarget("MoveIntoPlace,1.6,easeout,," + N(StarX(i)) + "," + N(global.Conv(16)) + "," + N(0.5f * ss) + "," + N(0.5f * ss) + ",0,.8", true);
         }
-        if (NumStars >= kNumStarsForSpecialPower) PassUp("SpecialPower");
+        if (NumStars >= kNumStarsForSpecialPower) PassUp(Commands.SpecialPower);
     }
 
     private BixSprite NewStar()

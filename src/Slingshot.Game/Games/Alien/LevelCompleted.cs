@@ -1,8 +1,7 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Physics;
-using Slingshot.Game.Shell;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -340,13 +339,13 @@ public class LevelCompleted : BixObject
         }
     }
 
-    /// <summary>The earned president's actor waits in Main's hand-over slot for the collection screen.</summary>
+    /// <summary>The earned president's actor waits in the root's hand-over slot for the collection screen.</summary>
     private void HandOverEarnedPresident()
     {
         if (aryPresidents[0] is not { } earned) return;
-        var main = Parent;
-        while (main is not null and not Main) main = main.Parent;
-        if (main is not Main root) return;
+        var node = Parent;
+        while (node is not null and not IGameRoot) node = node.Parent;
+        if (node is not IGameRoot root) return;
         RemoveChild(earned, false);
         aryPresidents[0] = null;
         root.PutObject(earned);

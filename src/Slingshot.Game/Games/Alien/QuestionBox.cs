@@ -1,7 +1,7 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
-using Slingshot.Game.Shell;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -14,7 +14,7 @@ namespace Slingshot.Game.Games.Alien;
 /// </summary>
 public class QuestionBox : BixObject
 {
-    public const int kNumChoices = 4;
+    public const int kNumChoices = QuestionRecord.kNumChoices;
     /// <summary>Pivot of the answer bubble: its tip, on the top edge.</summary>
     private const float kBubbleTipX = 0.5354f;
     /// <summary>Pivot of a choice shadow: the middle of its top edge.</summary>
@@ -121,19 +121,18 @@ public class QuestionBox : BixObject
     }
 
     /// <summary>Shows a question record; the banner slides in pTime × 0.5 s, box N opens 1 + 0.2 (N − 1) s later.</summary>
-    public void ShowQuestion(string pQuestionData, float pTime)
+    public void ShowQuestion(QuestionRecord pQuestion, float pTime)
     {
         HighestChoiceShown = 0;
         AddTarget("PlayerCanSelectState-1,1,linear", true);
         for (var n = 2; n <= kNumChoices; n++) AddTarget("PlayerCanSelectState-" + n + ",.2,linear", false);
 
         lblQuestion?.SetVisible(false, true);
-        var question = SuperGlobal.GetFromList(pQuestionData, 1);
-        var choices = SuperGlobal.GetFromList(pQuestionData, 2);
-        for (var i = 0; i < kNumChoices; i++) aryChoices[i] = SuperGlobal.ToShort(SuperGlobal.GetFromList(choices, i + 1, ","));
-        iAnswer = SuperGlobal.ToShort(SuperGlobal.GetFromList(pQuestionData, 3));
-        bShowCaptions = SuperGlobal.GetFromList(pQuestionData, 4) != Commands.No;
-        var answer = SuperGlobal.GetFromList(pQuestionData, 5);
+        var question = pQuestion.Question;
+        for (var i = 0; i < kNumChoices; i++) aryChoices[i] = pQuestion.Choices[i];
+        iAnswer = pQuestion.Right;
+        bShowCaptions = pQuestion.ShowNames;
+        var answer = pQuestion.Answer;
 
         tQuestion = pTime * 0.5f;
         var bannerY = global.Y(100) - QuestionBoxHeight / 2 + 4;

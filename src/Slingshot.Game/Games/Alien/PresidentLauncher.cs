@@ -1,0 +1,243 @@
+using System.Globalization;
+using Slingshot.Game.Framework;
+using Slingshot.Game.World;
+
+namespace Slingshot.Game.Games.Alien;
+
+/// <summary>
+/// The throw of the alien game: the right president comes down to projectile size, becomes aimable,
+/// is dragged with the aim arrow and launched into the world, with the special power of the throw
+/// (infection, zero gravity, two clones beside it, invincibility) and its spinning title.
+/// A child of the game screen at depth 0, so its arrow, clones and title stand where the screen's own did.
+/// </summary>
+public class PresidentLauncher : BixObject
+{
+    /// <summary>Design pixels of drag that give the full launch speed.</summary>
+    public const float kMaxDistanceDesign = 480f;
+    /// <summary>Launch speed at the full drag.</summary>
+    public const float kMaxSpeed = 150f;
+    /// <summary>Depth of a launched president in the world.</summary>
+    private const int kLaunchDepth = 158;
+    private const string kDestroyTitle = "DestroySpecialPowersText";
+
+    public BixPhysics? mcPhysics;
+    public AimArrow? mcArrow;
+    public BixSprite? mcSpecialPowersText;
+    public President? mcPresident, mcPresident2, mcPresident3;
+    public int CurrentSpecialPower;
+    /// <summary>Game pixels: <see cref="kMaxDistanceDesign"/> at this screen's scale.</summary>
+    public float kMaxDistance;
+    /// <summary>The right president is the throw: coming down, aimable, or being aimed.</summary>
+    public bool PresidentActive;
+    public bool CanAimPresident, AimingPresident;
+    /// <summary>The level is over: nothing is aimed any more.</summary>
+    public bool bLevelOver;
+    /// <summary>A finger is down, and where it last was: a press made just before the president became
+    /// aimable starts the drag as soon as it is.</summary>
+    public bool bTouchHeld;
+    public float fTouchX, fTouchY;
+
+    private static float Conv(float pDesign) => global.Conv(pDesign);
+
+    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
+
+    private Action? launched;
+
+    /// <summary>pLaunched runs at every throw (the bonus meter counts them).</summary>
+    public void Set(BixObject pParent, BixPhysics? pPhysics, Action pLaunched)
+    {
+        Parent = pParent;
+        TargetDelegate = this;
+        mcPhysics = pPhysics;
+        launched = pLaunched;
+        kMaxDistance = Conv(kMaxDistanceDesign);
+    }
+
+    /// <summary>1 at first, 90 % at 16 presidents, never below 70 %.</summary>
+    public static float ProjectileSizeFactor(int pPresidentsAchieved) => MathF.Max(0.7f, 1f - pPresidentsAchieved / 160f);
+
+    /// <summary>The speed of a launch: proportional to the drag, full at <see cref="kMaxDistance"/>.</summary>
+    public float LaunchSpeed(float pDistance) => MathF.Min(pDistance, kMaxDistance) / kMaxDistance * kMaxSpeed;
+
+    /// <summary>The right president shrinks to projectile size (smaller as the collection grows) and moves down.</summary>
+    public void Activate(President pPresident, int pPresidentsAchieved)
+    {
+        PresidentActive = true;
+        mcPresident = pPresident;
+        pPresident.CancelMove();
+        var scale = pPresident.ScaleToFitBox(Conv(70), Conv(70)) * ProjectileSizeFactor(pPresidentsAchieved);
+        pPresident.AddTarget("MovePresidentToPosition,.25,linear,," + N(pPresident.CurrX) + "," + N(global.Y(6)) + "," + N(scale) + "," + N(scale), true);
+    }
+
+    public void MakeClickable()
+    {
+        if (!PresidentActive || mcPresident is not { } president) return;
+        if (mcArrow is null)
+        {
+            mcArrow = Create<AimArrow>("AlienGame: AimArrow");
+            mcArrow.Set();
+            AddChild(mcArrow, 20, true);
+            mcArrow.SetXY(0, 0);
+        }
+        mcArrow.SetVisible(false, true);
+        mcArrow.SetXY(president.CurrX, president.CurrY);
+        CanAimPresident = true;
+
+        switch (CurrentSpecialPower)
+        {
+            case SpecialPowers.AlienInfection:
+                president.Infect();
+                break;
+            case SpecialPowers.ZeroGravity:
+                mcPhysics?.SetGravityY(0);
+                break;
+            case SpecialPowers.TriplePresident:
+                mcPresident2 = Clone(president, -1);
+                mcPresident3 = Clone(president, 1);
+                break;
+        }
+        mcPhysics?.PlayerCanShoot(true);
+        // A finger that went down while the president was still moving starts the drag now.
+        if (bTouchHeld) StartAiming(fTouchX, fTouchY);
+    }
+
+    /// <summary>A copy of the president that moves 32 design pixels to one side and 32 down.</summary>
+    private President Clone(President pPresident, int pSide)
+    {
+        var clone = Create<President>("AlienGame: President clone");
+        clone.Set(this, pPresident.PresidentIDReal, false);
+        AddChild(clone, pPresident.PresidentID + 20, true);
+        clone.SetScale(pPresident.CurrScale);
+        clone.SetXYRot(pPresident.CurrX, pPresident.CurrY, pPresident.CurrRot);
+        clone.MoveTo(pPresident.CurrX + pSide * Conv(32), pPresident.CurrY - Conv(32));
+        return clone;
+    }
+
+    // ---- Aiming and launching ----
+
+    /// <summary>Where the finger is, whatever it is doing; a press that comes early is remembered.</summary>
+    public void Track(int pType, float pX, float pY)
+    {
+        bTouchHeld = pType is Controls.TouchBegan or Controls.TouchMoved;
+        fTouchX = pX;
+        fTouchY = pY;
+    }
+
+    public void StartAiming(float pX, float pY)
+    {
+        if (!PresidentActive || bLevelOver || !CanAimPresident || mcArrow is null) return;
+        AimingPresident = true;
+        PointArrow(pX, pY);
+        mcArrow.Show();
+    }
+
+    public void PointArrow(float pX, float pY)
+    {
+        if (mcPresident is { } president) mcArrow?.PointAt(president.CurrX, president.CurrY, pX, pY, kMaxDistance);
+    }
+
+    /// <summary>The finger lifts: an aim in progress becomes the throw.</summary>
+    public void Release(float pX, float pY)
+    {
+        if (!AimingPresident) return;
+        PointArrow(pX, pY);
+        AimingPresident = false;
+        Launch(pX, pY);
+    }
+
+    /// <summary>The aim is dropped without a throw (a cancelled touch, the exit question, the level's end).</summary>
+    public void StopAiming()
+    {
+        AimingPresident = false;
+        mcArrow?.SetVisible(false, true);
+    }
+
+    /// <summary>The level is cleared: the aim stops and the power of the throw is gone.</summary>
+    public void EndLevel()
+    {
+        StopAiming();
+        CurrentSpecialPower = SpecialPowers.None;
+        bLevelOver = true;
+    }
+
+    private void Launch(float pX, float pY)
+    {
+        if (mcPresident is not { } president) return;
+        var angle = SuperGlobal.ComputeAngle(president.CurrX, president.CurrY, pX, pY);
+        var speed = LaunchSpeed(SuperGlobal.ComputeDistance(president.CurrX, president.CurrY, pX, pY));
+        CanAimPresident = false;
+        PassUp(Commands.Sound, "LaunchPresident");
+        launched?.Invoke();
+        mcArrow?.FadeFull();
+        PresidentActive = false;
+        var invincible = CurrentSpecialPower == SpecialPowers.Invincible;
+        if (invincible) president.StarTrail = true;
+        LaunchOne(president, angle, speed, invincible);
+        foreach (var clone in new[] { mcPresident2, mcPresident3 })
+        {
+            if (clone is null || clone.IsDestroyed) continue;
+            clone.ClearMove();
+            LaunchOne(clone, angle, speed, false);
+        }
+        mcPresident = mcPresident2 = mcPresident3 = null;
+        mcPhysics?.CheckForWin();
+    }
+
+    private void LaunchOne(President pPresident, float pAngle, float pSpeed, bool pSensor)
+    {
+        pPresident.ClearTarget();
+        pPresident.Parent?.RemoveChild(pPresident, false);
+        mcPhysics?.LaunchPresident(pPresident, pAngle, pSpeed, pSensor, kLaunchDepth);
+    }
+
+    // ---- Special powers ----
+
+    /// <summary>Three right answers in a row: a random power for the next throw, introduced by its card the first time.</summary>
+    public void GrantPower()
+    {
+        var power = (int)SuperGlobal.RandomNumber(1, SpecialPowers.kNumSpecialPowers, true);
+        CurrentSpecialPower = power;
+        PassUp(Commands.Sound, "SpecialPower");
+        if (PassUp(Commands.CheckThenSet, "Power" + power.ToString(CultureInfo.InvariantCulture)) == Commands.No)
+        {
+            mcPhysics?.StarShower(global.X(50), global.Y(50), Conv(12), 0.65f);
+            PassUp(Commands.ShowTutorialPopup, (power + SpecialPowers.kTutorialOffset).ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        ShowPowerTitle(power);
+    }
+
+    /// <summary>The power's title spins in, wobbles twice and spins away: 4.3 s.</summary>
+    private void ShowPowerTitle(int pPower)
+    {
+        if (mcSpecialPowersText is not null) RemoveChild(mcSpecialPowersText, true);
+        var title = Create<BixSprite>("AlienGame: SpecialPowersText");
+        title.ScaleFactor = global.ResScaleFactor(false, true);
+        title.Set(SpecialPowers.TitlePicture(pPower) + global.ResPostfix(false, true));
+        AddChild(title, 162, true);
+        var ss = global.ScreenScale();
+        title.SetScale(0.4f * ss);
+        title.SetXYRot(global.X(50), global.Y(50), -360);
+        title.SetAlpha(0);
+        title.AddTarget("Pause,.4,linear", true);
+        title.AddTarget("Grow,1.3,linear,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",0,1", false);
+        for (var i = 0; i < 2; i++)
+        {
+            title.AddTarget("Shrink,.4,easeinout,,,," + N(0.8f * ss) + "," + N(0.8f * ss) + ",5", false);
+            title.AddTarget("Grow,.4,easeinout,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",-5", false);
+        }
+        title.AddTarget(kDestroyTitle + ",1,linear,,,," + N(0.1f * ss) + "," + N(0.1f * ss) + ",360,0", false);
+        mcSpecialPowersText = title;
+    }
+
+    public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        if (pCommand != Commands.TargetCompleted) return PassUpDataAndSound(pCommand, pParam1, pParam2, pParam3, pParam4);
+        if (pParam1 == kDestroyTitle && mcSpecialPowersText is not null)
+        {
+            RemoveChild(mcSpecialPowersText, true);
+            mcSpecialPowersText = null;
+        }
+        return "";
+    }
+}

@@ -1,9 +1,0 @@
-using Slingshot.Game.Framework;
-
-namespace Slingshot.Game.Shell;
-
-/// <summary>What Main needs of the tutorial popup it opens on "ShowTutorialPopup".</summary>
-public interface ITutorialPopup
-{
-    void Set(BixObject pParent, int pType);
-}

@@ -1,0 +1,17 @@
+using Slingshot.Engine.Platform;
+
+namespace Slingshot.Engine.Tests.Platform;
+
+public sealed class ManualClockTests
+{
+    [Fact]
+    public void A_manual_clock_moves_only_when_told_and_never_backwards()
+    {
+        var clock = new ManualClock(new DateTime(2026, 1, 1, 8, 0, 0));
+        clock.Advance(TimeSpan.FromSeconds(1.5));
+        clock.SetNow(new DateTime(2020, 1, 1));
+        Assert.Equal(new DateTime(2020, 1, 1), clock.Now);
+        Assert.Equal(1.5, clock.MonotonicSeconds);
+        Assert.Throws<ArgumentOutOfRangeException>(() => clock.Advance(TimeSpan.FromSeconds(-1)));
+    }
+}
