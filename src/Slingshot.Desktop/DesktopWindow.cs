@@ -30,7 +30,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private int frameRate = FramesPerSecond;
     private readonly List<KeyboardKey> keysPressed = new();
 
-    public DesktopWindow(DesktopOptions options, WindowSettings settings, string? assetsRoot, Action<string> log)
+    /// <param name="assetsRoot">Where the icons are; without it the window keeps the system's default icon.</param>
+    public DesktopWindow(DesktopOptions options, WindowSettings settings, string? assetsRoot = null, Action<string>? log = null)
     {
         this.settings = settings;
         sizeFromCommandLine = options.Size is not null;
@@ -38,8 +39,13 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
         using var probe = DisplayProbe.Check();
         if (probe.Problem is { } reason) throw new WindowUnavailableException(reason);
+        // Multisampling is fixed when the window is made, before it can say what draws it, so it follows
+        // what drew it last time: a software rasteriser spends more on multisampling than on the rest of
+        // the frame, a graphics card does it nearly free. A first start goes without; the art's own
+        // smooth edges make the two look alike.
+        Multisampled = options.Multisampled ?? (settings.Renderer is { } known && !GraphicsDriver.IsSoftware(known));
         // Opened hidden and small, then sized to fit its monitor, which is only known once the window system runs.
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        RL.SetConfigFlags(Flags(Multisampled) | ConfigFlags.HiddenWindow);
         RL.InitWindow(Math.Min(requested.Width, WindowSettings.DefaultWidth), Math.Min(requested.Height, WindowSettings.DefaultHeight), Title);
         if (!RL.IsWindowReady())
         {
@@ -47,6 +53,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             RaylibLog.Drain(said.Add);
             throw new WindowUnavailableException("there is no OpenGL 3.3 driver for the display (" + string.Join("; ", said) + ")");
         }
+        RendererName = GraphicsDriver.RendererName();
+        if (RendererName is not null) settings.RememberRenderer(RendererName);
         var monitor = RL.GetCurrentMonitor();
         var monitorSize = (RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
         openedSize = FitToMonitor(requested, monitorSize);
@@ -54,7 +62,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         var origin = RL.GetMonitorPosition(monitor);
         RL.SetWindowPosition((int)origin.X + (monitorSize.Item1 - openedSize.Width) / 2, (int)origin.Y + (monitorSize.Item2 - openedSize.Height) / 2);
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
-        WindowIcon.Apply(assetsRoot, log);
+        if (assetsRoot is not null) WindowIcon.Apply(assetsRoot, log ?? (_ => { }));
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
@@ -62,6 +70,16 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         RaylibCanvas.Prepare();
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
     }
+
+    /// <summary>The window's settings: resizable, in step with the screen's refresh, optionally multisampled.</summary>
+    public static ConfigFlags Flags(bool multisampled) =>
+        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (multisampled ? ConfigFlags.Msaa4xHint : 0);
+
+    /// <summary>What OpenGL renderer draws the window, as its driver names it (null: it could not be asked).</summary>
+    public string? RendererName { get; }
+
+    /// <summary>Whether the window smooths edges by multisampling (not on a software renderer).</summary>
+    public bool Multisampled { get; }
 
     /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
     public event Action? Left;

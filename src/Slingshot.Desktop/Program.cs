@@ -44,6 +44,8 @@ using (host)
         var main = options.Level is { } level
             ? LevelViewerBoot.Boot(host.Engine, host.Clock, host.Store, level)
             : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
+        // The parents' page is saved as a web page beside the saved game.
+        Slingshot.Game.Framework.GameContext.Current.DataFolder = host.DataFolderPath;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;
     }

@@ -11,14 +11,14 @@ public static class WindowIcon
     public static string FileName(int size) => $"Icon{size}.png";
 
     /// <summary>Sets the icons found under assets/icons; a missing one is logged and left out.</summary>
-    public static unsafe void Apply(string? assetsRoot, Action<string> log)
+    public static unsafe void Apply(string assetsRoot, Action<string> log)
     {
         // macOS takes a program's icon from its bundle, never from the window.
         if (OperatingSystem.IsMacOS()) return;
         var images = new List<Image>();
         foreach (var size in Sizes)
         {
-            var path = assetsRoot is null ? "" : Path.Combine(assetsRoot, "icons", FileName(size));
+            var path = Path.Combine(assetsRoot, "icons", FileName(size));
             var image = File.Exists(path) ? RL.LoadImage(path) : default;
             if (image.Width != size || image.Height != size)
             {

@@ -183,9 +183,14 @@ public class PlayerData : BixObject, IPlayerData
     public int NumPresidentsAchievedTotal() => NumPresidentsAchieved() + AllPresidentsCompletedCount() * kNumPresidents;
 
     /// <summary>Terms, not people: the president of rows 22 and 24 counts twice once earned.</summary>
-    public int NumPresidentTermsAchievedTotal() =>
-        NumPresidentsAchieved() + AllPresidentsCompletedCount() * kHighestPresidentID
-        + (SuperGlobal.ItemInList(PresidentsAchieved(), "22", ",") ? 1 : 0);
+    public int NumPresidentTermsAchievedTotal() => NumPresidentTermsAchievedTotal(CurrentProfile);
+
+    public int NumPresidentTermsAchievedTotal(int pProfile)
+    {
+        var list = GetKey(ProfileKey(pProfile, "PresidentsAchieved"));
+        return SuperGlobal.ListSize(list, ",") + ReadNumber(ProfileKey(pProfile, "AllPresidentsCompletedCount"), 0) * kHighestPresidentID
+            + (SuperGlobal.ItemInList(list, "22", ",") ? 1 : 0);
+    }
 
     public int AllPresidentsCompletedCount() => ReadNumber(Key("AllPresidentsCompletedCount"), 0, 0, kMaxCompletedCount);
 
@@ -321,6 +326,7 @@ public class PlayerData : BixObject, IPlayerData
             "Setting-UnlockedTapIt", "Setting-UnlockedOrderUp", "Setting-AllPresidentsAchieved",
         ];
         foreach (var field in fields) yield return field;
+        foreach (var field in Learning.LearningKeys.All) yield return field;
         for (var n = 1; n <= 3; n++)
         {
             yield return "HighScoreOrderUp-" + Text(n);

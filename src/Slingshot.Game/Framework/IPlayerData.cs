@@ -6,6 +6,8 @@ public interface IPlayerData
     void Set(IPresidentData pPresidentData);
     string GetKey(string pKey);
     void SetKey(string pKey, string pValue, bool pCommit);
+    /// <summary>Saves what was set without a commit, so the keys of one action reach the disk together.</summary>
+    void Commit();
     bool PlayerSet(string pSetting);
     string GetQuestionChoices();
     void SetQuestionChoices(string pQuestionChoices);
@@ -45,6 +47,7 @@ public interface IPlayerData
     string PresidentsAchieved();
     void SetPresidentAchieved(int pPresidentID);
     int NumPresidentTermsAchievedTotal();
+    int NumPresidentTermsAchievedTotal(int pProfile);
     int PresidentsNeededForTapIt();
     int PresidentsNeededForOrderUp();
     bool GetMusic();

@@ -9,6 +9,7 @@ public static class ScreenNames
     public const string CreatePlayer = "Create Player";
     public const string Info = "Info";
     public const string Settings = "Settings";
+    public const string Help = "Help";
     public const string EditPlayers = "Edit Players";
     public const string ChooseQuestions = "Choose Questions";
     public const string Flashcards = "Flashcards";
@@ -17,4 +18,6 @@ public static class ScreenNames
     public const string OrderUp = "Order Up";
     public const string AlienGame = "Alien Game";
     public const string AA = "AA";
+    public const string Progress = "Progress";
+    public const string Learning = "Learning";
 }

@@ -17,6 +17,8 @@ public class MyPresidents : GameScreen
 {
     private const float kSelectSeconds = 0.5f;
     private const float kReturnSeconds = 1f;
+    /// <summary>The name banner's scale in design terms; smaller where its sunburst would reach the page's title.</summary>
+    private const float kBannerScale = 1.8f;
 
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
@@ -28,6 +30,8 @@ public class MyPresidents : GameScreen
     public string sStaticSpeech = "";
     public string SaveCurrentSpeech = "";
     public string sPlayText = "Play";
+    /// <summary>Opened from a game that was just played (the data string names it): the button offers to play again.</summary>
+    public bool bFromGame;
     public bool AllPresidentsAchieved;
     public bool AllPresidentsDisplayed;
     public bool PresidentSelected, ProcessingPresident;
@@ -37,6 +41,8 @@ public class MyPresidents : GameScreen
     public float fSelectPresidentTime, fSelectPresidentPercent, fUnSelectPresidentTime;
     public bool bProcessSelectPresident, bProcessUnSelectPresident;
     public float BannerX, BannerY, BannerWidth, BannerHeight;
+    /// <summary>How much of its full size the banner, and the portrait in it, are shown at (1 where the title leaves room).</summary>
+    public float fBannerFactor = 1f;
     public bool bStopStarSingle = true;
     public bool bButtonClicked;
     public float fBonusX1, fBonusX2, fBonusY;
@@ -65,6 +71,15 @@ public class MyPresidents : GameScreen
         fMapY = global.Y(62.8f);
 
         if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
+        if (mcPresidentToPlace is { } handed)
+        {
+            // It comes from where it stood on the level-completed panel, up on this page's title: it waits
+            // mid-screen for its turn instead.
+            AddChild(handed, 102, true);
+            handed.Parent = this;
+            handed.MoveTo(global.X(50), global.Y(52));
+        }
+        bFromGame = pData1 is ScreenNames.AlienGame or ScreenNames.TapIt or ScreenNames.OrderUp;
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -83,6 +98,15 @@ public class MyPresidents : GameScreen
 
     // ---- Greeting and celebration ----
 
+    /// <summary>The avatar says a sentence at once, then its greeting again.</summary>
+    private void SayNow(string pSentence)
+    {
+        if (mcTalkingPresident is not { } avatar || mcSelectedPresident is not null) return;
+        avatar.ClearSpeech(0);
+        avatar.AddSpeech(pSentence);
+        foreach (var line in sStaticSpeech.Split('|')) avatar.AddSpeech(line);
+    }
+
     private string Greeting()
     {
         var lines = new List<string>();
@@ -94,7 +118,7 @@ public class MyPresidents : GameScreen
             return string.Join("|", lines);
         }
 
-        sPlayText = "Play Again";
+        sPlayText = bFromGame ? "Play Again" : "Play";
         lines.Add(iPresidentCountTotal == 1
             ? "Congratulations! You've earned your first president!"
             : "Congratulations!  You've earned " + Text(iPresidentCountTotal) + " Presidents!");
@@ -214,7 +238,7 @@ public class MyPresidents : GameScreen
     /// <summary>A handed-over president whose ID is not in the collection has no cell: it is let go, so the screen takes taps.</summary>
     private void DiscardHandedOver()
     {
-        if (mcPresidentToPlace is { IsDestroyed: false } handed) handed.Destroy();
+        if (mcPresidentToPlace is { IsDestroyed: false } handed) RemoveChild(handed, true);
         mcPresidentToPlace = null;
         if (mcTalkingPresident is not null) mcTalkingPresident.SetVisible(true, true);
     }
@@ -229,8 +253,7 @@ public class MyPresidents : GameScreen
         {
             president = handed;
             mcPresidentToPlace = null;
-            AddChild(president, pID + 20, true);
-            president.Parent = this;
+            president.SetZ(pID + 20);
             SetMapPosition(president, x, y);
             bReturnRestoresSpeech = false;
             StartReturn(president);
@@ -382,12 +405,13 @@ public class MyPresidents : GameScreen
         SelectedPresidentFromY = pPresident.CurrY;
         SelectedPresidentFromRot = pPresident.CurrRot;
         SelectedPresidentFromScale = pPresident.CurrScale;
-        SelectedPresidentToX = global.X(50);
-        SelectedPresidentToY = global.Y(70.8f);
-        SelectedPresidentToRot = 0;
-        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280));
-
         BuildBanner();
+        // The portrait sits in the banner's sunburst: both shrink together when the banner does.
+        SelectedPresidentToX = global.X(50);
+        SelectedPresidentToY = global.Y(61) + (global.Y(70.8f) - global.Y(61)) * fBannerFactor;
+        SelectedPresidentToRot = 0;
+        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400) * fBannerFactor, global.Conv(280) * fBannerFactor);
+
         mcBanner!.SetVisible(true, true);
         mcBanner.SetAlpha(0);
         lblPresidentName!.SetText(pPresident.name);
@@ -407,7 +431,10 @@ public class MyPresidents : GameScreen
         mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
         mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
         AddChild(mcBanner, 100, true);
-        mcBanner.SetScale(global.Conv(1.8f));
+        // Its sunburst reaches up behind the portrait: it stops short of the page header's title.
+        var halfHeight = 0.5f * (mcBanner.FullHeight() > 0 ? mcBanner.FullHeight() : 290f) * global.Conv(kBannerScale);
+        fBannerFactor = Math.Clamp((UnderHeader(mcHeader, global.GameHeight()) - global.Conv(6) - global.Y(61)) / halfHeight, 0.5f, 1f);
+        mcBanner.SetScale(global.Conv(kBannerScale) * fBannerFactor);
         mcBanner.SetXY(global.X(50), global.Y(61));
         BannerX = mcBanner.CurrX;
         BannerY = mcBanner.CurrY;
@@ -558,6 +585,9 @@ public class MyPresidents : GameScreen
         {
             case Commands.AddSpeech:
                 mcTalkingPresident?.AddSpeech(pParam1);
+                return "";
+            case BonusGameButton.kSayLocked:
+                SayNow(pParam1);
                 return "";
             case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");

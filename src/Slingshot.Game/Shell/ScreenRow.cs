@@ -14,6 +14,7 @@ public sealed record ScreenRow(string Background, bool Caption, ScreenMusic Musi
         [ScreenNames.CreatePlayer] = new("Create Player", false, ScreenMusic.On),
         [ScreenNames.Info] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.Settings] = new("Sky", true, ScreenMusic.On),
+        [ScreenNames.Help] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.EditPlayers] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.ChooseQuestions] = new("Choose Questions", false, ScreenMusic.Unchanged),
         [ScreenNames.Flashcards] = new("Sky", false, ScreenMusic.Off),
@@ -22,5 +23,7 @@ public sealed record ScreenRow(string Background, bool Caption, ScreenMusic Musi
         [ScreenNames.OrderUp] = new("Space", true, ScreenMusic.Off),
         [ScreenNames.AlienGame] = new("Background-0", true, ScreenMusic.Off),
         [ScreenNames.AA] = new("AA", true, ScreenMusic.On),
+        [ScreenNames.Progress] = new("Sky", true, ScreenMusic.On),
+        [ScreenNames.Learning] = new("Sky", true, ScreenMusic.On),
     };
 }

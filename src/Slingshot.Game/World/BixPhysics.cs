@@ -208,6 +208,8 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         fBallBounceVolume = 0;
         TimePresidentBump += dt;
         TimeBallBounce += dt;
+        // One reading of the screen for every body of this frame.
+        var screen = ScreenGeometry.Current;
 
         var settled = true;
         for (var i = aryPresidents.Count - 1; i >= 0; i--)
@@ -221,7 +223,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 StarSingle(p.CurrX, p.CurrY, 0, 0.36f);
             }
             if (p.Active) settled = false;
-            ProcessPhysicsObject(p);
+            ProcessPhysicsObject(p, screen);
         }
 
         var n = aryAliens.Count;
@@ -241,7 +243,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 }
             }
             if (a.Active) settled = false;
-            ProcessPhysicsObject(a);
+            ProcessPhysicsObject(a, screen);
         }
 
         for (var i = aryMisc.Count - 1; i >= 0; i--)
@@ -250,10 +252,10 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             var o = aryMisc[i];
             if (o.Activated) o.FramesSinceActivation++;
             StepMisc(o, dt);
-            ProcessPhysicsObject(o);
+            ProcessPhysicsObject(o, screen);
         }
 
-        for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i]);
+        for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i], screen);
 
         if (bPlayPresidentBump)
         {
@@ -266,7 +268,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             TimeBallBounce = 0;
         }
 
-        ReturnStrayStars();
+        ReturnStrayStars(screen);
         nTimeSinceLastAlienDestroyed += dt;
 
         if ((IsAlienGame || IsMainMenu) && CheckingForWin)
@@ -348,7 +350,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     }
 
     /// <summary>Carries out one body's requests, then removes it if it has left the screen.</summary>
-    public void ProcessPhysicsObject(PhysicsObject pObject)
+    public void ProcessPhysicsObject(PhysicsObject pObject, ScreenGeometry pScreen)
     {
         if (pObject.PlaySound != "")
         {
@@ -383,15 +385,15 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             // A ball parked mid-fade must not finish that fade after it has been fired again.
             pObject.ClearTarget();
             MakeBodyStatic(pObject);
-            pObject.SetXY(global.X(-50), global.Y(-50));
+            pObject.SetXY(pScreen.X(-50), pScreen.Y(-50));
             pObject.SetVisible(false, true);
             pObject.MoveOffScreen = false;
         }
         if (pObject is Star or Ball)
         {
-            if (!pObject.StaticBody && PooledOffScreen(pObject)) pObject.MoveOffScreen = true;
+            if (!pObject.StaticBody && PooledOffScreen(pObject, pScreen)) pObject.MoveOffScreen = true;
         }
-        else if (OffScreen(pObject))
+        else if (OffScreen(pObject, pScreen))
         {
             DestroyBody(pObject);
         }
@@ -418,33 +420,33 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         }
     }
 
-    private bool PooledOffScreen(PhysicsObject o)
+    private bool PooledOffScreen(PhysicsObject o, ScreenGeometry s)
     {
-        var margin = global.Conv(100) + global.LetterBoxWidth();
+        var margin = s.Conv(100) + s.LetterBoxWidth;
         return o.CurrX < -margin
-            || o.CurrX > global.GameWidth() + margin
-            || o.CurrY < global.Conv(-100)
-            || (fGravityPercent < 0.1f && o.CurrY > global.GameHeight() + global.Conv(200));
+            || o.CurrX > s.GameWidth + margin
+            || o.CurrY < s.Conv(-100)
+            || (fGravityPercent < 0.1f && o.CurrY > s.GameHeight + s.Conv(200));
     }
 
     /// <summary>The letterbox margins let bodies fly out over the screen's sides before they count as gone.</summary>
-    private bool OffScreen(PhysicsObject o)
+    private bool OffScreen(PhysicsObject o, ScreenGeometry s)
     {
         var w = o.CurrWidth();
         var h = o.CurrHeight();
-        var box = global.LetterBoxWidth();
+        var box = s.LetterBoxWidth;
         return o.CurrX < -w - box
-            || o.CurrX > global.GameWidth() + w + box
+            || o.CurrX > s.GameWidth + w + box
             || o.CurrY < -h
-            || (fGravityPercent < 0.1f && o.CurrY > global.GameHeight() + 2 * h);
+            || (fGravityPercent < 0.1f && o.CurrY > s.GameHeight + 2 * h);
     }
 
-    private void ReturnStrayStars()
+    private void ReturnStrayStars(ScreenGeometry s)
     {
         foreach (var star in aryStars)
         {
             if (star.StaticBody) continue;
-            if (star.CurrX < global.X(-20) - 100 || star.CurrX > global.X(120) + 100 || star.CurrY < -100)
+            if (star.CurrX < s.X(-20) - 100 || star.CurrX > s.X(120) + 100 || star.CurrY < -100)
             {
                 MakeBodyStatic(star);
                 star.SetVisible(false, true);
@@ -466,7 +468,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 break;
             case Alien alien:
                 nTimeSinceLastAlienDestroyed = 0;
-                iAliensDestroyedCount++;
+                if (alien.iLevelBuild == iLevelBuild) iAliensDestroyedCount++;
                 aryAliens.Remove(alien);
                 break;
         }
@@ -476,12 +478,20 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
     // ---- Body types ----
 
-    /// <summary>Kinematic and asleep, keeping no velocity; for a pooled body: free in its pool.</summary>
+    /// <summary>
+    /// Kinematic and asleep, keeping no velocity. A pooled star or ball is free in its pool: taken out
+    /// of the world instead, its body staying dynamic, so being fired again costs no retyping.
+    /// </summary>
     public void MakeBodyStatic(PhysicsObject pObject)
     {
         pObject.StaticBody = true;
         if (pObject.oBody is null) return;
         BodyControl.Stop(pObject);
+        if (IsPooled(pObject))
+        {
+            BodyControl.SetInWorld(pObject, false);
+            return;
+        }
         BodyControl.SetKinematic(pObject, true);
         BodyControl.Sleep(pObject);
     }
@@ -491,7 +501,10 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         pObject.StaticBody = false;
         pObject.oBody = BodyControl.Body(pObject);
+        if (IsPooled(pObject)) BodyControl.SetInWorld(pObject, true);
         BodyControl.SetKinematic(pObject, false);
         BodyControl.Wake(pObject);
     }
+
+    private static bool IsPooled(PhysicsObject pObject) => pObject is Star or Ball;
 }

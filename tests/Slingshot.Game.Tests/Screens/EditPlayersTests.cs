@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
+using Slingshot.Game.Widgets;
 
 
 namespace Slingshot.Game.Tests.Screens;
@@ -18,12 +19,13 @@ public class EditPlayersTests
     }
 
     [Fact]
-    public void DeletingTheCurrentPlayerAfterYesLeavesNoProfileAndMovesTheOthersUp()
+    public void DeletingTheCurrentPlayerAfterYesHandsOverToTheGuestAndMovesTheOthersUp()
     {
         using var game = ScreenGame.Boot();
         game.Player(1, "ANN", 5, 3);
         game.Player(4, "DAN", 9);
         game.Player(2, "BEN", 7, 8);
+        game.GateOff();
         var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
         var second = screen.aryButtons[1]!;
         var fourth = screen.aryButtons[3]!;
@@ -39,7 +41,7 @@ public class EditPlayersTests
         game.Seconds(0.6f);
         var yes = screen.mcPopupConfirm.aryButtons[0]!;
         game.Tap(yes.CurrPosGlobal.X, yes.CurrPosGlobal.Y);
-        Assert.Equal("-1", game.Main.Command(Commands.GetCurrentProfile));
+        Assert.Equal("0", game.Main.Command(Commands.GetCurrentProfile));
         Assert.Equal("NO", game.Main.Command(Commands.ProfileCreated, "2"));
         Assert.True(second.IsHidden);
         Assert.Equal(secondY, fourth.CurrY, 1);
@@ -48,10 +50,40 @@ public class EditPlayersTests
         Assert.False(screen.ShowingConfirmPopup);
         Assert.Null(screen.mcPopupConfirm);
 
-        // The main menu now shows neither the current player nor the question button.
+        // The main menu shows the guest as the current player, and the question button.
         var menu = game.Open<MainMenu>(ScreenNames.MainMenu, pSeconds: 1.2f);
-        Assert.Null(menu.lblCurrentPlayer);
-        Assert.Null(menu.mcButtonSelectQuestions);
+        Assert.Equal("Current Player: GUEST", menu.lblCurrentPlayer!.sText);
+        Assert.NotNull(menu.mcButtonSelectQuestions);
+    }
+
+    [Fact]
+    public void WithTheParentsSwitchOnAGrownUpHoldsTheGateBeforeTheQuestionAndAShortPressIsRefused()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(3, "CAT", 4);
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        game.TapOn(screen.aryButtons[2]!);
+        var gate = Assert.IsType<ParentalGate>(screen.mcGate);
+        Assert.False(screen.ShowingConfirmPopup);
+        game.Seconds(0.6f);
+        var hold = gate.Buttons().Hold;
+
+        game.Press(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(ParentalGate.kHoldSeconds - 0.5f);
+        game.Release(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(1);
+        Assert.False(gate.Passed);
+        Assert.Same(gate, screen.mcGate);
+        Assert.False(screen.ShowingConfirmPopup);
+
+        game.Press(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(ParentalGate.kHoldSeconds + 0.1f);
+        Assert.True(gate.Passed);
+        game.Release(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(1.2f);
+        Assert.Null(screen.mcGate);
+        Assert.True(screen.ShowingConfirmPopup);
+        Assert.Contains("Are you sure you want to delete CAT?", screen.mcPopupConfirm!.mcTalkingPresident!.sSpeech);
     }
 
     [Fact]
@@ -59,6 +91,7 @@ public class EditPlayersTests
     {
         using var game = ScreenGame.Boot();
         game.Player(3, "CAT", 4);
+        game.GateOff();
         var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
         game.TapOn(screen.aryButtons[2]!);
         game.Seconds(0.6f);

@@ -47,6 +47,7 @@ public sealed class GameHarness : IDisposable
         Engine = new GameEngine(Backend, new EngineOptions { Seed = seed, AssetsRoot = assetsRoot });
         Store = FileKeyValueStore.Open(DataFolder, Engine.Log.Write);
         (Main, context) = GameApp.Boot(Engine, Clock, Store, classes);
+        GameContext.Current.DataFolder = DataFolder;
         Main.CommandObserver = (c, p1, p2, p3, p4) => Commands.Add(ProbeNode.Join(c, p1, p2, p3, p4));
         if (start) Frames(1);
     }

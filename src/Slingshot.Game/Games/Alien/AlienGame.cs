@@ -1,6 +1,7 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Data;
+using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -50,6 +51,11 @@ public class AlienGame : GameScreen
     public bool LevelIsCompleted => Phase == AlienPhase.Completed;
     public bool ShowingExitPopup => exit.Showing;
     public float fInstructionAlpha;
+    /// <summary>The "The answer was ..." line and its Next button, while a wrong answer waits for the player.</summary>
+    public AnswerWait? mcAnswerWait;
+    private string? heldStep;
+    /// <summary>The player's learning helpers, read as the level opens (all off without a coach).</summary>
+    private LearningSettings learning = LearningSettings.Off;
 
     // The throw lives in its own node; these read through to it.
     public AimArrow? mcArrow => mcLauncher?.mcArrow;
@@ -98,9 +104,19 @@ public class AlienGame : GameScreen
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
         PassUp(Commands.ResetQuestions);
+        StartLearning(pParent as ILearningHost);
 
         if (PassUp(Commands.ShowInstructionsAlienGame) == Commands.Yes) AddTarget("ShowInstructionsPopup,.6,linear", true);
         else TryToStart();
+    }
+
+    /// <summary>The level counts as played; the player's switches say whether the aim is helped.</summary>
+    private void StartLearning(ILearningHost? pHost)
+    {
+        PassUp(Commands.LevelStarted);
+        if (pHost is null) return;
+        learning = pHost.Coach.Settings();
+        mcLauncher?.SetGuide(learning.ShowsPreview(pHost.Coach.Log.LevelsPlayed), learning.ShowsTrail);
     }
 
     private void ShowInstructions()
@@ -231,7 +247,9 @@ public class AlienGame : GameScreen
     private void QuestionAnswered(string pCorrect, string pRight)
     {
         Phase = AlienPhase.Feedback;
+        mcLauncher?.AnswerGiven();
         iBoxCorrect = SuperGlobal.ToShort(pRight);
+        PassUp(Commands.QuestionResult, pCorrect);
         if (pCorrect == Commands.Yes)
         {
             PlaySound("CorrectAnswer");
@@ -266,7 +284,7 @@ public class AlienGame : GameScreen
         new(g => g.QueuePropelWrongPresidents(), 0.2f, false),
         new(g => g.HideBoxes(includingRight: false), 0.2f, true),
         new(g => g.CentreRightPresident(), 0.6f, true),
-        new(g => g.SayAnswer(), 4f, true),
+        new(g => g.SayAnswer(), 4f, true, g => g.WaitForReader()),
         new(g => g.mcQuestionBox?.HideAnswer(), 0.1f, true),
         new(g => g.DropRightPresident(), 0.1f, true),
         new(g => g.HideQuestion(), 0.25f, true),
@@ -304,6 +322,27 @@ public class AlienGame : GameScreen
         {
             mcQuestionBox?.ShowAnswer(speaker.CurrX + speaker.MouthX() + Conv(7), speaker.CurrY + speaker.MouthY() - Conv(1.4f));
         }
+    }
+
+    /// <summary>With the player's "wait for me", the answer stays until the child moves on; false lets the chain go on by itself.</summary>
+    private bool WaitForReader()
+    {
+        if (!learning.WaitAfterWrong || CurrentQuestion is not { } question) return false;
+        mcAnswerWait = Create<AnswerWait>("AlienGame: AnswerWait");
+        mcAnswerWait.Set(this, PassUp(Commands.PresidentData, Text(question.Right), "name"), MoveOnAfterWait);
+        AddChild(mcAnswerWait, 165, true);
+        mcAnswerWait.SetXY(0, 0);
+        return true;
+    }
+
+    internal void HoldStep(string pTarget) => heldStep = pTarget;
+
+    private void MoveOnAfterWait()
+    {
+        if (mcAnswerWait is not null) RemoveChild(mcAnswerWait, true);
+        mcAnswerWait = null;
+        if (heldStep is { } step) AddTarget(step, true);
+        heldStep = null;
     }
 
     private void DropRightPresident()
@@ -392,12 +431,15 @@ public class AlienGame : GameScreen
             return "";
         }
         if (QuestionShowing) mcQuestionBox?.TouchEvent(pTouchID, pType, pX, pY);
+        mcAnswerWait?.TouchEvent(pTouchID, pType, pX, pY);
         mcLevelCompleted?.TouchEvent(pTouchID, pType, pX, pY);
 
         switch (pType)
         {
             case Controls.TouchBegan:
-                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY);
+                // The exit button's touch area reaches the president when he stands in the last box: a press
+                // on him is his, so a tap on him never asks to leave.
+                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY) && mcLauncher?.OnPresident(pX, pY) != true;
                 mcLauncher?.StartAiming(pX, pY);
                 break;
             case Controls.TouchMoved:
