@@ -1,13 +1,26 @@
+using Slingshot.Engine.Rendering;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Tests.Games.Bonus.Support;
 using Slingshot.Game.Tests.Screens;
+using Slingshot.Game.Tests.Support;
 
 namespace Slingshot.Game.Tests.Games.Bonus;
 
-/// <summary>Both games go on as before when the window is resized in play: touches land where things are drawn, and the corner pieces keep to the corners.</summary>
+/// <summary>
+/// Both games go on as before when the window is resized in play: the open game is shown whole in the
+/// new window, and touches land where things are drawn.
+/// </summary>
 public sealed class BonusResizeTests
 {
+    /// <summary>A window point as the draw list gives it (origin top-left, y down) in the backend's terms.</summary>
+    private static (float X, float Y) Window(GameHarness pGame, float pX, float pY) => (pX, pGame.Backend.Height - pY);
+
+    private static (float X, float Y) Centre(RectF pBox) => (pBox.X + pBox.Width / 2, pBox.Y + pBox.Height / 2);
+
+    private static bool Inside(RectF pBox, RectF pView) =>
+        pBox.X >= pView.X - 0.5f && pBox.Y >= pView.Y - 0.5f && pBox.Right <= pView.Right + 0.5f && pBox.Top <= pView.Top + 0.5f;
+
     [Fact]
     public void Order_up_drags_where_the_slots_are_drawn_after_the_window_narrows()
     {
@@ -17,17 +30,24 @@ public sealed class BonusResizeTests
         game.StartPlaying(screen, 1);
         game.Backend.Resize(1024, 768);
         game.Frames(2);
+        var view = game.Engine.Screen.View;
+        Assert.True(Inside(game.DrawnBox(screen.mcButtonExit!, true), view), "the exit button is cut off");
 
-        var box = game.DrawnBox(screen.aryPresidents[screen.FromPres]!.mcBody!, true);
-        Assert.Equal(screen.aryPositions[screen.FromPres].X, box.X + box.Width / 2 - global.LetterBoxWidth(), 1);
-        var exit = game.DrawnBox(screen.mcButtonExit!, true);
-        Assert.InRange(exit.Right, 1000, 1024);
-
-        var held = screen.aryPresidents[screen.FromPres];
-        game.DragSlot(screen, screen.FromPres, screen.FromPres + 2);
+        var held = screen.aryPresidents[screen.FromPres]!;
+        var (fx, fy) = Window(game, Centre(game.DrawnBox(held.mcBody!, true)).X, Centre(game.DrawnBox(held.mcBody!, true)).Y);
+        var target = screen.aryPresidents[screen.FromPres + 2]!;
+        var (tx, ty) = Window(game, Centre(game.DrawnBox(target.mcBody!, true)).X, Centre(game.DrawnBox(target.mcBody!, true)).Y);
+        game.Backend.MouseDown(fx, fy);
+        game.Frames();
+        for (var i = 1; i <= 8; i++)
+        {
+            game.Backend.MoveMouse(fx + (tx - fx) * i / 8, fy + (ty - fy) * i / 8);
+            game.Frames();
+        }
+        game.Backend.MouseUp(tx, ty);
+        game.Frames();
+        game.Seconds(0.4f);
         Assert.Same(held, screen.aryPresidents[screen.FromPres + 2]);
-        box = game.DrawnBox(held!.mcBody!, true);
-        Assert.Equal(screen.aryPositions[screen.FromPres + 2].X, box.X + box.Width / 2, 1);
     }
 
     [Fact]
@@ -39,12 +59,14 @@ public sealed class BonusResizeTests
         game.StartPlaying(screen, 1);
         game.Backend.Resize(1600, 900);
         game.Frames(2);
+        Assert.True(Inside(game.DrawnBox(screen.mcButtonExit!, true), game.Engine.Screen.View), "the exit button is cut off");
 
         var asked = screen.aryPresidents.First(p => p.PresidentID == screen.iPresidentIDAnswer);
-        var box = game.DrawnBox(asked.mcBody!, true);
-        // Window boxes count down from the top.
-        game.Tap(box.X + box.Width / 2 - global.LetterBoxWidth(), game.Backend.Height - (box.Y + box.Height / 2) - global.LetterBoxHeight());
+        var (x, y) = Window(game, Centre(game.DrawnBox(asked.mcBody!, true)).X, Centre(game.DrawnBox(asked.mcBody!, true)).Y);
+        game.Backend.MouseDown(x, y);
+        game.Frames();
+        game.Backend.MouseUp(x, y);
+        game.Frames();
         Assert.Equal((1, 0), (screen.Score, screen.Strikes));
-        Assert.InRange(game.DrawnBox(screen.mcButtonExit!, true).Right, 1560, 1600);
     }
 }

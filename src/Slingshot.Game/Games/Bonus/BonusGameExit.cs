@@ -15,8 +15,6 @@ public sealed class BonusGameExit(BonusGameScreen pScreen)
 
     /// <summary>Game pixels from the screen's corner to the button's centre, each way.</summary>
     private float fInset;
-    /// <summary>The window's resizes since the button was built: its picture's measured size is that much off.</summary>
-    private float fResized = 1;
 
     public Button? Button { get; private set; }
     public Popup? Popup { get; private set; }
@@ -40,19 +38,11 @@ public sealed class BonusGameExit(BonusGameScreen pScreen)
         return button;
     }
 
-    /// <summary>The window was resized by pRatio: the button keeps to the new bottom-right corner.</summary>
-    public void Rescale(float pRatio)
-    {
-        fInset *= pRatio;
-        fResized *= pRatio;
-        Place();
-    }
-
     private void Place() => Button?.SetXY(global.LetterBoxWidth() + global.X(100) - fInset, fInset);
 
     public bool OnButton(float pX, float pY) =>
         Button is { IsHidden: false } b &&
-        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() * fResized + global.Conv(kTouchMargin), b.CurrHeight() * fResized + global.Conv(kTouchMargin));
+        global.TapInBox(pX, pY, b.CurrX, b.CurrY, b.CurrWidth() + global.Conv(kTouchMargin), b.CurrHeight() + global.Conv(kTouchMargin));
 
     public void ShowPopup()
     {

@@ -63,7 +63,8 @@ public abstract class BonusGameInstructions : BixObject
 
         lblTapIt = Text(Title, "center", 38, global.X(50), global.Y(82.5f) + Conv(20), 0.6f);
         lblTapIt.SetColor(0.705f, 0.894f, 0.623f);
-        lblInstructions = Text("Instructions", "center", 38, global.X(50), global.Y(77) + Conv(20), 0.28f);
+        // Inside the panel, clear of its rim, so the word reads on the green.
+        lblInstructions = Text("Instructions", "center", 38, global.X(50), global.Y(77) - Conv(4), 0.28f);
         lblGoal = Text(Goal, "center", GoalWrap, global.X(50), global.Y(GoalY) + Conv(20), 0.35f);
         lblGoal.SetColor(0.984f, 0.988f, 0.654f);
 

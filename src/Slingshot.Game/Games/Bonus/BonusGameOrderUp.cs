@@ -236,26 +236,6 @@ public class BonusGameOrderUp : BonusGameScreen
             "New Best Time!", newBest, BestText(iCurrentHighScore), DifficultyName(iDifficulty));
     }
 
-    /// <summary>The slots scale with the window; a portrait on its way to a slot is put there at once, the held one stays under the finger.</summary>
-    protected override void Rescale(float pRatio)
-    {
-        base.Rescale(pRatio);
-        for (var s = 1; s <= OrderUpGrid.kNumSlots; s++) aryPositions[s] = OrderUpGrid.Centre(s, GW);
-        (fPresidentWidth, fPresidentHeight) = (fPresidentWidth * pRatio, fPresidentHeight * pRatio);
-        (DragOffsetX, DragOffsetY) = (DragOffsetX * pRatio, DragOffsetY * pRatio);
-        for (var s = FromPres; s <= ToPres && s > 0; s++)
-        {
-            if (aryPresidents[s] is not { } p) continue;
-            if (s == CurrentPresidentIndex)
-            {
-                Follow(p, pRatio);
-                continue;
-            }
-            p.ClearTarget();
-            p.SetXYRot(aryPositions[s].X, aryPositions[s].Y, 0);
-        }
-    }
-
     // ---- Commands and the frame step ----
 
     protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)

@@ -41,7 +41,6 @@ public abstract class BonusGameScreen : GameScreen
 
     private BonusGameExit? exit;
     /// <summary>The game width this screen's game-pixel values are measured in.</summary>
-    private float fLayoutWidth;
 
     private BonusGameSigns? signs;
 
@@ -97,7 +96,6 @@ public abstract class BonusGameScreen : GameScreen
         mcPhysics = pPhysics as BixPhysics;
         if (mcPhysics is not null) mcPhysics.mcOwner = this;
         kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
-        fLayoutWidth = global.GameWidth();
 
         oExit.BuildButton(ExitZ);
 
@@ -144,29 +142,6 @@ public abstract class BonusGameScreen : GameScreen
     }
 
     private void PlaceTitle() => lblTitle?.SetXY(Conv(10) - global.LetterBoxWidth(), Conv(23));
-
-    /// <summary>
-    /// A resized window shows the same layout at another size (pRatio): what a game keeps in game pixels
-    /// is scaled with it, and what stands at the screen's edges moves to the new edges.
-    /// </summary>
-    protected virtual void Rescale(float pRatio)
-    {
-        oExit.Rescale(pRatio);
-        PlaceTitle();
-        PlaceTopRow();
-    }
-
-    /// <summary>A node placed before the resize, in this frame's game pixels: it has not moved on the screen.</summary>
-    protected static void Follow(BixObject pNode, float pRatio) => pNode.SetXYRot(pNode.CurrX * pRatio, pNode.CurrY * pRatio, pNode.CurrRot);
-
-    private void FollowResize()
-    {
-        var width = global.GameWidth();
-        if (width == fLayoutWidth || width <= 0 || fLayoutWidth <= 0) return;
-        var ratio = width / fLayoutWidth;
-        fLayoutWidth = width;
-        Rescale(ratio);
-    }
 
     // ---- Instructions and the difficulty choice ----
 
@@ -436,7 +411,6 @@ public abstract class BonusGameScreen : GameScreen
     public override void Tick(FrameTime time)
     {
         base.Tick(time);
-        FollowResize();
         FadeInstructions(time.Delta);
     }
 }

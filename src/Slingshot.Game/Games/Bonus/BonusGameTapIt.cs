@@ -187,26 +187,6 @@ public class BonusGameTapIt : BonusGameScreen
             newBest, iCurrentHighScore < 0 ? "---" : Text(iCurrentHighScore), DifficultyName(iDifficulty), bonusLine);
     }
 
-    /// <summary>Positions, resting points, speeds and the touch cell scale with the window; a glide to a resting point ends there at once.</summary>
-    protected override void Rescale(float pRatio)
-    {
-        base.Rescale(pRatio);
-        (fPresidentWidth, fPresidentHeight) = (fPresidentWidth * pRatio, fPresidentHeight * pRatio);
-        foreach (var p in aryPresidents)
-        {
-            (p.MapPositionX, p.MapPositionY, p.Speed) = (p.MapPositionX * pRatio, p.MapPositionY * pRatio, p.Speed * pRatio);
-            if (p.MovingTarget)
-            {
-                p.ClearTarget();
-                p.SetXYRot(p.MapPositionX, p.MapPositionY, 0);
-            }
-            else
-            {
-                Follow(p, pRatio);
-            }
-        }
-    }
-
     // ---- Commands and the frame step ----
 
     protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
