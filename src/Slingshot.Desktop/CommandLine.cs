@@ -17,15 +17,16 @@ public static class CommandLine
           --help              show this help and quit
           --size WxH          window size in pixels, for example --size 1280x960 (default 1024x768,
                               or the size the window had when it was last closed)
-          --fullscreen        start in full screen (F11 switches at any time)
+          --fullscreen        start in full screen (F11 or Alt+Enter switches at any time)
           --data-dir DIR      keep the saved players and settings in DIR instead of the user's data folder
           --mute              play no sound at all
+          --verbose           print the game's log on the console while it runs
           --seed N            fix the random source, so a run can be repeated
           --frames N          quit after N frames
           --screenshot FILE   save the last frame as a PNG picture in FILE when quitting
           --test-scene        show the built-in test scene instead of the game
-          --level N           developer view: open alien level N with no quiz and throw presidents
-                              with the mouse (press anywhere, release where the throw should go)
+          --level N           developer view: open alien level N with no quiz; to throw, press anywhere,
+                              drag to where the president should fly (farther from him is faster), let go
           --promo-host URL    the promotion server for the other-apps screen and banner (https, or
                               http on this computer); kept for later runs, "off" forgets it. With none
                               (the default) the game opens no network connection at all
@@ -56,6 +57,9 @@ public static class CommandLine
                     break;
                 case "--mute":
                     options = options with { Mute = true };
+                    break;
+                case "--verbose":
+                    options = options with { Verbose = true };
                     break;
                 case "--test-scene":
                     options = options with { TestScene = true };

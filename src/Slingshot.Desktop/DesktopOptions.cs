@@ -10,6 +10,9 @@ public sealed record DesktopOptions
     public bool Mute { get; init; }
     public int? Seed { get; init; }
 
+    /// <summary>Echo the game's log to the console (a normal run prints nothing).</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Quit after this many frames (diagnostics and window tests).</summary>
     public int? Frames { get; init; }
 

@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Desktop.Native;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -23,8 +24,9 @@ try
 }
 catch (WindowUnavailableException e)
 {
+    if (options.Verbose) RaylibLog.Drain(Console.Error.WriteLine);
     Console.Error.WriteLine(e.Message);
-    return 1;
+    return WindowUnavailableException.ExitCode;
 }
 catch (AlreadyRunningException e)
 {

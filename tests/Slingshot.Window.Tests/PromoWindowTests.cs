@@ -17,7 +17,6 @@ public sealed class PromoWindowTests
     [InlineData(1600, 900)]
     public void The_banner_and_the_other_apps_screen_show_what_the_server_sent(int pWidth, int pHeight)
     {
-        ScreensWindowTests.VirtualDisplay.Ensure();
         Directory.CreateDirectory(ScreensWindowTests.ShotFolder);
         var data = Path.Combine(Path.GetTempPath(), "slingshot-promo-window-" + Guid.NewGuid().ToString("N"));
         using var server = new PromoServer.PromoServer();

@@ -74,4 +74,14 @@ public sealed class CommandLineTests
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.Contains(expected, error);
     }
+
+    [Fact]
+    public void The_readme_explains_every_option_that_help_lists()
+    {
+        var readme = File.ReadAllText(Path.Combine(DesktopProgram.RepositoryRoot(), "README.md"));
+        var options = System.Text.RegularExpressions.Regex.Matches(CommandLine.Usage, @"^\s+(--[a-z-]+)", System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => m.Groups[1].Value).ToList();
+        Assert.NotEmpty(options);
+        Assert.All(options, o => Assert.Contains("| `" + o, readme));
+    }
 }
