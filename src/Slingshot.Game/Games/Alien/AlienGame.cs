@@ -30,11 +30,10 @@ public class AlienGame : GameScreen
     public QuestionBox? mcQuestionBox;
     public BonusMeter? mcBonusMeter;
     public PresidentLauncher? mcLauncher;
-    public AlienGameInstructions? mcInstructions;
+    public AlienGameOpening? mcOpening;
     public LevelCompleted? mcLevelCompleted;
     public Button? mcButtonExit => exit.Button;
     public Popup? mcPopupExit => exit.Popup;
-    public ReadySetGo? mcReady, mcSet, mcGo;
     public readonly President?[] aryPresidentChoices = new President?[QuestionBox.kNumChoices];
     public int CurrentProfile;
     public int NumPresidentsAchieved;
@@ -44,12 +43,16 @@ public class AlienGame : GameScreen
     /// <summary>The question on show, read once from the generator's text.</summary>
     public QuestionRecord? CurrentQuestion;
     public AlienPhase Phase { get; private set; } = AlienPhase.Instructions;
-    public bool LevelBuildCompleted, ShowingInstructions;
     /// <summary>The question's banner is on the screen (from the question until the answer's sequence takes it away).</summary>
     public bool QuestionShowing;
     public bool LevelIsCompleted => Phase == AlienPhase.Completed;
     public bool ShowingExitPopup => exit.Showing;
-    public float fInstructionAlpha;
+
+    // The opening (instructions, countdown) lives in its own node; these read through to it.
+    public AlienGameInstructions? mcInstructions => mcOpening?.mcInstructions;
+    public bool ShowingInstructions => mcOpening?.ShowingInstructions ?? false;
+    public float fInstructionAlpha => mcInstructions is null ? 0f : mcOpening?.CurrAlpha ?? 0f;
+    public ReadySetGo? mcSet => mcOpening?.mcSet;
 
     // The throw lives in its own node; these read through to it.
     public AimArrow? mcArrow => mcLauncher?.mcArrow;
@@ -95,92 +98,21 @@ public class AlienGame : GameScreen
         AddChild(mcLauncher, 0, true);
         mcLauncher.SetXY(0, 0);
 
+        mcOpening = Create<AlienGameOpening>("AlienGame: Opening");
+        mcOpening.Set(this, mcPhysics);
+        AddChild(mcOpening, 0, true);
+        mcOpening.SetXY(0, 0);
+
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
         PassUp(Commands.ResetQuestions);
 
         if (PassUp(Commands.ShowInstructionsAlienGame) == Commands.Yes) AddTarget("ShowInstructionsPopup,.6,linear", true);
-        else TryToStart();
+        else mcOpening.TryToStart();
     }
 
-    private void ShowInstructions()
-    {
-        mcInstructions = Create<AlienGameInstructions>("AlienGame: Instructions");
-        mcInstructions.Set(this, mcPhysics);
-        AddChild(mcInstructions, 150, true);
-        mcInstructions.SetXY(0, 0);
-        ShowingInstructions = true;
-        fInstructionAlpha = 0;
-        mcInstructions.SetAlpha(0);
-    }
-
-    /// <summary>Starts once the level is built and no instructions are in the way; at most once.</summary>
-    private void TryToStart()
-    {
-        PlaySound(SoundNames.Crowd, "On");
-        if (Phase != AlienPhase.Instructions || mcInstructions is not null || !LevelBuildCompleted) return;
-        Phase = AlienPhase.Countdown;
-        PlaySound(SoundNames.Crowd, "On");
-        if (ShowObjectTutorial()) return;
-        StartReadySetGo();
-    }
-
-    /// <summary>The first special object of the level the player has not met yet gets its card.</summary>
-    private bool ShowObjectTutorial()
-    {
-        var types = mcPhysics?.ObjectTypesOnScreen() ?? "";
-        for (var i = 1; i <= SuperGlobal.ListSize(types); i++)
-        {
-            var type = SuperGlobal.GetFromList(types, i);
-            if (PassUp(Commands.CheckThenSet, "Tutorial" + type) != Commands.No) continue;
-            mcPhysics?.StarShower(global.X(50), global.Y(50), Conv(12), 0.65f);
-            PassUp(Commands.ShowTutorialPopup, type);
-            return true;
-        }
-        return false;
-    }
-
-    // ---- Ready, set, go ----
-
-    private void StartReadySetGo() => mcReady = DropWord(ReadySetGo.kReady, "AlienGame: Ready", 150);
-
-    private ReadySetGo DropWord(int pType, string pName, float pZ)
-    {
-        var word = Create<ReadySetGo>(pName);
-        word.Set(this, pType);
-        AddChild(word, pZ, true);
-        word.SetHeight(Conv(10), true);
-        word.Go();
-        return word;
-    }
-
-    /// <summary>A dropped word leaves the screen and falls into the playfield as a body.</summary>
-    private void WordToPhysics(ReadySetGo? pWord)
-    {
-        if (pWord is null || pWord.IsDestroyed) return;
-        RemoveChild(pWord, false);
-        mcPhysics?.ConvertSpriteToPhysics(pWord, true, false);
-    }
-
-    private void WordDropped(int pType)
-    {
-        switch (pType)
-        {
-            case ReadySetGo.kReady:
-                WordToPhysics(mcReady);
-                mcSet = DropWord(ReadySetGo.kSet, "AlienGame: Set", 152);
-                break;
-            case ReadySetGo.kSet:
-                PlaySound(SoundNames.Crowd, "Off");
-                WordToPhysics(mcSet);
-                mcGo = DropWord(ReadySetGo.kGo, "AlienGame: Go", 154);
-                break;
-            case ReadySetGo.kGo:
-                WordToPhysics(mcGo);
-                NextQuestion();
-                break;
-        }
-    }
+    /// <summary>The opening is over: a tutorial card or "Ready, Set, Go" comes now.</summary>
+    public void CountdownStarts() => Phase = AlienPhase.Countdown;
 
     // ---- Questions ----
 
@@ -445,7 +377,7 @@ public class AlienGame : GameScreen
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
             var number = SuperGlobal.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
-            if (number <= kLastObjectTutorial) StartReadySetGo();
+            if (number <= kLastObjectTutorial) mcOpening?.StartReadySetGo();
             return "";
         }
         switch (pCommand)
@@ -456,15 +388,8 @@ public class AlienGame : GameScreen
             case Commands.SpecialPower:
                 mcLauncher?.GrantPower();
                 return "";
-            case Commands.ReadySetGoDrop:
-                WordDropped(SuperGlobal.ToShort(pParam1));
-                return "";
-            case Commands.HideInstructionsPopup:
-                ShowingInstructions = false;
-                return "";
             case BixPhysics.kLevelBuildCompleted:
-                LevelBuildCompleted = true;
-                TryToStart();
+                mcOpening?.LevelBuilt();
                 return "";
             case BixPhysics.kLevelComplete:
                 LevelComplete();
@@ -495,35 +420,11 @@ public class AlienGame : GameScreen
         switch (pName)
         {
             case "ShowInstructionsPopup":
-                ShowInstructions();
+                mcOpening?.ShowInstructions();
                 break;
             case "MakePresidentClickable":
                 mcLauncher?.MakeClickable();
                 break;
         }
-    }
-
-    // ---- Frame step: the instructions fade in and out at 2 alpha a second ----
-
-    public override void Tick(FrameTime time)
-    {
-        base.Tick(time);
-        if (mcInstructions is not { } instructions) return;
-        if (ShowingInstructions)
-        {
-            if (fInstructionAlpha >= 1) return;
-            fInstructionAlpha = MathF.Min(1, fInstructionAlpha + 2 * time.Delta);
-            instructions.SetAlpha(fInstructionAlpha);
-            return;
-        }
-        fInstructionAlpha -= 2 * time.Delta;
-        if (fInstructionAlpha < 0)
-        {
-            RemoveChild(instructions, true);
-            mcInstructions = null;
-            TryToStart();
-            return;
-        }
-        instructions.SetAlpha(fInstructionAlpha);
     }
 }
