@@ -142,14 +142,6 @@ public class MyPresidents : GameScreen
 
     // ---- Laying out the collection ----
 
-    /// <summary>Centre of the cell of president ID n: ten columns, rows from the top.</summary>
-    public static (float X, float Y) CellCentre(int pID)
-    {
-        var column = (pID - 1) % 10;
-        var row = (pID - 1) / 10;
-        return (global.X(6) + global.Conv(100) * column, global.Y(88) - global.Conv(102) * row);
-    }
-
     private void ShowContinent()
     {
         ClearTarget();
@@ -223,7 +215,7 @@ public class MyPresidents : GameScreen
     {
         if (pID is < 1 or >= 200) return;
         mcTalkingPresident?.SetVisible(true, true);
-        var (x, y) = CellCentre(pID);
+        var (x, y) = CollectionGrid.CellCentre(pID);
         President president;
         if (mcPresidentToPlace is { IsDestroyed: false } handed && handed.PresidentIDReal == pID)
         {
@@ -231,7 +223,7 @@ public class MyPresidents : GameScreen
             mcPresidentToPlace = null;
             AddChild(president, pID + 20, true);
             president.Parent = this;
-            SetMapPosition(president, x, y);
+            CollectionGrid.PlaceInCell(president, x, y);
             bReturnRestoresSpeech = false;
             StartReturn(president);
         }
@@ -240,20 +232,12 @@ public class MyPresidents : GameScreen
             president = Create<President>("MyPresidents: President " + Text(pID));
             president.Set(this, pID, false);
             AddChild(president, pID + 20, true);
-            SetMapPosition(president, x, y);
+            CollectionGrid.PlaceInCell(president, x, y);
             president.SetScale(president.MapPositionScale);
             president.SetXYRotMove(x, y, 0);
         }
         if (aryPresidents[pID] is { } earlier && earlier != president) RemoveChild(earlier, true);
         aryPresidents[pID] = president;
-    }
-
-    private static void SetMapPosition(President pPresident, float pX, float pY)
-    {
-        pPresident.MapPositionX = pX;
-        pPresident.MapPositionY = pY;
-        pPresident.MapPositionRot = 0;
-        pPresident.MapPositionScale = pPresident.ScaleToFitBox(global.Conv(96), global.Conv(96));
     }
 
     // ---- Avatar and buttons ----
@@ -285,7 +269,7 @@ public class MyPresidents : GameScreen
         var left = mcButtonTapIt.CurrX + mcButtonTapIt.CurrWidth() / 2 + margin;
         var right = mcButtonOrderUp.CurrX - mcButtonOrderUp.CurrWidth() / 2 - margin;
         var bottom = NavButtonsTop() + margin;
-        var top = CellCentre(Math.Max(1, kHighestPresidentID)).Y - global.Conv(48) - margin;
+        var top = CollectionGrid.CellCentre(Math.Max(1, kHighestPresidentID)).Y - global.Conv(CollectionGrid.kPortraitSize / 2) - margin;
         var box = avatar.LocalBounds();
         var scale = Math.Min(1f, Math.Min((right - left) / (box.Right - box.Left), (top - bottom) / (box.Top - box.Bottom)));
         avatar.SetScale(scale);
@@ -352,23 +336,6 @@ public class MyPresidents : GameScreen
     }
 
     // ---- Selecting and returning a portrait ----
-
-    private President? PresidentAt(float pX, float pY)
-    {
-        President? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var p in aryPresidents)
-        {
-            if (p is not { IsDestroyed: false }) continue;
-            var half = p.CurrWidth() / 2;
-            if (Math.Abs(p.CurrX - pX) >= half || Math.Abs(p.CurrY - pY) >= half) continue;
-            var d = SuperGlobal.ComputeDistance(p.CurrX, p.CurrY, pX, pY);
-            if (d >= global.Conv(95) || d >= bestDistance) continue;
-            best = p;
-            bestDistance = d;
-        }
-        return best;
-    }
 
     private void Select(President pPresident)
     {
@@ -548,7 +515,7 @@ public class MyPresidents : GameScreen
             if (global.TapInBox(pX, pY, BannerX, BannerY, BannerWidth, BannerHeight)) ReturnSelected();
             return "";
         }
-        if (PresidentAt(pX, pY) is { } tapped) Select(tapped);
+        if (CollectionGrid.PresidentAt(aryPresidents, pX, pY) is { } tapped) Select(tapped);
         return "";
     }
 
