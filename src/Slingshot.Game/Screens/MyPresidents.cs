@@ -1,4 +1,3 @@
-using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -15,9 +14,6 @@ namespace Slingshot.Game.Screens;
 /// </summary>
 public class MyPresidents : GameScreen
 {
-    private const float kSelectSeconds = 0.5f;
-    private const float kReturnSeconds = 1f;
-
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
     public int kNumPresidents, kHighestPresidentID;
@@ -30,27 +26,24 @@ public class MyPresidents : GameScreen
     public string sPlayText = "Play";
     public bool AllPresidentsAchieved;
     public bool AllPresidentsDisplayed;
-    public bool PresidentSelected, ProcessingPresident;
-    public President? mcSelectedPresident;
-    public float SelectedPresidentFromX, SelectedPresidentFromY, SelectedPresidentFromRot, SelectedPresidentFromScale;
-    public float SelectedPresidentToX, SelectedPresidentToY, SelectedPresidentToRot, SelectedPresidentToScale;
-    public float fSelectPresidentTime, fSelectPresidentPercent, fUnSelectPresidentTime;
-    public bool bProcessSelectPresident, bProcessUnSelectPresident;
-    public float BannerX, BannerY, BannerWidth, BannerHeight;
+    public bool PresidentSelected;
+    public PortraitSpin? mcSpin;
+    /// <summary>A portrait is spinning out or home; taps wait.</summary>
+    public bool ProcessingPresident => mcSpin?.Spinning ?? false;
+    public President? mcSelectedPresident => mcSpin?.mcPresident;
     public bool bStopStarSingle = true;
     public bool bButtonClicked;
     public float fBonusX1, fBonusX2, fBonusY;
     public float fMapX, fMapY;
     public PageHeader? mcHeader;
     public TalkingPresident? mcTalkingPresident;
-    public BixSprite? mcBanner;
-    public BixText? lblPresidentName, lblMultiplier, lblAllPresidentsCompleted;
+    public BixText? lblMultiplier, lblAllPresidentsCompleted;
+    public BixText? lblPresidentName => mcSpin?.lblPresidentName;
+    public float BannerX => mcSpin?.BannerX ?? 0f;
+    public float BannerY => mcSpin?.BannerY ?? 0f;
     public Button? mcButtonPlayGame, mcButtonMainMenu;
     public BonusGameButton? mcButtonTapIt, mcButtonOrderUp;
     public BixPhysics? mcPhysics;
-
-    /// <summary>Whether the return animation started from a selection (and so gives the avatar its greeting back).</summary>
-    private bool bReturnRestoresSpeech;
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -65,6 +58,9 @@ public class MyPresidents : GameScreen
         fMapY = global.Y(62.8f);
 
         if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
+        mcSpin = Create<PortraitSpin>("MyPresidents: Spin");
+        mcSpin.Set(this);
+        AddChild(mcSpin, 0, true);
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -74,7 +70,7 @@ public class MyPresidents : GameScreen
         mcHeader = AddHeader(this, sPlayerName + "'s Presidents", 1);
 
         iPresidentCountTotal = Ask(Commands.NumPresidentTermsAchievedTotal);
-        sStaticSpeech = Greeting();
+        (sStaticSpeech, sPlayText) = CollectionGreeting.For(iPresidentCountTotal, sPlayerName, (c, p1, p2) => PassUp(c, p1, p2));
         CelebrateCompletion();
         AddTarget("ShowContinent,.6,linear", true);
     }
@@ -82,37 +78,6 @@ public class MyPresidents : GameScreen
     private int Ask(string pCommand) => Number(PassUp(pCommand));
 
     // ---- Greeting and celebration ----
-
-    private string Greeting()
-    {
-        var lines = new List<string>();
-        if (iPresidentCountTotal == 0)
-        {
-            sPlayText = "Play";
-            lines.Add("Hello " + sPlayerName + "! Thanks for playing!");
-            lines.Add(SuperGlobal.UserAction() + " 'Play' to start earning Presidents!");
-            return string.Join("|", lines);
-        }
-
-        sPlayText = "Play Again";
-        lines.Add(iPresidentCountTotal == 1
-            ? "Congratulations! You've earned your first president!"
-            : "Congratulations!  You've earned " + Text(iPresidentCountTotal) + " Presidents!");
-        var tapIt = Ask(Commands.PresidentsNeededForTapIt);
-        var orderUp = Ask(Commands.PresidentsNeededForOrderUp);
-        if (tapIt > 0) lines.Add(EarnMore(tapIt, BonusGameButton.kTapItName));
-        else if (orderUp > 0) lines.Add(EarnMore(orderUp, BonusGameButton.kOrderUpName));
-        var achieved = PassUp(Commands.PresidentsAchieved);
-        if (achieved.Length > 0)
-        {
-            var last = SuperGlobal.GetFromList(achieved, SuperGlobal.ListSize(achieved, ","), ",");
-            lines.Add("Last president earned: " + PassUp(Commands.PresidentData, last, "name"));
-        }
-        return string.Join("|", lines);
-    }
-
-    private static string EarnMore(int pNeeded, string pGame) =>
-        pNeeded == 1 ? "Earn 1 more president to play " + pGame : "Earn " + Text(pNeeded) + " more presidents to play " + pGame;
 
     private void CelebrateCompletion()
     {
@@ -224,8 +189,7 @@ public class MyPresidents : GameScreen
             AddChild(president, pID + 20, true);
             president.Parent = this;
             CollectionGrid.PlaceInCell(president, x, y);
-            bReturnRestoresSpeech = false;
-            StartReturn(president);
+            StartReturn(president, pFromSelection: false);
         }
         else
         {
@@ -343,156 +307,50 @@ public class MyPresidents : GameScreen
         SaveCurrentSpeech = mcTalkingPresident?.CurrentSpeech() ?? "";
         TellFacts(pPresident.PresidentID);
 
-        mcSelectedPresident = pPresident;
         pPresident.SetZ(102);
-        SelectedPresidentFromX = pPresident.CurrX;
-        SelectedPresidentFromY = pPresident.CurrY;
-        SelectedPresidentFromRot = pPresident.CurrRot;
-        SelectedPresidentFromScale = pPresident.CurrScale;
-        SelectedPresidentToX = global.X(50);
-        SelectedPresidentToY = global.Y(70.8f);
-        SelectedPresidentToRot = 0;
-        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280));
-
-        BuildBanner();
-        mcBanner!.SetVisible(true, true);
-        mcBanner.SetAlpha(0);
-        lblPresidentName!.SetText(pPresident.name);
-        lblPresidentName.SetVisible(true, true);
-        lblPresidentName.SetAlpha(0);
-
-        fSelectPresidentTime = 0;
-        bProcessSelectPresident = true;
-        ProcessingPresident = true;
+        mcSpin?.ShowBanner(pPresident.name, PortraitSpin.kOutSeconds);
+        lblMultiplier?.AddTarget("Fade," + SuperGlobal.FloatToText(PortraitSpin.kOutSeconds) + ",linear,,,,,,,0", true);
         PresidentSelected = true;
-    }
-
-    private void BuildBanner()
-    {
-        if (mcBanner is not null) return;
-        mcBanner = Create<BixSprite>("MyPresidents: Banner");
-        mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
-        mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
-        AddChild(mcBanner, 100, true);
-        mcBanner.SetScale(global.Conv(1.8f));
-        mcBanner.SetXY(global.X(50), global.Y(61));
-        BannerX = mcBanner.CurrX;
-        BannerY = mcBanner.CurrY;
-        BannerWidth = mcBanner.CurrWidth();
-        BannerHeight = mcBanner.CurrHeight();
-
-        lblPresidentName = AddText(this, "MyPresidents: President Name", global.FontMain(), "", "center", "center", 50, 101,
-            0.5f * global.ScreenScale(), (1f, 0.996f, 0.5764f));
-        lblPresidentName.SetXY(global.X(50), global.Y(61) - 54 * mcBanner.CurrScale);
+        mcSpin?.Out(pPresident, global.X(50), global.Y(70.8f), pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280)), _ => { });
     }
 
     private void TellFacts(int pPresidentID)
     {
-        if (mcTalkingPresident is null) return;
         var id = Text(pPresidentID);
-        var lines = PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key));
-        mcTalkingPresident.ClearSpeech(2.5f);
-        mcTalkingPresident.SetSpeechDuration(4.8f);
-        foreach (var line in lines) mcTalkingPresident.AddSpeech(line);
+        mcTalkingPresident?.SayInstead(PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key)), 4.8f, 2.5f);
     }
 
     private void ReturnSelected()
     {
         if (mcSelectedPresident is not { } president) return;
         PlaySound("Putdown", ".8");
-        bReturnRestoresSpeech = true;
-        if (mcTalkingPresident is not null)
-        {
-            mcTalkingPresident.ClearSpeech();
-            mcTalkingPresident.SetSpeechDuration(6.5f);
-            foreach (var line in SaveCurrentSpeech.Split('|', StringSplitOptions.RemoveEmptyEntries)) mcTalkingPresident.AddSpeech(line);
-        }
-        StartReturn(president);
+        mcTalkingPresident?.SayInstead(SaveCurrentSpeech.Split('|', StringSplitOptions.RemoveEmptyEntries), 6.5f);
+        mcSpin?.FadeBannerOut(PortraitSpin.kHomeSeconds);
+        StartReturn(president, pFromSelection: true);
     }
 
-    /// <summary>From wherever the portrait stands to its cell, with a full turn backwards, in one second.</summary>
-    private void StartReturn(President pPresident)
+    /// <summary>Home to its cell; a return from the centre takes the banner away at the end.</summary>
+    private void StartReturn(President pPresident, bool pFromSelection)
     {
-        mcSelectedPresident = pPresident;
-        SelectedPresidentFromX = pPresident.CurrX;
-        SelectedPresidentFromY = pPresident.CurrY;
-        SelectedPresidentFromRot = pPresident.CurrRot;
-        SelectedPresidentFromScale = pPresident.CurrScale;
-        SelectedPresidentToX = pPresident.MapPositionX;
-        SelectedPresidentToY = pPresident.MapPositionY;
-        SelectedPresidentToRot = pPresident.MapPositionRot;
-        SelectedPresidentToScale = pPresident.MapPositionScale;
-        fUnSelectPresidentTime = 0;
-        bProcessSelectPresident = false;
-        bProcessUnSelectPresident = true;
-        ProcessingPresident = true;
+        if (lblMultiplier is not null)
+        {
+            lblMultiplier.ClearTarget();
+            lblMultiplier.SetAlpha(1);
+        }
+        mcSpin?.Home(pPresident, home =>
+        {
+            if (pFromSelection) mcSpin?.HideBanner();
+            PresidentSelected = false;
+            Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(home.CurrX), SuperGlobal.FloatToText(home.CurrY));
+            home.SetZ(home.PresidentIDReal + 20);
+        });
     }
 
     private void DropSelection()
     {
-        bProcessSelectPresident = bProcessUnSelectPresident = false;
-        ProcessingPresident = PresidentSelected = false;
-        mcSelectedPresident = null;
-        mcBanner?.SetVisible(false, true);
-        lblPresidentName?.SetVisible(false, true);
-    }
-
-    private void Pose(float pT, float pTurn)
-    {
-        if (mcSelectedPresident is not { IsDestroyed: false } p) return;
-        float Lerp(float a, float b) => a + (b - a) * pT;
-        p.SetXYRot(Lerp(SelectedPresidentFromX, SelectedPresidentToX), Lerp(SelectedPresidentFromY, SelectedPresidentToY),
-            Lerp(SelectedPresidentFromRot, SelectedPresidentToRot) + pTurn);
-        p.SetScale(Lerp(SelectedPresidentFromScale, SelectedPresidentToScale));
-    }
-
-    public override void Tick(FrameTime time)
-    {
-        base.Tick(time);
-        if (bProcessUnSelectPresident) ReturnStep(time.Delta);
-        if (bProcessSelectPresident) SelectStep(time.Delta);
-    }
-
-    private void SelectStep(float pDelta)
-    {
-        fSelectPresidentTime += pDelta;
-        var t = Math.Min(1f, fSelectPresidentTime / kSelectSeconds);
-        fSelectPresidentPercent = t;
-        Pose(t, t * 360);
-        mcBanner?.SetAlpha(t);
-        lblPresidentName?.SetAlpha(t);
-        lblMultiplier?.SetAlpha(1 - t);
-        if (t < 1) return;
-        bProcessSelectPresident = false;
-        ProcessingPresident = false;
-    }
-
-    private void ReturnStep(float pDelta)
-    {
-        fUnSelectPresidentTime += pDelta;
-        var t = Math.Min(1f, fUnSelectPresidentTime / kReturnSeconds);
-        Pose(t, -t * 360);
-        if (bReturnRestoresSpeech)
-        {
-            mcBanner?.SetAlpha(1 - t);
-            lblPresidentName?.SetAlpha(1 - t);
-        }
-        lblMultiplier?.SetAlpha(1);
-        if (t < 1) return;
-
-        var president = mcSelectedPresident;
-        if (bReturnRestoresSpeech)
-        {
-            mcBanner?.SetVisible(false, true);
-            lblPresidentName?.SetVisible(false, true);
-        }
-        bProcessUnSelectPresident = false;
-        ProcessingPresident = false;
+        mcSpin?.Drop();
         PresidentSelected = false;
-        mcSelectedPresident = null;
-        if (president is not { IsDestroyed: false }) return;
-        Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
-        president.SetZ(president.PresidentIDReal + 20);
+        mcSpin?.HideBanner();
     }
 
     // ---- Input and commands ----
@@ -512,7 +370,7 @@ public class MyPresidents : GameScreen
 
         if (PresidentSelected)
         {
-            if (global.TapInBox(pX, pY, BannerX, BannerY, BannerWidth, BannerHeight)) ReturnSelected();
+            if (mcSpin?.OnBanner(pX, pY) == true) ReturnSelected();
             return "";
         }
         if (CollectionGrid.PresidentAt(aryPresidents, pX, pY) is { } tapped) Select(tapped);
