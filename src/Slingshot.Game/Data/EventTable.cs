@@ -4,7 +4,8 @@ namespace Slingshot.Game.Data;
 /// The historical events, numbered from 0 in table order. Three fields separated by "|", padded with
 /// tabs: start date | end date | event. Dates are month/day/year or a bare year (read as January 1).
 /// The event is a lower-case noun phrase that reads after "Who was president during ". Every event
-/// lies strictly inside one president's term, so it has exactly one right answer.
+/// lies strictly inside one president's term; an event also true of another president (one that
+/// began or went on in another term) is listed in <see cref="AlsoTrueTable"/>.
 /// </summary>
 public static class EventTable
 {
@@ -28,7 +29,7 @@ public static class EventTable
         "\t5/28/1830\t|\t5/28/1830\t|\tthe signing of the Indian Removal Act\t",
         "\t2/23/1836\t|\t3/6/1836\t|\tthe siege of the Alamo\t",
         "\t5/10/1837\t|\t5/10/1837\t|\tthe Panic of 1837\t",
-        "\t1838\t|\t1839\t|\tthe Trail of Tears\t",
+        "\t1838\t|\t1839\t|\tthe Cherokee Trail of Tears\t",
         "\t5/24/1844\t|\t5/24/1844\t|\tthe first long-distance telegraph message\t",
         "\t3/1/1845\t|\t3/1/1845\t|\tthe signing of the resolution to annex Texas\t",
         "\t4/25/1846\t|\t2/2/1848\t|\tthe Mexican-American War\t",
@@ -37,7 +38,7 @@ public static class EventTable
         "\t9/9/1850\t|\t9/20/1850\t|\tthe Compromise of 1850\t",
         "\t3/20/1852\t|\t3/20/1852\t|\tthe first printing of Uncle Tom's Cabin as a book\t",
         "\t12/30/1853\t|\t12/30/1853\t|\tthe Gadsden Purchase\t",
-        "\t5/30/1854\t|\t5/30/1854\t|\tthe passing of the Kansas-Nebraska Act\t",
+        "\t5/30/1854\t|\t5/30/1854\t|\tthe signing of the Kansas-Nebraska Act\t",
         "\t3/6/1857\t|\t3/6/1857\t|\tthe Dred Scott decision\t",
         "\t8/21/1858\t|\t10/15/1858\t|\tthe Lincoln-Douglas debates\t",
         "\t4/3/1860\t|\t4/3/1860\t|\tthe first ride of the Pony Express\t",
@@ -82,11 +83,11 @@ public static class EventTable
         "\t9/17/1978\t|\t9/17/1978\t|\tthe signing of the Camp David Accords\t",
         "\t4/12/1981\t|\t4/12/1981\t|\tthe first flight of the Space Shuttle\t",
         "\t11/9/1989\t|\t11/9/1989\t|\tthe fall of the Berlin Wall\t",
-        "\t1/17/1991\t|\t2/28/1991\t|\tthe Gulf War\t",
+        "\t8/2/1990\t|\t2/28/1991\t|\tthe Gulf War\t",
         "\t11/2/2000\t|\t11/2/2000\t|\tthe arrival of the first crew on the International Space Station\t",
         "\t9/11/2001\t|\t9/11/2001\t|\tthe September 11 attacks\t",
         "\t8/6/2012\t|\t8/6/2012\t|\tthe landing of the Curiosity rover on Mars\t",
-        "\t3/11/2020\t|\t3/11/2020\t|\tthe start of the COVID-19 pandemic\t",
+        "\t3/11/2020\t|\t3/11/2020\t|\tthe declaration of the COVID-19 pandemic\t",
         "\t2/18/2021\t|\t2/18/2021\t|\tthe landing of the Perseverance rover on Mars\t",
     ];
 }

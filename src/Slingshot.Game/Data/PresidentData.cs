@@ -24,6 +24,8 @@ public class PresidentData : BixObject, IPresidentData
     public string kVersion = "";
     public Dictionary<string, string> dData = new();
     public Dictionary<string, string> dEventData = new();
+    /// <summary>Presidents an entry is also true of; key: field key word, "-", the entry in lower case.</summary>
+    public Dictionary<string, string> dAlsoTrue = new();
     /// <summary>Last event ID assigned; -1 before the first event.</summary>
     public int iEventID = -1;
     public int kNumPresidents = 45;
@@ -44,6 +46,8 @@ public class PresidentData : BixObject, IPresidentData
         iEventID = -1;
         kHighestEventID = -1;
         foreach (var row in EventTable.Rows) AddEvent(row);
+        dAlsoTrue = new Dictionary<string, string>();
+        foreach (var row in AlsoTrueTable.Rows) AddAlsoTrue(row);
     }
 
     /// <summary>Parses one president row; a duplicate ID is a defect of the table and throws.</summary>
@@ -64,6 +68,20 @@ public class PresidentData : BixObject, IPresidentData
         dEventData.Add("event-" + id, fields[2]);
         kHighestEventID = iEventID;
     }
+
+    /// <summary>Parses one row of entries that are also true of other presidents; an entry listed twice throws.</summary>
+    public void AddAlsoTrue(string pAlsoTrueData)
+    {
+        var fields = pAlsoTrueData.Replace("\t", "").Split('|');
+        dAlsoTrue.Add(AlsoTrueKey(fields[0], fields[1]), fields[2]);
+    }
+
+    /// <summary>
+    /// Comma list of the presidents other than the entry's own of whom it is also true, "" for none.
+    /// pKey is the entry's field ("party", "nickname", "quote", "facts" or "event"); case is ignored.
+    /// </summary>
+    public string AlsoTrueOf(string pKey, string pEntry) =>
+        dAlsoTrue.TryGetValue(AlsoTrueKey(pKey, pEntry), out var ids) ? ids : "";
 
     public string GetData(int pPresident, string pKey)
     {
@@ -209,6 +227,7 @@ public class PresidentData : BixObject, IPresidentData
     {
         dData.Clear();
         dEventData.Clear();
+        dAlsoTrue.Clear();
         base.OnDestroyed();
     }
 
@@ -249,6 +268,8 @@ public class PresidentData : BixObject, IPresidentData
 
     private static bool HasElement(string pList, string pDelim, string pWanted) =>
         pList.Length > 0 && pList.Split(pDelim).Any(e => e.Equals(pWanted, StringComparison.OrdinalIgnoreCase));
+
+    private static string AlsoTrueKey(string pKey, string pEntry) => pKey + "-" + pEntry.ToLowerInvariant();
 
     private static int ParseID(string pText) =>
         int.TryParse(pText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0;

@@ -12,6 +12,8 @@ namespace Slingshot.Game.Data;
 /// "appears") so that it reads after both "Which president " and ", and I ".
 /// The mouth is where the portrait's mouth is drawn: 160 plus its offset from the portrait's centre,
 /// y up. ID 24 has no row: it is the second term of row 22.
+/// An entry should be true of its own president alone; one that is also true of others is listed in
+/// <see cref="AlsoTrueTable"/>, and every quotation's source is in docs/sources.md.
 /// </summary>
 public static class PresidentTable
 {
@@ -19,15 +21,15 @@ public static class PresidentTable
     [
         "\t1\t|\tGeorge Washington\t|\t1\t|\t4/30/1789\t|\t3/4/1797\t|\tNo party\t|\tJohn Adams\t|\t160\t|\t108\t|" +
         "\tFather of His Country\t|" +
-        "\tObserve good faith and justice towards all nations; cultivate peace and harmony with all.~It is our true policy to steer clear of permanent alliances with any portion of the foreign world.\t|" +
+        "\tObserve good faith and justice towards all nations; cultivate peace and harmony with all.~'Tis our true policy to steer clear of permanent alliances with any portion of the foreign world.\t|" +
         "\twas the first president of the United States~led the Continental Army in the American Revolution~presided over the Constitutional Convention in 1787~was the only president elected unanimously by the Electoral College~never lived in the White House~appears on the one-dollar bill~is carved into Mount Rushmore\t",
         "\t2\t|\tJohn Adams\t|\t2\t|\t3/4/1797\t|\t3/4/1801\t|\tFederalist\t|\tThomas Jefferson\t|\t160\t|\t108\t|" +
         "\tAtlas of Independence\t|" +
         "\tMay none but honest and wise men ever rule under this roof.~Facts are stubborn things.\t|" +
         "\twas the first president to live in the White House~was the first vice president of the United States~defended the British soldiers after the Boston Massacre~was the father of a future president~died on July 4, 1826, the same day as Thomas Jefferson\t",
         "\t3\t|\tThomas Jefferson\t|\t3\t|\t3/4/1801\t|\t3/4/1809\t|\tDemocratic-Republican\t|\tAaron Burr/George Clinton\t|\t160\t|\t108\t|" +
-        "\tSage of Monticello~Man of the People\t|" +
-        "\tWe are all Republicans, we are all Federalists.~We hold these truths to be self-evident, that all men are created equal.\t|" +
+        "\tSage of Monticello\t|" +
+        "\tWe are all Republicans, we are all Federalists.~I cannot live without books.\t|" +
         "\twas the main author of the Declaration of Independence~bought the Louisiana Territory from France~sent Lewis and Clark to explore the West~founded the University of Virginia~appears on the nickel~died on July 4, 1826, the same day as John Adams~is carved into Mount Rushmore\t",
         "\t4\t|\tJames Madison\t|\t4\t|\t3/4/1809\t|\t3/4/1817\t|\tDemocratic-Republican\t|\tGeorge Clinton/Elbridge Gerry\t|\t160\t|\t108\t|" +
         "\tFather of the Constitution\t|" +
@@ -47,7 +49,7 @@ public static class PresidentTable
         "\tled American troops to victory at the Battle of New Orleans~was taken prisoner by the British as a boy during the American Revolution~survived the first attempt to kill a sitting president~signed the Indian Removal Act~appears on the twenty-dollar bill\t",
         "\t8\t|\tMartin Van Buren\t|\t8\t|\t3/4/1837\t|\t3/4/1841\t|\tDemocratic\t|\tRichard M. Johnson\t|\t160\t|\t108\t|" +
         "\tThe Little Magician~Old Kinderhook\t|" +
-        "\tAs to the presidency, the two happiest days of my life were those of my entrance upon the office and my surrender of it.\t|" +
+        "\tUnlike all who have preceded me, the Revolution that gave us existence as one people was achieved at the period of my birth.\t|" +
         "\twas the first president born a citizen of the United States~grew up speaking Dutch as a first language~helped found the Democratic Party~was in office during the Panic of 1837\t",
         "\t9\t|\tWilliam Henry Harrison\t|\t9\t|\t3/4/1841\t|\t4/4/1841\t|\tWhig\t|\tJohn Tyler\t|\t160\t|\t108\t|" +
         "\tOld Tippecanoe\t|" +
@@ -56,7 +58,7 @@ public static class PresidentTable
         "\t10\t|\tJohn Tyler\t|\t10\t|\t4/4/1841\t|\t3/4/1845\t|\tWhig,No party\t|\t\t|\t160\t|\t108\t|" +
         "\tHis Accidency\t|" +
         "\tFor the first time in our history the person elected to the Vice-Presidency of the United States, by the happening of a contingency provided for in the Constitution, has had devolved upon him the Presidential office.\t|" +
-        "\twas the first vice president to become president when a president died~had fifteen children, more than any other president~was thrown out of the Whig Party while in office~signed the resolution to bring Texas into the United States~was later elected to the Confederate Congress\t",
+        "\twas the first vice president to become president when a president died~had fifteen children, more than any other president~was thrown out of the Whig Party while in office~signed the resolution to annex Texas three days before leaving office~was later elected to the Confederate Congress\t",
         "\t11\t|\tJames K. Polk\t|\t11\t|\t3/4/1845\t|\t3/4/1849\t|\tDemocratic\t|\tGeorge M. Dallas\t|\t160\t|\t108\t|" +
         "\tYoung Hickory\t|" +
         "\tNo President who performs his duties faithfully and conscientiously can have any leisure.\t|" +
@@ -64,10 +66,10 @@ public static class PresidentTable
         "\t12\t|\tZachary Taylor\t|\t12\t|\t3/4/1849\t|\t7/9/1850\t|\tWhig\t|\tMillard Fillmore\t|\t160\t|\t108\t|" +
         "\tOld Rough and Ready\t|" +
         "\tIn the discharge of these duties my guide will be the Constitution, which I this day swear to 'preserve, protect, and defend.'\t|" +
-        "\twas a hero of the Mexican-American War~kept a war horse named Old Whitey on the White House lawn~fell ill and died after a hot Fourth of July celebration in 1850~was a second cousin of James Madison\t",
+        "\tled American troops to victory at the Battle of Buena Vista~kept a war horse named Old Whitey on the White House lawn~fell ill and died after a hot Fourth of July celebration in 1850~was a second cousin of James Madison\t",
         "\t13\t|\tMillard Fillmore\t|\t13\t|\t7/9/1850\t|\t3/4/1853\t|\tWhig\t|\t\t|\t160\t|\t108\t|" +
-        "\tThe Last of the Whigs\t|" +
-        "\tIn our domestic policy the Constitution will be my guide.\t|" +
+        "\tThe Wool Carder President\t|" +
+        "\tOur true mission is not to propagate our opinions or impose upon other countries our form of government by artifice or force, but to teach by example.\t|" +
         "\twas the last president from the Whig Party~sent Commodore Perry to open trade with Japan~signed the Compromise of 1850~set up the first library in the White House~was the first chancellor of the University of Buffalo\t",
         "\t14\t|\tFranklin Pierce\t|\t14\t|\t3/4/1853\t|\t3/4/1857\t|\tDemocratic\t|\tWilliam R. King\t|\t160\t|\t108\t|" +
         "\tHandsome Frank\t|" +
@@ -75,8 +77,8 @@ public static class PresidentTable
         "\twas the only president from New Hampshire~gave an inaugural address entirely from memory~made the Gadsden Purchase from Mexico~signed the Kansas-Nebraska Act\t",
         "\t15\t|\tJames Buchanan\t|\t15\t|\t3/4/1857\t|\t3/4/1861\t|\tDemocratic\t|\tJohn C. Breckinridge\t|\t160\t|\t108\t|" +
         "\tOld Buck\t|" +
-        "\tSir, if you are as happy in entering the White House as I shall feel on returning to Wheatland, you are a happy man indeed.\t|" +
-        "\twas the only president who never married~was the only president from Pennsylvania~was in office when Southern states began to leave the Union~welcomed the Prince of Wales to the White House in 1860\t",
+        "\tHaving determined not to become a candidate for reelection, I shall have no motive to influence my conduct in administering the Government except the desire ably and faithfully to serve my country.\t|" +
+        "\twas the only president who never married~was the only president elected from Pennsylvania~was in office when Southern states began to leave the Union~welcomed the Prince of Wales to the White House in 1860\t",
         "\t16\t|\tAbraham Lincoln\t|\t16\t|\t3/4/1861\t|\t4/15/1865\t|\tRepublican,National Union\t|\tHannibal Hamlin/Andrew Johnson\t|\t160\t|\t108\t|" +
         "\tHonest Abe~The Great Emancipator\t|" +
         "\tFour score and seven years ago our fathers brought forth on this continent, a new nation, conceived in Liberty, and dedicated to the proposition that all men are created equal.~With malice toward none, with charity for all, with firmness in the right as God gives us to see the right, let us strive on to finish the work we are in.\t|" +
@@ -88,10 +90,10 @@ public static class PresidentTable
         "\t18\t|\tUlysses S. Grant\t|\t18\t|\t3/4/1869\t|\t3/4/1877\t|\tRepublican\t|\tSchuyler Colfax/Henry Wilson\t|\t160\t|\t108\t|" +
         "\tUnconditional Surrender Grant\t|" +
         "\tLet us have peace.~I propose to fight it out on this line if it takes all summer.\t|" +
-        "\tled the Union Army to victory in the Civil War~accepted Robert E. Lee's surrender at Appomattox~signed the law that made Yellowstone the first national park~wrote memoirs that are still read today~appears on the fifty-dollar bill\t",
+        "\tled the Union Army to victory in the Civil War~accepted Robert E. Lee's surrender at Appomattox~signed the law that made Yellowstone the first national park~finished writing famous memoirs just days before dying of cancer~appears on the fifty-dollar bill\t",
         "\t19\t|\tRutherford B. Hayes\t|\t19\t|\t3/4/1877\t|\t3/4/1881\t|\tRepublican\t|\tWilliam A. Wheeler\t|\t160\t|\t108\t|" +
         "\tHis Fraudulency\t|" +
-        "\tHe serves his party best who serves his country best.\t|" +
+        "\tHe serves his party best who serves the country best.\t|" +
         "\twon the disputed election of 1876 by a single electoral vote~pulled federal troops out of the South, ending Reconstruction~started the White House Easter Egg Roll~had the first telephone put in the White House\t",
         "\t20\t|\tJames A. Garfield\t|\t20\t|\t3/4/1881\t|\t9/19/1881\t|\tRepublican\t|\tChester A. Arthur\t|\t160\t|\t108\t|" +
         "\tThe Preacher President~Canal Boy\t|" +
@@ -100,11 +102,11 @@ public static class PresidentTable
         "\t21\t|\tChester A. Arthur\t|\t21\t|\t9/19/1881\t|\t3/4/1885\t|\tRepublican\t|\t\t|\t160\t|\t108\t|" +
         "\tThe Gentleman Boss~Elegant Arthur\t|" +
         "\tMen may die, but the fabrics of our free institutions remain unshaken.\t|" +
-        "\ttook office after James A. Garfield was shot~signed the Pendleton Act, which gave government jobs to people who passed tests~had the White House redecorated by the artist Louis Comfort Tiffany\t",
+        "\ttook office when James A. Garfield died after being shot~signed the Pendleton Act, which gave government jobs to people who passed tests~had the White House redecorated by the artist Louis Comfort Tiffany\t",
         "\t22\t|\tGrover Cleveland\t|\t22@24\t|\t3/4/1885@3/4/1893\t|\t3/4/1889@3/4/1897\t|\tDemocratic\t|\tThomas A. Hendricks@Adlai E. Stevenson\t|\t160\t|\t108\t|" +
         "\tUncle Jumbo~Grover the Good\t|" +
         "\tThough the people support the Government, the Government should not support the people.\t|" +
-        "\tserved two terms that were not back to back~was the only president to get married in the White House~dedicated the Statue of Liberty in 1886~had secret surgery on a yacht to remove a tumor~served as mayor of Buffalo, New York\t",
+        "\twas elected to two terms that were not back to back~was the only president to get married in the White House~dedicated the Statue of Liberty in 1886~had secret surgery on a yacht to remove a tumor~served as mayor of Buffalo, New York\t",
         "\t23\t|\tBenjamin Harrison\t|\t23\t|\t3/4/1889\t|\t3/4/1893\t|\tRepublican\t|\tLevi P. Morton\t|\t160\t|\t108\t|" +
         "\tLittle Ben~The Human Iceberg\t|" +
         "\tMy promise is spoken; yours unspoken, but not the less real and solemn.\t|" +
@@ -115,11 +117,11 @@ public static class PresidentTable
         "\tled the country during the Spanish-American War~was the last president who fought in the Civil War~was shot at a world's fair in Buffalo, New York~campaigned for president from the front porch of a house in Canton, Ohio~appears on the old five-hundred-dollar bill\t",
         "\t26\t|\tTheodore Roosevelt\t|\t26\t|\t9/14/1901\t|\t3/4/1909\t|\tRepublican\t|\tCharles W. Fairbanks\t|\t160\t|\t108\t|" +
         "\tTeddy~The Rough Rider\t|" +
-        "\tSpeak softly and carry a big stick; you will go far.\t|" +
-        "\tis the reason teddy bears are called teddy bears~was the youngest person ever to become president~led the Rough Riders in the Spanish-American War~won the Nobel Peace Prize for ending a war between Russia and Japan~started the building of the Panama Canal~protected millions of acres of forests and parks~is carved into Mount Rushmore\t",
+        "\tI have always been fond of the West African proverb: 'Speak softly and carry a big stick; you will go far.'\t|" +
+        "\tis the reason teddy bears are called teddy bears~was the youngest person ever to become president~led the Rough Riders in the Spanish-American War~won the Nobel Peace Prize for ending a war between Russia and Japan~started the building of the Panama Canal~set up the first national wildlife refuge, on Pelican Island in Florida~is carved into Mount Rushmore\t",
         "\t27\t|\tWilliam Howard Taft\t|\t27\t|\t3/4/1909\t|\t3/4/1913\t|\tRepublican\t|\tJames S. Sherman\t|\t160\t|\t108\t|" +
         "\tBig Bill\t|" +
-        "\tWe are all imperfect. We can not expect perfect government.~Anyone who has taken the oath I have just taken must feel a heavy weight of responsibility.\t|" +
+        "\tAnyone who has taken the oath I have just taken must feel a heavy weight of responsibility.\t|" +
         "\tlater served as Chief Justice of the Supreme Court~was the first president to throw out the first pitch of the baseball season~kept a cow named Pauline on the White House lawn~was the heaviest president\t",
         "\t28\t|\tWoodrow Wilson\t|\t28\t|\t3/4/1913\t|\t3/4/1921\t|\tDemocratic\t|\tThomas R. Marshall\t|\t160\t|\t108\t|" +
         "\tThe Schoolmaster\t|" +
@@ -144,11 +146,11 @@ public static class PresidentTable
         "\t33\t|\tHarry S. Truman\t|\t33\t|\t4/12/1945\t|\t1/20/1953\t|\tDemocratic\t|\tAlben W. Barkley\t|\t160\t|\t108\t|" +
         "\tGive 'Em Hell Harry\t|" +
         "\tThe President - whoever he is - has to decide. He can't pass the buck to anybody.\t|" +
-        "\tdecided to use the atomic bomb to end World War II~ordered the Berlin Airlift~had a middle initial, S, that did not stand for any name~ran a men's clothing store in Kansas City~ordered an end to segregation in the armed forces~held up a newspaper that wrongly reported a win for Thomas Dewey\t",
+        "\tdecided to use the atomic bomb to end World War II~ordered the Berlin Airlift~was given the middle initial S to honor both grandfathers~ran a men's clothing store in Kansas City~ordered an end to segregation in the armed forces~held up a newspaper that wrongly reported a win for Thomas Dewey\t",
         "\t34\t|\tDwight D. Eisenhower\t|\t34\t|\t1/20/1953\t|\t1/20/1961\t|\tRepublican\t|\tRichard Nixon\t|\t160\t|\t108\t|" +
         "\tIke\t|" +
         "\tIn the councils of government, we must guard against the acquisition of unwarranted influence, whether sought or unsought, by the military-industrial complex.\t|" +
-        "\tcommanded the D-Day invasion of Normandy in World War II~signed the law that built the Interstate Highway System~sent soldiers to protect the Little Rock Nine at school~signed the law that created NASA~put a putting green outside the Oval Office\t",
+        "\tcommanded the D-Day invasion of Normandy in World War II~signed the law that created the Interstate Highway System~sent soldiers to protect the Little Rock Nine at school~signed the law that created NASA~put a putting green outside the Oval Office\t",
         "\t35\t|\tJohn F. Kennedy\t|\t35\t|\t1/20/1961\t|\t11/22/1963\t|\tDemocratic\t|\tLyndon B. Johnson\t|\t160\t|\t108\t|" +
         "\tJFK~Jack\t|" +
         "\tAsk not what your country can do for you - ask what you can do for your country.\t|" +
@@ -156,7 +158,7 @@ public static class PresidentTable
         "\t36\t|\tLyndon B. Johnson\t|\t36\t|\t11/22/1963\t|\t1/20/1969\t|\tDemocratic\t|\tHubert Humphrey\t|\t160\t|\t108\t|" +
         "\tLBJ\t|" +
         "\tThe vote is the most powerful instrument ever devised by man for breaking down injustice and destroying the terrible walls which imprison men because they are different from other men.\t|" +
-        "\tsigned the Civil Rights Act of 1964~was sworn in as president on Air Force One~declared a War on Poverty~signed the laws that created Medicare and Medicaid~signed the Voting Rights Act of 1965\t",
+        "\tsigned the Civil Rights Act of 1964~was sworn in as president on Air Force One~declared a War on Poverty~signed the law that created Medicare and Medicaid~signed the Voting Rights Act of 1965\t",
         "\t37\t|\tRichard Nixon\t|\t37\t|\t1/20/1969\t|\t8/9/1974\t|\tRepublican\t|\tSpiro Agnew/Gerald Ford\t|\t160\t|\t108\t|" +
         "\tTricky Dick\t|" +
         "\tThe greatest honor history can bestow is the title of peacemaker.~I shall resign the Presidency effective at noon tomorrow.\t|" +
@@ -167,8 +169,8 @@ public static class PresidentTable
         "\twas the only president never elected as president or vice president~pardoned Richard Nixon~played center on the University of Michigan football team~survived two assassination attempts in September 1975\t",
         "\t39\t|\tJimmy Carter\t|\t39\t|\t1/20/1977\t|\t1/20/1981\t|\tDemocratic\t|\tWalter Mondale\t|\t160\t|\t108\t|" +
         "\tThe Peanut Farmer\t|" +
-        "\tWe must adjust to changing times and still hold to unchanging principles.\t|" +
-        "\tgrew peanuts on a farm in Georgia~helped Egypt and Israel make peace in the Camp David Accords~won the Nobel Peace Prize in 2002~built homes with Habitat for Humanity~lived to be 100 years old, longer than any other president\t",
+        "\tWar may sometimes be a necessary evil. But no matter how necessary, it is always an evil, never a good.\t|" +
+        "\tgrew peanuts on a farm in Georgia~helped Egypt and Israel make peace in the Camp David Accords~won the Nobel Peace Prize in 2002~built homes with Habitat for Humanity for more than 30 years~lived to be 100 years old, longer than any other president\t",
         "\t40\t|\tRonald Reagan\t|\t40\t|\t1/20/1981\t|\t1/20/1989\t|\tRepublican\t|\tGeorge H. W. Bush\t|\t160\t|\t108\t|" +
         "\tThe Gipper~The Great Communicator\t|" +
         "\tMr. Gorbachev, tear down this wall!~In this present crisis, government is not the solution to our problem; government is the problem.\t|" +
@@ -180,7 +182,7 @@ public static class PresidentTable
         "\t42\t|\tBill Clinton\t|\t42\t|\t1/20/1993\t|\t1/20/2001\t|\tDemocratic\t|\tAl Gore\t|\t160\t|\t108\t|" +
         "\tThe Comeback Kid\t|" +
         "\tThere is nothing wrong with America that cannot be cured by what is right with America.\t|" +
-        "\tplayed the saxophone on a late-night TV show~served as governor of Arkansas~balanced the federal budget~was the second president to be impeached~met President John F. Kennedy as a teenager\t",
+        "\tplayed the saxophone on a late-night TV show~served as governor of Arkansas~balanced the federal budget for the first time in nearly 30 years~was the second president to be impeached~met President John F. Kennedy as a teenager\t",
         "\t43\t|\tGeorge W. Bush\t|\t43\t|\t1/20/2001\t|\t1/20/2009\t|\tRepublican\t|\tDick Cheney\t|\t160\t|\t108\t|" +
         "\tDubya\t|" +
         "\tI can hear you! I can hear you! The rest of the world hears you!\t|" +
@@ -192,11 +194,11 @@ public static class PresidentTable
         "\t45\t|\tDonald J. Trump\t|\t45@47\t|\t1/20/2017@1/20/2025\t|\t1/20/2021@\t|\tRepublican\t|\tMike Pence@JD Vance\t|\t160\t|\t108\t|" +
         "\tThe Donald\t|" +
         "\tFrom this day forward, it's going to be only America first.\t|" +
-        "\tserved two terms that were not back to back~was a real estate businessman and television star~was the first president to meet a leader of North Korea~was the only president to be impeached twice~signed the law that created the Space Force~was the oldest person ever sworn in as president, in 2025\t",
+        "\twas elected to two terms that were not back to back~was a real estate businessman and television star~was the first sitting president to meet a leader of North Korea~was the only president to be impeached twice~signed the law that created the Space Force~was the oldest person ever sworn in as president, in 2025\t",
         "\t46\t|\tJoseph R. Biden Jr.\t|\t46\t|\t1/20/2021\t|\t1/20/2025\t|\tDemocratic\t|\tKamala Harris\t|\t160\t|\t108\t|" +
         "\tAmtrak Joe\t|" +
         "\tDemocracy is precious. Democracy is fragile. And at this hour, my friends, democracy has prevailed.\t|" +
-        "\twas vice president under Barack Obama~served as a senator from Delaware for 36 years~was the first president from Delaware~had the first woman vice president, Kamala Harris~brought American troops home from Afghanistan\t",
+        "\twas vice president under Barack Obama~served as a senator from Delaware for 36 years~was the first president from Delaware~had the first woman vice president, Kamala Harris~pulled the last American troops out of Afghanistan in 2021\t",
         "\t80\t|\tCaptain Zorb\t|\t\t|\t7/4/2026\t|\t\t|\tAlien\t|\t\t|\t160\t|\t110\t|" +
         "\tZorby~The Green Giggler\t|" +
         "\tTake me to your leader, and then take me to lunch!\t|" +

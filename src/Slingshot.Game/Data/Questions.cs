@@ -7,7 +7,9 @@ namespace Slingshot.Game.Data;
 /// Makes the alien game's multiple-choice questions (<see cref="QuestionRecord"/>; names are hidden
 /// under the portraits of type 1 only).
 /// Wrong choices are never 24 (it would show the president of 22 twice) and never someone who would
-/// also be right. Recently asked presidents are kept out of the candidate draw until 39 have been asked.
+/// also be right: a president sharing the party, fact or term, or one the entry is also true of
+/// (<see cref="AlsoTrueTable"/>). Recently asked presidents are kept out of the candidate draw until
+/// 39 have been asked.
 /// </summary>
 public class Questions : BixObject, IQuestions
 {
@@ -58,30 +60,23 @@ public class Questions : BixObject, IQuestions
 
         var q = type switch
         {
-            1 => IdentifyQuestion(candidate),
+            1 => IdentifyDraft(candidate),
             2 => PartyQuestion(),
             3 => BeforeAfterQuestion(),
-            4 => EventQuestion(),
-            5 => NicknameQuestion(candidate),
-            6 => QuoteQuestion(candidate),
-            7 => FactQuestion(candidate),
-            _ => new Draft(candidate, "", "", "", null),
+            4 => EventDraft(Data.RandomEventID()),
+            5 => NicknameDraft(candidate, SuperGlobal.GetRandomFromList(Data.NicknameFromID(candidate), "~")),
+            6 => QuoteDraft(candidate, SuperGlobal.GetRandomFromList(Data.QuoteFromID(candidate), "~")),
+            7 => FactDraft(candidate, SuperGlobal.GetRandomFromList(Data.FactFromID(candidate), "~")),
+            _ => new Draft(candidate, "", "", "", Text(candidate)),
         };
 
         var choices = Text(q.Right);
-        if (q.Exclude is null)
+        var exclude = q.Exclude + ",24";
+        for (var i = 0; i < 3; i++)
         {
-            for (var i = 0; i < 3; i++) choices += "," + Text(Data.RandomPresident(choices + ",24"));
-        }
-        else
-        {
-            var exclude = q.Exclude + ",24";
-            for (var i = 0; i < 3; i++)
-            {
-                var wrong = Text(Data.RandomPresident(exclude));
-                choices += "," + wrong;
-                exclude += "," + wrong;
-            }
+            var wrong = Text(Data.RandomPresident(exclude));
+            choices += "," + wrong;
+            exclude += "," + wrong;
         }
 
         PresidentPicked(q.Right);
@@ -116,50 +111,60 @@ public class Questions : BixObject, IQuestions
     void IQuestions.Set(BixObject pParent, IPresidentData pPresidentData, int pNumPresidents) =>
         Set(pParent, (PresidentData)pPresidentData, pNumPresidents);
 
-    // ---- The seven types. Exclude null: wrong choices only avoid the choices so far. ----
+    // ---- The seven types, each built from what was drawn for it. Exclude lists who may not be a wrong choice. ----
 
-    private Draft IdentifyQuestion(int pRight) => Draft.Of(pRight, IdentifyTexts(Data.NameFromID(pRight)), "", null);
+    internal Draft IdentifyDraft(int pRight) => Draft.Of(pRight, IdentifyTexts(Data.NameFromID(pRight)), "", Text(pRight));
 
     private Draft PartyQuestion()
     {
         var right = ParseNumber(SuperGlobal.GetRandomFromList(Data.PresidentsWithParties(), ","));
         if (right == 24) right = 22;
         var parties = Data.PartyFromID(right).Replace(",No party", "").Replace("No party,", "");
-        var party = SuperGlobal.GetRandomFromList(parties, ",");
-        return Draft.Of(right, PartyTexts(Data.NameFromID(right), party), "", Data.PresidentsWithParty(party));
+        return PartyDraft(right, SuperGlobal.GetRandomFromList(parties, ","));
     }
+
+    internal Draft PartyDraft(int pRight, string pParty) =>
+        Draft.Of(pRight, PartyTexts(Data.NameFromID(pRight), pParty), "", WithAlsoTrue(Data.PresidentsWithParty(pParty), "party", pParty));
 
     private Draft BeforeAfterQuestion()
     {
         int s;
         do s = Data.RandomPresident(""); while (s is 22 or 24);
         var coin = (int)SuperGlobal.RandomNumber(1, 2, true);
-        var preceded = s != 1 && (coin == 1 || s == Data.HighestPresidentID());
-        var right = preceded ? s - 1 : s + 1;
-        var exclude = Text(right) + "," + Text(s) + ",22";
-        foreach (var other in OtherNeighbours(s, preceded)) exclude += "," + Text(other);
-        return Draft.Of(right, BeforeAfterTexts(Data.NameFromID(right), Data.NameFromID(s), preceded), "", exclude);
+        return BeforeAfterDraft(s, s != 1 && (coin == 1 || s == Data.HighestPresidentID()));
     }
 
-    private Draft EventQuestion()
+    internal Draft BeforeAfterDraft(int pS, bool pPreceded)
     {
-        var eventID = Data.RandomEventID();
-        var right = Data.PresidentDuringEvent(eventID);
+        var right = pPreceded ? pS - 1 : pS + 1;
+        var exclude = Text(right) + "," + Text(pS) + ",22";
+        foreach (var other in OtherNeighbours(pS, pPreceded)) exclude += "," + Text(other);
+        return Draft.Of(right, BeforeAfterTexts(Data.NameFromID(right), Data.NameFromID(pS), pPreceded), "", exclude);
+    }
+
+    internal Draft EventDraft(int pEventID)
+    {
+        var right = Data.PresidentDuringEvent(pEventID);
         if (right == 24) right = 22;
-        return Draft.Of(right, EventTexts(Data.NameFromID(right), Data.GetEventData(eventID, "event")),
-            EventDetail(Data.GetEventData(eventID, "startdate"), Data.GetEventData(eventID, "enddate")), Text(right));
+        var text = Data.GetEventData(pEventID, "event");
+        return Draft.Of(right, EventTexts(Data.NameFromID(right), text),
+            EventDetail(Data.GetEventData(pEventID, "startdate"), Data.GetEventData(pEventID, "enddate")), WithAlsoTrue(Text(right), "event", text));
     }
 
-    private Draft NicknameQuestion(int pRight) =>
-        Draft.Of(pRight, NicknameTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.NicknameFromID(pRight), "~")), "", null);
+    internal Draft NicknameDraft(int pRight, string pNickname) =>
+        Draft.Of(pRight, NicknameTexts(Data.NameFromID(pRight), pNickname), "", WithAlsoTrue(Text(pRight), "nickname", pNickname));
 
-    private Draft QuoteQuestion(int pRight) =>
-        Draft.Of(pRight, QuoteTexts(Data.NameFromID(pRight), SuperGlobal.GetRandomFromList(Data.QuoteFromID(pRight), "~")), "", null);
+    internal Draft QuoteDraft(int pRight, string pQuote) =>
+        Draft.Of(pRight, QuoteTexts(Data.NameFromID(pRight), pQuote), "", WithAlsoTrue(Text(pRight), "quote", pQuote));
 
-    private Draft FactQuestion(int pRight)
+    internal Draft FactDraft(int pRight, string pFact) =>
+        Draft.Of(pRight, FactTexts(Data.NameFromID(pRight), pFact), "", WithAlsoTrue(Data.PresidentsWithFact(pFact), "facts", pFact));
+
+    /// <summary>An exclusion list extended by the presidents the entry is also true of.</summary>
+    private string WithAlsoTrue(string pExclude, string pKey, string pEntry)
     {
-        var fact = SuperGlobal.GetRandomFromList(Data.FactFromID(pRight), "~");
-        return Draft.Of(pRight, FactTexts(Data.NameFromID(pRight), fact), "", Data.PresidentsWithFact(fact));
+        var also = Data.AlsoTrueOf(pKey, pEntry);
+        return also.Length == 0 ? pExclude : pExclude + "," + also;
     }
 
     // ---- The sentence templates: the question and the right president's answer sentence ----
@@ -235,10 +240,10 @@ public class Questions : BixObject, IQuestions
 
     private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>One question before its wrong choices: the right ID, the texts, and what wrong choices must avoid.</summary>
-    private sealed record Draft(int Right, string Question, string Answer, string Detail, string? Exclude)
+    /// <summary>One question before its wrong choices: the right ID, the texts, and the comma list of IDs wrong choices must avoid.</summary>
+    internal sealed record Draft(int Right, string Question, string Answer, string Detail, string Exclude)
     {
-        public static Draft Of(int pRight, (string Question, string Answer) pTexts, string pDetail, string? pExclude) =>
+        public static Draft Of(int pRight, (string Question, string Answer) pTexts, string pDetail, string pExclude) =>
             new(pRight, pTexts.Question, pTexts.Answer, pDetail, pExclude);
     }
 }

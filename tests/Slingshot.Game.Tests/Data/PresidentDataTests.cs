@@ -63,7 +63,7 @@ public class PresidentDataTests
         Assert.Equal("9,10,12,13", data.PresidentsWithParty("Whig"));
         Assert.True(host.Store.HasKey("PresidentsWithParty-Whig-v3.1"));
         Assert.True(host.Store.HasKey("PresidentsWithParty-wHIG-v3.1"));
-        Assert.Equal("22,24,45", data.PresidentsWithFact("served two terms that were not back to back"));
+        Assert.Equal("22,24,45", data.PresidentsWithFact("was elected to two terms that were not back to back"));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class PresidentDataTests
         Assert.StartsWith("First meeting of the Supreme Court|", data.EventsDuringPresident(1));
         Assert.Equal("Dedication of the Statue of Liberty", data.EventsDuringPresident(22));
         Assert.Equal("Panic of 1893|Pullman Strike", data.EventsDuringPresident(24));
-        Assert.Equal("Start of the COVID-19 pandemic", data.EventsDuringPresident(45));
+        Assert.Equal("Declaration of the COVID-19 pandemic", data.EventsDuringPresident(45));
         Assert.Equal("", data.EventsDuringPresident(9));
     }
 

@@ -109,6 +109,34 @@ public class PresidentTableTests
     }
 
     [Fact]
+    public void EveryAlsoTrueRowNamesAnEntryOfTheTablesAndOnlyOtherPresidents()
+    {
+        // A row whose entry was reworded in its table would silently stop keeping anyone out.
+        using var host = new DataHost();
+        var data = host.Presidents;
+        var events = Enumerable.Range(0, data.kHighestEventID + 1).Select(e => data.GetEventData(e, "event")).ToList();
+        foreach (var row in AlsoTrueTable.Rows)
+        {
+            var f = row.Replace("\t", "").Split('|');
+            Assert.Equal(3, f.Length);
+            var (key, entry) = (f[0], f[1]);
+            var owners = key switch
+            {
+                "event" => events.Contains(entry) ? [Person(data.PresidentDuringEvent(events.IndexOf(entry)))] : [],
+                "party" => data.PresidentsWithParty(entry).Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray(),
+                _ => PresidentIDs.Where(id => data.GetData(id, key).Split('~').Contains(entry)).ToArray(),
+            };
+            Assert.True(owners.Length > 0, "no " + key + " \"" + entry + "\" in the tables");
+            var also = f[2].Split(',').Select(int.Parse).ToArray();
+            Assert.Equal(also.Distinct().Count(), also.Length);
+            Assert.All(also, id => Assert.True(PresidentIDs.Contains(id) && !owners.Contains(id), entry + ": " + id));
+            Assert.Equal(f[2], data.AlsoTrueOf(key, entry.ToUpperInvariant()));
+        }
+
+        static int Person(int id) => id == 24 ? 22 : id;
+    }
+
+    [Fact]
     public void EveryEventFallsStrictlyInsideExactlyOnePresidentsTerm()
     {
         using var host = new DataHost();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slingshot.Game.Data;
 
 namespace Slingshot.Game.Tests.Data;
@@ -71,33 +72,76 @@ public class QuestionsTests
             else if (r.Type == 6) Assert.EndsWith("\"", r.Sentence);
             else Assert.EndsWith(".", r.Sentence);
             Assert.Equal(r.Type == 4, r.Detail.Length > 0);
-            foreach (var w in wrong) Assert.False(AlsoRight(data, r, w), r.Question + " / " + data.NameFromID(w));
+            foreach (var w in wrong) Assert.False(AlsoRight(data, r.Type, r.Question, w), r.Question + " / " + data.NameFromID(w));
         }
     }
 
-    /// <summary>Whether a wrong choice would in truth answer the question too.</summary>
-    private static bool AlsoRight(PresidentData data, Record r, int w)
+    [Fact]
+    public void NoQuestionTheGeneratorCanMakeOffersAWrongChoiceThatIsAlsoRight()
     {
-        switch (r.Type)
+        // Every template filled with every party, neighbour, event, nickname, quote and fact it can be
+        // given; any president the draft leaves open may be drawn as a wrong choice, so none may be right.
+        using var host = new DataHost();
+        var data = host.Presidents;
+        var q = host.Questions;
+        var drafts = new List<(int Type, Questions.Draft Draft)>();
+        for (var e = 0; e <= data.kHighestEventID; e++) drafts.Add((4, q.EventDraft(e)));
+        foreach (var id in Ids)
+        {
+            drafts.Add((1, q.IdentifyDraft(id)));
+            foreach (var party in data.PartyFromID(id).Split(',').Where(p => p != "No party")) drafts.Add((2, q.PartyDraft(id, party)));
+            if (id is not 22 and > 1) drafts.Add((3, q.BeforeAfterDraft(id, true)));
+            if (id is not 22 and < 46) drafts.Add((3, q.BeforeAfterDraft(id, false)));
+            foreach (var nickname in data.NicknameFromID(id).Split('~')) drafts.Add((5, q.NicknameDraft(id, nickname)));
+            foreach (var quote in data.QuoteFromID(id).Split('~')) drafts.Add((6, q.QuoteDraft(id, quote)));
+            foreach (var fact in data.FactFromID(id).Split('~')) drafts.Add((7, q.FactDraft(id, fact)));
+        }
+
+        foreach (var (type, draft) in drafts)
+        {
+            Assert.True(AlsoRight(data, type, draft.Question, draft.Right), draft.Question);
+            var excluded = draft.Exclude.Split(',').Select(int.Parse).Append(24).ToHashSet();
+            foreach (var w in Ids.Where(w => !excluded.Contains(w)))
+            {
+                Assert.False(AlsoRight(data, type, draft.Question, w), draft.Question + " / " + data.NameFromID(w));
+            }
+        }
+    }
+
+    private static readonly int[] Ids = [.. Enumerable.Range(1, 46).Where(id => id != 24)];
+
+    /// <summary>Whether president w answers the question truly, by the tables, the dates and the also-true entries.</summary>
+    private static bool AlsoRight(PresidentData data, int type, string question, int w)
+    {
+        bool Also(string key, string entry) => data.AlsoTrueOf(key, entry).Split(',').Contains(w.ToString(CultureInfo.InvariantCulture));
+        bool Has(string list, string delim, string key, string entry) =>
+            list.Split(delim).Contains(entry, StringComparer.OrdinalIgnoreCase) || Also(key, entry);
+
+        switch (type)
         {
             case 2:
-                var party = r.Question.Split("member of the ")[1].Replace(" party?", "");
-                return data.PartyFromID(w).Split(',').Contains(party);
+                var party = question.Split("member of the ")[1].Replace(" party?", "");
+                return Has(data.PartyFromID(w), ",", "party", party);
             case 3:
-                var preceded = r.Question.Contains(" preceded ");
-                var other = r.Question.Split(preceded ? " preceded " : " succeeded ")[1].TrimEnd('?');
+                var preceded = question.Contains(" preceded ");
+                var other = question.Split(preceded ? " preceded " : " succeeded ")[1].TrimEnd('?');
                 var s = Enumerable.Range(1, 46).First(id => data.NameFromID(id) == other);
-                var joints = data.TermTexts(s, false).Select(t => preceded ? t.Begin : t.End).ToList();
+                var joints = data.TermTexts(s, false).Select(t => preceded ? t.Begin : t.End).Where(d => d.Length > 0).ToList();
                 return data.TermTexts(w, false).Any(t => joints.Contains(preceded ? t.End : t.Begin));
             case 4:
-                var text = r.Question["Who was president during ".Length..].TrimEnd('?');
+                var text = question["Who was president during ".Length..].TrimEnd('?');
                 var shown = Slingshot.Game.Framework.global.CapitalizeFirstLetter(text.StartsWith("the ") ? text[4..] : text);
-                return data.EventsDuringPresident(w).Split('|').Contains(shown);
+                // 22 holds the first term only; its second term's events are those of 24.
+                var during = data.EventsDuringPresident(w) + (w == 22 ? "|" + data.EventsDuringPresident(24) : "");
+                return during.Split('|').Contains(shown) || Also("event", text);
+            case 5:
+                return Has(data.NicknameFromID(w), "~", "nickname", question.Split('"')[1]);
+            case 6:
+                return Has(data.QuoteFromID(w), "~", "quote", question.Split('"', 2)[1][..^1]);
             case 7:
-                var fact = r.Question["Which president ".Length..].TrimEnd('?');
-                return data.FactFromID(w).Split('~').Contains(fact);
+                return Has(data.FactFromID(w), "~", "facts", question["Which president ".Length..].TrimEnd('?'));
             default:
-                return data.NameFromID(w) == data.NameFromID(r.Answer);
+                return question == "Which of these presidents is " + data.NameFromID(w) + "?";
         }
     }
 
