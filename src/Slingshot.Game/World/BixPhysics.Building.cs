@@ -93,7 +93,7 @@ public partial class BixPhysics
         pObject.SetPhysicsOn();
         if (pSensor) pObject.SetTrigger(true);
         var v = pSpeed / 100f * 33f;
-        var theta = (pAngle + 90f) * pi / 180f;
+        var theta = Angles.ToRadians(pAngle + 90f);
         BodyControl.SetVelocity(pObject, new Vector2(-v * MathF.Cos(theta), v * MathF.Sin(theta)));
         BodyControl.SetSpin(pObject, Random(-50, 50));
         aryPresidents.Add(pObject);
@@ -249,7 +249,7 @@ public partial class BixPhysics
             var body = pTake();
             if (body is null) continue;
             body.SetScale(global.ScreenScale() * pScale);
-            var rad = a * pi / 180f;
+            var rad = Angles.ToRadians(a);
             var (cos, sin) = (MathF.Cos(rad), MathF.Sin(rad));
             body.SetXY(pX + pRadius * cos, pY + pRadius * sin);
             MakeBodyDynamic(body);

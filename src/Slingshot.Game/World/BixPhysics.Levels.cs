@@ -136,7 +136,7 @@ public partial class BixPhysics : ILevelBuilder
         if (WorldObjectAtPoint(x, y)) return false;
         for (var a = 0; a < 360; a += 15)
         {
-            var rad = a * pi / 180f;
+            var rad = Angles.ToRadians(a);
             if (WorldObjectAtPoint(x + r * MathF.Cos(rad), y - r * MathF.Sin(rad))) return false;
         }
         return true;

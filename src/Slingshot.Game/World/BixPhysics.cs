@@ -34,13 +34,13 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public BixObject? mcOwner;
 
     /// <summary>Vertical gravity at 100 %, engine units per second squared.</summary>
-    public float kGravityNorm = -9.81f;
+    public const float kGravityNorm = -9.81f;
     public float fGravityPercent = 1f;
-    public float pi = LevelMath.Pi;
-    public int kNumStars;
-    public int kNumStarsShower = 16;
-    public int kNumBallsShower = 16;
-    public int kNumBalls = 60;
+    /// <summary>Stars in the pool: more on larger screens, set once at start.</summary>
+    public int kNumStars { get; private set; }
+    public const int kNumStarsShower = 16;
+    public const int kNumBallsShower = 16;
+    public const int kNumBalls = 60;
     public bool IsAlienGame;
     /// <summary>The main menu is the current screen; its background plays the alien game by itself.</summary>
     public bool IsMainMenu;
@@ -64,7 +64,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public void Set(BixObject pParent)
     {
         Parent = pParent;
-        pi = LevelMath.Pi;
         TargetDelegate = this;
         TimePresidentBump = 0;
         TimeBallBounce = 0;
@@ -74,8 +73,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         fCenterX = global.X(50);
         fCenterY = global.Y(50) + global.Conv(56);
         kNumStars = 36 + (global.ScreenScale() > 0.99f ? (int)(10 * global.ScreenScale()) : 0);
-        kNumStarsShower = 16;
-        kNumBallsShower = 16;
         aryPresidents.Clear();
         aryAliens.Clear();
         aryMisc.Clear();

@@ -112,12 +112,12 @@ public sealed class AlienGameFeelTests : IDisposable
         game.Backend.TiltKeys = 1;
         game.Seconds(1);
         // Tilted to the right, everything slides to the right: half a g of tilt, times the world's 1.2.
-        Assert.Equal(-World.kGravityNorm * 1.2f * 0.5f, World.Gravity.X, 1);
-        Assert.Equal(World.kGravityNorm, World.Gravity.Y, 3);
+        Assert.Equal(-BixPhysics.kGravityNorm * 1.2f * 0.5f, World.Gravity.X, 1);
+        Assert.Equal(BixPhysics.kGravityNorm, World.Gravity.Y, 3);
 
         game.Backend.TiltKeys = -1;
         game.Seconds(2);
-        Assert.Equal(World.kGravityNorm * 1.2f * 0.5f, World.Gravity.X, 1);
+        Assert.Equal(BixPhysics.kGravityNorm * 1.2f * 0.5f, World.Gravity.X, 1);
 
         game.Backend.TiltKeys = 0;
         game.Seconds(2);
