@@ -21,9 +21,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public const string kPresidentDestroyed = "PHYSICS-PresidentDestroyed";
     public const string kGoDestroyed = "PHYSICS-GoDestroyed";
 
-    /// <summary>Bump and bounce sounds play at most once each per this many seconds.</summary>
-    private const float kSoundThrottle = 0.2f;
-
     public List<President> aryPresidents = new();
     public List<Alien> aryAliens = new();
     public List<Star> aryStars = new();
@@ -52,12 +49,9 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public float nTimeSinceLastAlienDestroyed;
     /// <summary>Aliens in play at the start of the last frame step.</summary>
     public int AlienCount;
-    public bool bPlayPresidentBump;
-    public float fPresidentBumpVolume;
-    public float TimePresidentBump;
-    public bool bPlayBallBounce;
-    public float fBallBounceVolume;
-    public float TimeBallBounce;
+    private readonly ImpactSounds impacts = new();
+    /// <summary>Made once: the frame step hands it to the mixer every frame.</summary>
+    private Action<string, string>? playImpact;
 
     private Vector2 gravity;
 
@@ -65,8 +59,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         Parent = pParent;
         TargetDelegate = this;
-        TimePresidentBump = 0;
-        TimeBallBounce = 0;
         var presidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
         // Without an answer the shape tables repeat with the shipped table of 45 presidents.
         kNumPresidents = presidents > 0 ? presidents : 45;
@@ -107,8 +99,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     }
 
     // ---- Owner, win check ----
-
-    public void SetOwner(BixObject pOwner) => mcOwner = pOwner;
 
     BixObject? IPhysicsWorld.mcOwner
     {
@@ -199,12 +189,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         // The world's own target queue advances here: that is how a level gets built.
         base.Tick(time);
         var dt = time.Delta;
-        bPlayPresidentBump = false;
-        fPresidentBumpVolume = 0;
-        bPlayBallBounce = false;
-        fBallBounceVolume = 0;
-        TimePresidentBump += dt;
-        TimeBallBounce += dt;
+        impacts.StartFrame(dt);
 
         var settled = true;
         for (var i = aryPresidents.Count - 1; i >= 0; i--)
@@ -252,16 +237,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
         for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i]);
 
-        if (bPlayPresidentBump)
-        {
-            PlaySoundNow("PresidentBump", SuperGlobal.FloatToText(fPresidentBumpVolume));
-            TimePresidentBump = 0;
-        }
-        if (bPlayBallBounce)
-        {
-            PlaySoundNow("BallBounce", SuperGlobal.FloatToText(fBallBounceVolume));
-            TimeBallBounce = 0;
-        }
+        impacts.Flush(playImpact ??= (sound, volume) => PlaySoundNow(sound, volume));
 
         ReturnStrayStars();
         nTimeSinceLastAlienDestroyed += dt;
@@ -349,7 +325,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         if (pObject.PlaySound != "")
         {
-            MergeSound(pObject.PlaySound, pObject.PlaySoundParam);
+            if (!impacts.Merge(pObject.PlaySound, pObject.PlaySoundParam)) PlaySoundNow(pObject.PlaySound, pObject.PlaySoundParam);
             pObject.PlaySound = "";
             pObject.PlaySoundParam = "";
         }
@@ -391,27 +367,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         else if (OffScreen(pObject))
         {
             DestroyBody(pObject);
-        }
-    }
-
-    /// <summary>Bumps and bounces merge into one sound each per frame, at most one per 0.2 s.</summary>
-    private void MergeSound(string pSound, string pParam)
-    {
-        switch (pSound)
-        {
-            case "PresidentBump":
-                if (TimePresidentBump <= kSoundThrottle) return;
-                bPlayPresidentBump = true;
-                fPresidentBumpVolume = MathF.Min(1f, MathF.Max(fPresidentBumpVolume, SuperGlobal.ToFloat(pParam)));
-                break;
-            case "BallBounce":
-                if (TimeBallBounce <= kSoundThrottle) return;
-                bPlayBallBounce = true;
-                fBallBounceVolume = MathF.Min(1f, MathF.Max(fBallBounceVolume, SuperGlobal.ToFloat(pParam)));
-                break;
-            default:
-                PlaySoundNow(pSound, pParam);
-                break;
         }
     }
 
