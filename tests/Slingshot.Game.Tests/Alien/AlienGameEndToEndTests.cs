@@ -16,7 +16,7 @@ namespace Slingshot.Game.Tests.Games.Alien;
 public sealed class AlienGameEndToEndTests : IDisposable
 {
     private readonly TestAssets assets = AlienKit.Pictures();
-    private readonly GameHarness game;
+    private GameHarness game;
 
     public AlienGameEndToEndTests()
     {
@@ -164,5 +164,23 @@ public sealed class AlienGameEndToEndTests : IDisposable
         PlayAgain();
         Assert.Equal(1, Screen.Level);
         Assert.Equal(1, World.CurrentLevel);
+    }
+
+    [Fact]
+    public void Level_1_played_on_the_committed_assets_finds_every_picture_sound_and_font_it_asks_for()
+    {
+        game.Dispose();
+        game = new GameHarness(1024, 768, seed: 7, assetsRoot: TestAssets.RepositoryAssets());
+        game.Main.Command(Commands.SetCurrentProfile, "1");
+        game.Main.Command(Commands.SetPlayerName, "Abe");
+        game.Main.Command(Commands.SetPlayerPresident, "16");
+        // The splash, then the menu, as the program starts.
+        game.Seconds(4);
+        OpenAlienGame();
+        PlayLevel(_ => true);
+        PlayAgain();
+        game.Seconds(2);
+
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("Assets:", StringComparison.Ordinal));
     }
 }
