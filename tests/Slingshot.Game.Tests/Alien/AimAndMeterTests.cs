@@ -31,7 +31,7 @@ public sealed class AimAndMeterTests : IDisposable
     [InlineData(0.6f, 0.5f, 0.5f)]
     [InlineData(0.9f, 0f, 1f)]
     [InlineData(1f, 0f, 1f)]
-    public void The_arrow_blends_from_blue_to_red_with_its_length(float length, float blue, float red)
+    public void TheArrowBlendsFromBlueToRedWithItsLength(float length, float blue, float red)
     {
         var arrow = scene.Node<AimArrow>("Arrow");
         arrow.Set();
@@ -42,7 +42,7 @@ public sealed class AimAndMeterTests : IDisposable
     }
 
     [Fact]
-    public void Launch_speed_follows_the_drag_up_to_480_design_pixels_and_the_projectile_shrinks_to_a_floor()
+    public void LaunchSpeedFollowsTheDragUpTo480DesignPixelsAndTheProjectileShrinksToAFloor()
     {
         var game = new PresidentLauncher { kMaxDistance = global.Conv(PresidentLauncher.kMaxDistanceDesign) };
         Assert.Equal(150f, game.LaunchSpeed(global.Conv(480)), 3);
@@ -64,7 +64,7 @@ public sealed class AimAndMeterTests : IDisposable
     }
 
     [Fact]
-    public void At_most_two_saved_stars_come_back_and_the_next_right_answer_grants_a_power()
+    public void AtMostTwoSavedStarsComeBackAndTheNextRightAnswerGrantsAPower()
     {
         var meter = Meter(5);
         scene.Step(1f / 60f, 45);
@@ -90,7 +90,7 @@ public sealed class AimAndMeterTests : IDisposable
     }
 
     [Fact]
-    public void A_wrong_answer_loses_every_star_and_a_plain_launch_keeps_them()
+    public void AWrongAnswerLosesEveryStarAndAPlainLaunchKeepsThem()
     {
         var meter = Meter(0);
         meter.IncorrectAnswer();

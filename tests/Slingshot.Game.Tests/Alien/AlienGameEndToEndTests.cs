@@ -120,7 +120,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_level_1_with_right_answers_earns_a_president_and_play_again_opens_level_2()
+    public void ClearingLevel1WithRightAnswersEarnsAPresidentAndPlayAgainOpensLevel2()
     {
         OpenAlienGame();
         Assert.Equal(1, Screen.Level);
@@ -150,7 +150,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void A_level_answered_mostly_wrong_earns_nothing_and_is_played_again_at_the_same_number()
+    public void ALevelAnsweredMostlyWrongEarnsNothingAndIsPlayedAgainAtTheSameNumber()
     {
         OpenAlienGame();
         // One right answer in three: never three in a row, and always under half.
@@ -167,7 +167,7 @@ public sealed class AlienGameEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void Level_1_played_on_the_committed_assets_finds_every_picture_sound_and_font_it_asks_for()
+    public void Level1PlayedOnTheCommittedAssetsFindsEveryPictureSoundAndFontItAsksFor()
     {
         game.Dispose();
         game = new GameHarness(1024, 768, seed: 7, assetsRoot: TestAssets.RepositoryAssets());

@@ -61,7 +61,7 @@ public sealed class AlienGameFeelTests : IDisposable
     private static float ClockAngle(float pX, float pY) => (MathF.Atan2(pX, pY) * 180f / MathF.PI + 360f) % 360f;
 
     [Fact]
-    public void The_arrow_follows_the_mouse_every_frame_and_the_throw_leaves_at_the_release_along_it()
+    public void TheArrowFollowsTheMouseEveryFrameAndTheThrowLeavesAtTheReleaseAlongIt()
     {
         var president = AimablePresident();
         var (px, py) = (president.CurrX, president.CurrY);
@@ -94,7 +94,7 @@ public sealed class AlienGameFeelTests : IDisposable
     }
 
     [Fact]
-    public void A_pull_beyond_480_design_pixels_throws_no_faster_than_one_of_480()
+    public void APullBeyond480DesignPixelsThrowsNoFasterThanOneOf480()
     {
         var president = AimablePresident();
         var (px, py) = (president.CurrX, president.CurrY);
@@ -104,7 +104,7 @@ public sealed class AlienGameFeelTests : IDisposable
     }
 
     [Fact]
-    public void The_arrow_keys_tilt_the_world_sideways_and_let_go_it_rights_itself()
+    public void TheArrowKeysTiltTheWorldSidewaysAndLetGoItRightsItself()
     {
         WaitForQuestion();
         Assert.Equal(0f, World.Gravity.X);
@@ -125,7 +125,7 @@ public sealed class AlienGameFeelTests : IDisposable
     }
 
     [Fact]
-    public void A_thrown_president_drifts_the_way_the_keys_tilt()
+    public void AThrownPresidentDriftsTheWayTheKeysTilt()
     {
         var president = AimablePresident();
         var (px, py) = (president.CurrX, president.CurrY);
@@ -137,7 +137,7 @@ public sealed class AlienGameFeelTests : IDisposable
     }
 
     [Fact]
-    public void The_portraits_stand_on_their_shadows_which_show_below_them()
+    public void ThePortraitsStandOnTheirShadowsWhichShowBelowThem()
     {
         WaitForQuestion();
         WaitFor(() => Screen.aryPresidentChoices.All(p => p is { bProcessMove: false }) &&

@@ -16,7 +16,7 @@ public sealed class LevelCompletedTests
     [InlineData(0, 3, false, "0.0%")]
     // A level cleared before any question was asked: 0 of 0, and no president.
     [InlineData(0, 0, false, "0.0%")]
-    public void The_rate_is_shown_in_whole_tenths_and_half_or_more_earns(int correct, int asked, bool earns, string shown)
+    public void TheRateIsShownInWholeTenthsAndHalfOrMoreEarns(int correct, int asked, bool earns, string shown)
     {
         Assert.Equal(earns, LevelCompleted.Earns(correct, asked));
         Assert.Equal(shown, LevelCompleted.RateText(LevelCompleted.Rate(correct, asked)));
@@ -34,7 +34,7 @@ public sealed class LevelCompletedTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void An_earned_president_is_new_to_the_player_saved_at_once_and_the_roulette_stops_on_it(int seed)
+    public void AnEarnedPresidentIsNewToThePlayerSavedAtOnceAndTheRouletteStopsOnIt(int seed)
     {
         var (game, assets) = Boot(seed);
         using (game)
@@ -64,7 +64,7 @@ public sealed class LevelCompletedTests
     }
 
     [Fact]
-    public void The_earned_line_clears_the_banner_and_the_banner_clears_the_buttons()
+    public void TheEarnedLineClearsTheBannerAndTheBannerClearsTheButtons()
     {
         var (game, assets) = Boot(5);
         using (game)
@@ -84,7 +84,7 @@ public sealed class LevelCompletedTests
     }
 
     [Fact]
-    public void A_president_not_earned_is_shown_but_not_saved()
+    public void APresidentNotEarnedIsShownButNotSaved()
     {
         var (game, assets) = Boot(4);
         using (game)

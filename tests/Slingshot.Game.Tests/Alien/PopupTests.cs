@@ -44,7 +44,7 @@ public sealed class PopupTests : IDisposable
         target.TouchEvent(0, Controls.TouchBegan, button.CurrPosGlobal.X, button.CurrPosGlobal.Y);
 
     [Fact]
-    public void Three_buttons_make_one_row_576_design_pixels_wide_under_the_bubble_inside_the_game_area()
+    public void ThreeButtonsMakeOneRow576DesignPixelsWideUnderTheBubbleInsideTheGameArea()
     {
         var popup = OpenPopup("Easy|Med|Hard");
         Assert.Equal(3, popup.NumButtons);
@@ -57,7 +57,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void The_first_answer_counts_and_the_popup_fades_in_and_out()
+    public void TheFirstAnswerCountsAndThePopupFadesInAndOut()
     {
         var popup = OpenPopup("Yes|No");
         Assert.DoesNotContain(Commands.PopupFadeup, owner.Received);
@@ -90,7 +90,7 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void A_card_closes_after_ok_in_half_a_second_and_reports_its_number()
+    public void ACardClosesAfterOkInHalfASecondAndReportsItsNumber()
     {
         var card = OpenCard(53);
         Assert.Equal("Executive Power!", card.lblTitle!.GetText());
@@ -114,7 +114,7 @@ public sealed class PopupTests : IDisposable
     [InlineData(1, "Special Object!", "Alien Saucer")]
     [InlineData(4, "Special Object!", "Quad Shooter")]
     [InlineData(7, "Special Object!", null)]
-    public void A_card_shows_its_object_and_lines_and_an_unknown_number_only_the_title(int number, string title, string? name)
+    public void ACardShowsItsObjectAndLinesAndAnUnknownNumberOnlyTheTitle(int number, string title, string? name)
     {
         var card = OpenCard(number);
         Assert.Equal(title, card.lblTitle!.GetText());

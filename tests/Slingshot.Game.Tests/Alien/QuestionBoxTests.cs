@@ -42,7 +42,7 @@ public sealed class QuestionBoxTests : IDisposable
     private IEnumerable<string> Answers => owner.Received.Where(c => c.StartsWith(Commands.QuestionAnswered, StringComparison.Ordinal));
 
     [Fact]
-    public void Box_3_opens_at_1_4_seconds_and_the_right_box_is_found_by_the_answer_id()
+    public void Box3OpensAt14SecondsAndTheRightBoxIsFoundByTheAnswerId()
     {
         Seconds(1.35f);
         Touch(3);
@@ -64,7 +64,7 @@ public sealed class QuestionBoxTests : IDisposable
     }
 
     [Fact]
-    public void A_touch_on_a_box_edge_is_outside_it()
+    public void ATouchOnABoxEdgeIsOutsideIt()
     {
         Seconds(2);
         var x = global.PresidentBoxX(1);
@@ -77,7 +77,7 @@ public sealed class QuestionBoxTests : IDisposable
     }
 
     [Fact]
-    public void The_touched_box_blinks_for_three_quarters_of_a_second_and_shadows_sit_lower_without_captions()
+    public void TheTouchedBoxBlinksForThreeQuartersOfASecondAndShadowsSitLowerWithoutCaptions()
     {
         Seconds(2);
         Assert.All(box.aryShadows, s => Assert.Equal(global.PresidentBoxY() - global.Conv(73), s!.CurrY, 2));
@@ -96,7 +96,7 @@ public sealed class QuestionBoxTests : IDisposable
     }
 
     [Fact]
-    public void The_longest_answer_sentence_fits_the_bubble_body()
+    public void TheLongestAnswerSentenceFitsTheBubbleBody()
     {
         const string longest = "I am John Tyler, and I said, \"For the first time in our history the person elected to the "
             + "Vice-Presidency of the United States, by the happening of a contingency provided for in the Constitution, "

@@ -6,7 +6,7 @@ namespace Slingshot.Game.Tests.Physics;
 public class LevelBuildTests
 {
     [Fact]
-    public void Level_1_pauses_then_builds_six_aliens_and_reports()
+    public void Level1PausesThenBuildsSixAliensAndReports()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -20,7 +20,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void Level_3_builds_walls_then_its_picture_then_one_saucer_at_the_centre()
+    public void Level3BuildsWallsThenItsPictureThenOneSaucerAtTheCentre()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -45,7 +45,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void A_brick_planned_at_180_is_shown_at_360()
+    public void ABrickPlannedAt180IsShownAt360()
     {
         using var f = new WorldFixture();
         f.World.BuildBrickSingle(2, 300, 300, 180, 1);
@@ -55,7 +55,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void Main_menu_levels_have_no_bricks_no_pause_and_dimmed_aliens()
+    public void MainMenuLevelsHaveNoBricksNoPauseAndDimmedAliens()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Main Menu");
@@ -67,7 +67,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void A_screen_switch_abandons_a_build_in_progress()
+    public void AScreenSwitchAbandonsABuildInProgress()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -80,7 +80,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void The_same_seed_builds_the_same_level()
+    public void TheSameSeedBuildsTheSameLevel()
     {
         string Layout(int seed)
         {
@@ -95,7 +95,7 @@ public class LevelBuildTests
     }
 
     [Fact]
-    public void Object_types_on_screen_skip_touched_objects()
+    public void ObjectTypesOnScreenSkipTouchedObjects()
     {
         using var f = new WorldFixture();
         for (var i = 0; i < 2; i++)

@@ -17,7 +17,7 @@ public class LevelPlanningTests
     [InlineData(7, "3:18")]
     [InlineData(13, "3:18 2:6 1:6")]
     [InlineData(20, "4:20 3:18 2:6 0:1")]
-    public void Rings_fill_in_the_documented_order(int level, string expected)
+    public void RingsFillInTheDocumentedOrder(int level, string expected)
     {
         var rings = RingPositions(level);
         var grouped = new List<string>();
@@ -32,14 +32,14 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Level_1_takes_triples_turned_by_the_group_turn()
+    public void Level1TakesTriplesTurnedByTheGroupTurn()
     {
         Assert.Equal([0, 120, 240, 60, 180, 300], RingPositions(1).Select(p => p.Angle));
         Assert.Equal((3, 0), RingPositions(5)[^1]);
     }
 
     [Fact]
-    public void Ring_positions_outside_the_band_or_on_bricks_are_dropped()
+    public void RingPositionsOutsideTheBandOrOnBricksAreDropped()
     {
         // Level 6's last position is ring 4 straight up, 281.6 above the centre: outside the band.
         var rec = new RecordingBuilder();
@@ -51,7 +51,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Main_menu_spaces_rings_wider()
+    public void MainMenuSpacesRingsWider()
     {
         var rec = new RecordingBuilder();
         new AlienPlanner(Geo, rec, 1, mainMenu: true).BuildAliensAuto();
@@ -64,14 +64,14 @@ public class LevelPlanningTests
     [InlineData(18, 41, 0.8975f)]
     [InlineData(43, 90, 0.775f)]
     [InlineData(120, 200, 0.5f)]
-    public void Alien_count_and_scale(int level, int count, float scale)
+    public void AlienCountAndScale(int level, int count, float scale)
     {
         Assert.Equal(count, LevelRules.AlienCount(level));
         Assert.Equal(scale, LevelRules.AlienScale(level), 4);
     }
 
     [Fact]
-    public void Level_3_picture_is_an_arch_of_eleven()
+    public void Level3PictureIsAnArchOfEleven()
     {
         var picture = AlienPictures.AlienMatrix(3, 45);
         var rec = new RecordingBuilder();
@@ -86,7 +86,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Picture_22_places_a_row_of_three_above_one_at_the_centre()
+    public void Picture22PlacesARowOfThreeAboveOneAtTheCentre()
     {
         Assert.Equal(22, LevelRules.AlienPictureNumber(22, 45));
         var sc = LevelRules.AlienScale(22);
@@ -103,7 +103,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Picture_letters_plan_specials_and_digits_fix_the_colour()
+    public void PictureLettersPlanSpecialsAndDigitsFixTheColour()
     {
         var rec = new RecordingBuilder();
         new AlienPlanner(Geo, rec, 39, false).BuildAlienMatrix(AlienPictures.AlienMatrix(39, 45));
@@ -114,7 +114,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Brick_arc_from_276_to_444_is_symmetric_about_the_top()
+    public void BrickArcFrom276To444IsSymmetricAboutTheTop()
     {
         var rec = new RecordingBuilder();
         new BrickPlanner(Geo, rec, 2).BuildBrickCircle(1, 500, 400, 118, 276, 444, 0);
@@ -130,7 +130,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void A_closed_brick_circle_puts_one_brick_where_it_closes()
+    public void AClosedBrickCirclePutsOneBrickWhereItCloses()
     {
         var rec = new RecordingBuilder();
         var planner = new BrickPlanner(Geo, rec, 2);
@@ -141,7 +141,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Brick_arc_with_its_ends_reversed_builds_nothing()
+    public void BrickArcWithItsEndsReversedBuildsNothing()
     {
         var rec = new RecordingBuilder();
         new BrickPlanner(Geo, rec, 2).BuildBrickCircle(2, 500, 400, 30, 300, 100, 0);
@@ -155,7 +155,7 @@ public class LevelPlanningTests
     [InlineData(450f, 270f)]
     [InlineData(30f, 30f)]
     [InlineData(226f, 226f)]
-    public void Planned_brick_rotation_never_shows_upside_down(float planned, float shown) =>
+    public void PlannedBrickRotationNeverShowsUpsideDown(float planned, float shown) =>
         Assert.Equal(shown, BrickPlanner.ShownRotation(planned));
 
     [Theory]
@@ -164,7 +164,7 @@ public class LevelPlanningTests
     [InlineData(300f, 50f, 300f, 700f)]
     [InlineData(300f, 700f, 300f, 50f)]
     [InlineData(100f, 600f, 500f, 200f)]
-    public void Brick_line_is_odd_symmetric_and_short_of_its_ends(float x1, float y1, float x2, float y2)
+    public void BrickLineIsOddSymmetricAndShortOfItsEnds(float x1, float y1, float x2, float y2)
     {
         var rec = new RecordingBuilder();
         var planner = new BrickPlanner(Geo, rec, 1);
@@ -180,7 +180,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Shapes_repeat_with_the_president_count_and_level_1_has_no_bricks()
+    public void ShapesRepeatWithThePresidentCountAndLevel1HasNoBricks()
     {
         int Bricks(int level)
         {
@@ -201,7 +201,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Walls_follow_the_screen_edges_past_the_letterbox()
+    public void WallsFollowTheScreenEdgesPastTheLetterbox()
     {
         var wide = new LevelGeometry(800 / 768f, 1066.67f, 800, 106.67f, 0, 1280);
         var rec = new RecordingBuilder();
@@ -213,7 +213,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Level_3_has_one_saucer_at_the_centre()
+    public void Level3HasOneSaucerAtTheCentre()
     {
         var rec = new RecordingBuilder();
         new SpecialPlanner(Geo, rec, 3).BuildSpecials();
@@ -227,7 +227,7 @@ public class LevelPlanningTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Level_7_specials_are_a_mirrored_pair(int seed)
+    public void Level7SpecialsAreAMirroredPair(int seed)
     {
         var rec = new RecordingBuilder(seed);
         new SpecialPlanner(Geo, rec, 7).BuildSpecials();
@@ -240,7 +240,7 @@ public class LevelPlanningTests
     }
 
     [Fact]
-    public void Specials_avoid_taken_space_and_each_other_or_are_left_out()
+    public void SpecialsAvoidTakenSpaceAndEachOtherOrAreLeftOut()
     {
         var blocked = new RecordingBuilder { Free = (_, _, _) => false };
         new SpecialPlanner(Geo, blocked, 42).BuildSpecials();
@@ -261,7 +261,7 @@ public class LevelPlanningTests
     [InlineData(42, 7)]
     [InlineData(49, 8)]
     [InlineData(90, 8)]
-    public void Special_count(int level, int count) => Assert.Equal(count, LevelRules.SpecialCount(level));
+    public void SpecialCount(int level, int count) => Assert.Equal(count, LevelRules.SpecialCount(level));
 
     [Theory]
     [InlineData(1, 512f, 440f + 44 * 2, 3)]
@@ -269,7 +269,7 @@ public class LevelPlanningTests
     [InlineData(2, 512f - 34.2f, 440f + 94f, 6)]
     [InlineData(3, 0f, 768f - 80 * 2.5f, 3)]
     [InlineData(4, 1024f - 80 * 3, 0f, 4)]
-    public void Colour_styles(int style, float x, float y, int colour) =>
+    public void ColourStyles(int style, float x, float y, int colour) =>
         Assert.Equal(colour, ColorStyles.ColorStyle(Geo, style, x, y));
 
     private sealed class ToleranceComparer : IEqualityComparer<float>

@@ -10,7 +10,7 @@ namespace Slingshot.Game.Tests.Physics;
 public class LevelViewerTests
 {
     [Fact]
-    public void A_level_opens_with_no_quiz_and_a_mouse_throw_knocks_an_alien_loose()
+    public void ALevelOpensWithNoQuizAndAMouseThrowKnocksAnAlienLoose()
     {
         using var assets = new TestAssets().Picture("AlienSS", 512, 512).Picture("MainSS", 256, 64).Picture("President7", 240, 240);
         var classes = new MainClasses

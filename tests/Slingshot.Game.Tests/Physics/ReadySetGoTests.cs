@@ -7,7 +7,7 @@ namespace Slingshot.Game.Tests.Physics;
 public class ReadySetGoTests
 {
     [Fact]
-    public void The_go_sign_grows_drops_falls_as_a_body_and_reports_its_removal()
+    public void TheGoSignGrowsDropsFallsAsABodyAndReportsItsRemoval()
     {
         using var f = new WorldFixture();
         var go = BixObject.Create<ReadySetGo>(f.Engine.Scene, "AlienGame: Go");

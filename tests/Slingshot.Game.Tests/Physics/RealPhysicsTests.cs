@@ -24,7 +24,7 @@ public class RealPhysicsTests
     }
 
     [Fact]
-    public void A_throw_knocks_an_alien_loose_and_a_second_strike_explodes_it()
+    public void AThrowKnocksAnAlienLooseAndASecondStrikeExplodesIt()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -54,7 +54,7 @@ public class RealPhysicsTests
     }
 
     [Fact]
-    public void The_fastest_throw_does_not_tunnel_through_a_thin_brick()
+    public void TheFastestThrowDoesNotTunnelThroughAThinBrick()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -80,7 +80,7 @@ public class RealPhysicsTests
     }
 
     [Fact]
-    public void A_breakable_brick_falls_when_struck_and_fades_away_on_a_second_strike()
+    public void ABreakableBrickFallsWhenStruckAndFadesAwayOnASecondStrike()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -104,7 +104,7 @@ public class RealPhysicsTests
     }
 
     [Fact]
-    public void Balls_fired_by_a_shooter_set_off_the_next_and_return_to_the_pool()
+    public void BallsFiredByAShooterSetOffTheNextAndReturnToThePool()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");

@@ -14,7 +14,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void An_alien_explodes_into_four_or_five_slow_balls_of_its_colour()
+    public void AnAlienExplodesIntoFourOrFiveSlowBallsOfItsColour()
     {
         for (var seed = 1; seed <= 6; seed++)
         {
@@ -38,7 +38,7 @@ public class SpecialsTests
     [InlineData(2, 4, new[] { 90f, 270f })]
     [InlineData(3, 8, new[] { 0f, 90f, 180f, 270f })]
     [InlineData(4, 8, new[] { 0f, 45f, 90f, 135f, 180f, 225f, 270f, 315f })]
-    public void Shooters_fire_their_patterns(int type, int count, float[] angles)
+    public void ShootersFireTheirPatterns(int type, int count, float[] angles)
     {
         using var f = new WorldFixture();
         var shooter = f.World.Create<SpecialShooter>("Physics: SpecialShooter" + type);
@@ -53,7 +53,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void A_portal_explodes_into_balls_of_every_colour_in_turn()
+    public void APortalExplodesIntoBallsOfEveryColourInTurn()
     {
         using var f = new WorldFixture();
         var portal = f.World.Create<SpecialPortal>("Physics: SpecialPortal");
@@ -67,7 +67,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void An_eight_way_shooter_is_removed_in_the_step_it_fires_and_a_pump_shooter_after_its_fade()
+    public void AnEightWayShooterIsRemovedInTheStepItFiresAndAPumpShooterAfterItsFade()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -101,7 +101,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void Portals_spawn_while_the_player_may_shoot_and_never_beyond_the_cap()
+    public void PortalsSpawnWhileThePlayerMayShootAndNeverBeyondTheCap()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -126,7 +126,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void A_portal_spawn_whose_target_is_too_near_the_edge_is_skipped_and_the_timer_restarts()
+    public void APortalSpawnWhoseTargetIsTooNearTheEdgeIsSkippedAndTheTimerRestarts()
     {
         using var f = new WorldFixture();
         var portal = f.World.Create<SpecialPortal>("Physics: SpecialPortal");
@@ -147,7 +147,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void A_star_shower_with_five_free_stars_places_five_on_consecutive_angles()
+    public void AStarShowerWithFiveFreeStarsPlacesFiveOnConsecutiveAngles()
     {
         using var f = new WorldFixture();
         foreach (var star in f.World.aryStars.Skip(5)) f.World.MakeBodyDynamic(star);
@@ -160,7 +160,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void The_red_white_blue_fall_keeps_each_colour_to_its_third()
+    public void TheRedWhiteBlueFallKeepsEachColourToItsThird()
     {
         using var f = new WorldFixture();
         f.World.StarFall(0.75f, true, 3);
@@ -175,7 +175,7 @@ public class SpecialsTests
     }
 
     [Fact]
-    public void A_throw_leaves_at_the_clock_angle_with_speed_33_per_100()
+    public void AThrowLeavesAtTheClockAngleWithSpeed33Per100()
     {
         using var f = new WorldFixture();
         var right = f.World.Create<President>("President");

@@ -7,7 +7,7 @@ namespace Slingshot.Game.Tests.Physics;
 public class SplashStarFallTests
 {
     [Fact]
-    public void The_splash_screen_shows_a_red_white_blue_star_fall()
+    public void TheSplashScreenShowsARedWhiteBlueStarFall()
     {
         using var assets = new TestAssets().Picture("MainSS", 256, 64).Picture("AlienSS", 512, 512);
         using var game = new GameHarness(1024, 768, assetsRoot: assets.Root);

@@ -15,7 +15,7 @@ public class TalkingPresidentTests
     }
 
     [Fact]
-    public void The_same_text_twice_is_kept_once_and_does_not_cycle()
+    public void TheSameTextTwiceIsKeptOnceAndDoesNotCycle()
     {
         using var s = new WorldFixture();
         var t = Make(s);
@@ -26,7 +26,7 @@ public class TalkingPresidentTests
     }
 
     [Fact]
-    public void A_long_text_is_widened_to_two_lines_and_shrunk_in_proportion()
+    public void ALongTextIsWidenedToTwoLinesAndShrunkInProportion()
     {
         using var s = new WorldFixture();
         var t = Make(s);
@@ -42,7 +42,7 @@ public class TalkingPresidentTests
     [InlineData("Do you want to exit the game?", 1, 29)]
     [InlineData("Select the difficulty level.", 1, 28)]
     [InlineData("Do you want to leave this game now?", 2, 28)]
-    public void A_text_just_over_the_wrap_stays_on_one_line_and_a_longer_one_takes_two(string pText, int pLines, int pWrap)
+    public void ATextJustOverTheWrapStaysOnOneLineAndALongerOneTakesTwo(string pText, int pLines, int pWrap)
     {
         using var s = new WorldFixture();
         var t = Make(s);
@@ -54,7 +54,7 @@ public class TalkingPresidentTests
     }
 
     [Fact]
-    public void Three_texts_cycle_back_to_the_first_and_an_advanced_clock_shortens_the_first()
+    public void ThreeTextsCycleBackToTheFirstAndAnAdvancedClockShortensTheFirst()
     {
         using var s = new WorldFixture();
         var t = Make(s);

@@ -15,7 +15,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Pools_are_built_once_parked_and_hidden()
+    public void PoolsAreBuiltOnceParkedAndHidden()
     {
         using var f = new WorldFixture();
         Assert.Equal(46, f.World.aryStars.Count);
@@ -27,7 +27,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void A_request_outside_a_win_check_is_dropped_and_one_inside_is_carried_out_once()
+    public void ARequestOutsideAWinCheckIsDroppedAndOneInsideIsCarriedOutOnce()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -52,7 +52,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void An_explosion_request_outside_a_win_check_is_dropped()
+    public void AnExplosionRequestOutsideAWinCheckIsDropped()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -64,7 +64,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Win_check_with_no_alien_reports_once_per_screen_and_only_in_game_screens()
+    public void WinCheckWithNoAlienReportsOncePerScreenAndOnlyInGameScreens()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Settings");
@@ -86,7 +86,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Win_check_times_out_after_12_s_and_5_s_since_the_last_alien_went()
+    public void WinCheckTimesOutAfter12SAnd5SSinceTheLastAlienWent()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -120,7 +120,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Win_check_ends_without_a_win_once_everything_has_settled()
+    public void WinCheckEndsWithoutAWinOnceEverythingHasSettled()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -133,7 +133,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Bumps_merge_into_one_throttled_sound()
+    public void BumpsMergeIntoOneThrottledSound()
     {
         using var f = new WorldFixture();
         var bricks = Enumerable.Range(0, 3).Select(i =>
@@ -167,7 +167,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void A_body_asking_to_be_destroyed_goes_before_its_off_screen_test()
+    public void ABodyAskingToBeDestroyedGoesBeforeItsOffScreenTest()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -182,7 +182,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Pooled_balls_that_drop_away_are_parked_and_free_again()
+    public void PooledBallsThatDropAwayAreParkedAndFreeAgain()
     {
         using var f = new WorldFixture();
         var ball = f.World.GetFreeBall(3)!;
@@ -199,7 +199,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Tilt_pulls_sideways_and_zero_gravity_lasts_until_the_next_tilt_report()
+    public void TiltPullsSidewaysAndZeroGravityLastsUntilTheNextTiltReport()
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Alien Game");
@@ -217,7 +217,7 @@ public class WorldCoreTests
     [Theory]
     [InlineData("Settings", 1)]
     [InlineData("My Presidents", 0)]
-    public void Screen_switches_clear_the_playfield_or_leave_it(string screen, int aliensLeft)
+    public void ScreenSwitchesClearThePlayfieldOrLeaveIt(string screen, int aliensLeft)
     {
         using var f = new WorldFixture();
         f.World.NewScreen("Main Menu");
@@ -230,7 +230,7 @@ public class WorldCoreTests
     }
 
     [Fact]
-    public void Clearing_flings_a_president_at_the_centre_right_at_2_2()
+    public void ClearingFlingsAPresidentAtTheCentreRightAt22()
     {
         using var f = new WorldFixture();
         var president = f.World.Create<President>("President");
@@ -246,7 +246,7 @@ public class WorldCoreTests
     [Theory]
     [InlineData(1024, 60)]
     [InlineData(2048, 120)]
-    public void A_still_president_settles_after_Conv_60_frames(int width, int frames)
+    public void AStillPresidentSettlesAfterConv60Frames(int width, int frames)
     {
         using var f = new WorldFixture(width, width * 3 / 4);
         f.World.SetGravityY(0);
