@@ -18,7 +18,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void The_window_draws_the_test_scene()
+    public void TheWindowDrawsTheTestScene()
     {
         var shot = Path.Combine(folder, "shot.png");
         var run = DesktopProgram.Start(
@@ -59,7 +59,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [Fact]
-    public void Help_and_bad_arguments_need_no_window()
+    public void HelpAndBadArgumentsNeedNoWindow()
     {
         var help = DesktopProgram.Start(["--help"], needsDisplay: false, TimeSpan.FromSeconds(30));
         Assert.Equal(0, help.ExitCode);
@@ -72,7 +72,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_the_program_says_so_and_ends()
+    public void WithoutADisplayTheProgramSaysSoAndEnds()
     {
         if (!OperatingSystem.IsLinux()) return;
         var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30), hideDisplay: true);

@@ -17,7 +17,7 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData(100, 960, 1024, 768)]
     [InlineData(1280, 0, 1024, 768)]
     [InlineData(99999, 960, 1024, 768)]
-    public void A_remembered_size_is_used_only_when_sensible(int width, int height, int expectedWidth, int expectedHeight)
+    public void ARememberedSizeIsUsedOnlyWhenSensible(int width, int height, int expectedWidth, int expectedHeight)
     {
         var store = FileKeyValueStore.Open(folder, _ => { }, WindowSettings.FileName);
         store.SetInt("WindowWidth", width);
@@ -27,13 +27,13 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_remembered_means_the_default_size()
+    public void NothingRememberedMeansTheDefaultSize()
     {
         Assert.Equal((1024, 768), WindowSettings.Open(folder, _ => { }).Size);
     }
 
     [DisplayFact]
-    public void The_program_opens_at_the_remembered_size()
+    public void TheProgramOpensAtTheRememberedSize()
     {
         WindowSettings.Open(folder, _ => { }).Remember(800, 640);
         var shot = Path.Combine(folder, "shot.png");

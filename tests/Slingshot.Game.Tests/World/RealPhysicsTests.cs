@@ -1,7 +1,7 @@
 using Slingshot.Game.World;
 
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.World;
 
 /// <summary>Throws in the engine's real rigid-body simulation.</summary>
 public class RealPhysicsTests

@@ -1,8 +1,8 @@
 using Slingshot.Game.Framework;
+using Slingshot.Game.Tests.World;
 using Slingshot.Game.Widgets;
 
-
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.Widgets;
 
 public class TalkingPresidentTests
 {

@@ -1,7 +1,7 @@
 using Slingshot.Game.Framework;
 
 
-namespace Slingshot.Game.Tests.Shell;
+namespace Slingshot.Game.Tests.Framework;
 
 public class GlobalTests
 {

@@ -5,7 +5,7 @@ using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
 using Slingshot.Game.World;
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.World;
 
 /// <summary>
 /// A physics world on the headless engine (real rigid bodies, fixed 1/60 s frames, seeded random

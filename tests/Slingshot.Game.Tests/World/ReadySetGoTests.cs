@@ -2,7 +2,7 @@ using Slingshot.Game.Framework;
 using Slingshot.Game.World;
 
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.World;
 
 public class ReadySetGoTests
 {

@@ -1,7 +1,7 @@
 using Slingshot.Game.World;
 
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.World;
 
 public class LevelPlanningTests
 {

@@ -5,7 +5,7 @@ using Slingshot.Game.Shell;
 using Slingshot.Game.Tests.Support;
 using Slingshot.Game.World;
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.Games.Alien;
 
 public class LevelViewerTests
 {

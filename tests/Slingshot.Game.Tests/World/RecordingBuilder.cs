@@ -1,7 +1,7 @@
 using Slingshot.Game.World;
 
 
-namespace Slingshot.Game.Tests.Physics;
+namespace Slingshot.Game.Tests.World;
 
 /// <summary>A level builder that records what a planner asks for, with free space everywhere by default.</summary>
 internal sealed class RecordingBuilder : ILevelBuilder
