@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slingshot.Game.Framework;
 
 
@@ -175,7 +176,7 @@ public partial class BixPhysics : ILevelBuilder
                 SpecialPortal => 6,
                 _ => 0,
             };
-            if (code > 0) types = SuperGlobal.AddToList(types, code.ToString(), "|", false);
+            if (code > 0) types = SuperGlobal.AddToList(types, code.ToString(CultureInfo.InvariantCulture), "|", false);
         }
         return types;
     }
