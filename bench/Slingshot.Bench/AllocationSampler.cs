@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Diagnostics.Tracing;
+using System.Globalization;
 
 namespace Slingshot.Bench;
 
