@@ -19,11 +19,23 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio? audio;
     private readonly HttpWebClient web = new();
+    private readonly DataFolderLock? folderLock;
 
+    /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
         DataFolderPath = DataFolder.Resolve(options.DataDir);
+        // Before the window: a second copy ends at once, with nothing opened and nothing written.
+        switch (DataFolderLock.TryAcquire(DataFolderPath, out folderLock, out var lockProblem))
+        {
+            case DataFolderLockState.HeldElsewhere:
+                throw new AlreadyRunningException(DataFolderPath);
+            case DataFolderLockState.Unavailable:
+                // A read-only folder: no copy can save there, and the game says so when it tries.
+                Console.Error.WriteLine($"Data folder: could not lock {DataFolderPath} ({lockProblem}); running without the lock");
+                break;
+        }
         window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Console.Error.WriteLine));
         renderer = new RaylibRenderer(Console.Error.WriteLine);
         audio = RaylibAudio.Open(options.Mute, Console.Error.WriteLine);
@@ -95,5 +107,6 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         audio?.Dispose();
         window.Dispose();
+        folderLock?.Dispose();
     }
 }

@@ -26,6 +26,11 @@ catch (WindowUnavailableException e)
     Console.Error.WriteLine(e.Message);
     return 1;
 }
+catch (AlreadyRunningException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return AlreadyRunningException.ExitCode;
+}
 using (host)
 {
     if (options.TestScene)
@@ -37,6 +42,8 @@ using (host)
         var main = options.Level is { } level
             ? LevelViewerBoot.Boot(host.Engine, host.Clock, host.Store, level)
             : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
+        // The parents' page is saved as a web page beside the saved game.
+        Slingshot.Game.Framework.GameContext.Current.DataFolder = host.DataFolderPath;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;
     }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Slingshot.Engine.Backend;
+using Slingshot.Game.Data;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop.Raylib;
@@ -51,15 +52,38 @@ public sealed class RaylibInput : IInputBackend
 
     private static void AppendPaste(RawInput frame)
     {
-        var text = RL.GetClipboardText_();
-        if (string.IsNullOrEmpty(text)) return;
         // A pasted name is one line of printable characters.
-        foreach (var ch in text)
+        foreach (var ch in ClipboardStart())
         {
             if (ch is '\r' or '\n') break;
             if (!char.IsControl(ch)) frame.TypedText.Append(ch);
         }
     }
+
+    /// <summary>
+    /// Only as much of the clipboard as the name field can hold: the text is read from its start up to
+    /// a few bytes per character the field keeps, so pasting a whole book costs no more than a word.
+    /// </summary>
+    internal static unsafe string ClipboardStart()
+    {
+        var text = (byte*)RL.GetClipboardText();
+        if (text is null) return "";
+        var length = 0;
+        while (length < PasteBytes && text[length] != 0) length++;
+        return DecodeWhole(new ReadOnlySpan<byte>(text, length));
+    }
+
+    /// <summary>UTF-8 to text, leaving out a character cut in two at the end.</summary>
+    internal static string DecodeWhole(ReadOnlySpan<byte> bytes)
+    {
+        var decoder = System.Text.Encoding.UTF8.GetDecoder();
+        var chars = new char[bytes.Length];
+        var count = decoder.GetChars(bytes, chars, flush: false);
+        return new string(chars, 0, count);
+    }
+
+    // Four bytes is the longest UTF-8 character; twice that leaves room for accents written as marks.
+    private const int PasteBytes = PlayerData.kMaxNameLength * 8;
 
     /// <summary>Key names as a text field expects them: "Backspace", "Return", "A", "Alpha1"...</summary>
     internal static string KeyName(KeyboardKey key) => key switch

@@ -4,13 +4,19 @@ namespace Slingshot.Engine.Storage;
 /// The key/value store kept in one file. Values live in memory; Save() commits them by writing a
 /// temporary file beside the real one, flushing it to disk and renaming it over the real one, so the
 /// file on disk always holds one complete commit: a kill at any instant leaves either the previous
-/// commit or the new one. A damaged or unreadable file is moved aside (never overwritten), logged,
-/// and the store starts empty.
+/// commit or the new one. The temporary file gets a fresh random name and is created new, so a link
+/// planted there is never followed. Only a regular file of at most <see cref="MaxFileBytes"/> is read:
+/// a damaged, unreadable, oversized or special entry (a link, a folder, a FIFO, a device) is moved
+/// aside (never overwritten), logged, and the store starts empty.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     public const string DefaultFileName = "slingshot-store.txt";
-    private const string TempSuffix = ".tmp";
+    /// <summary>Far above what the game ever writes (a few kilobytes); a larger file is not a save of ours.</summary>
+    public const int MaxFileBytes = 8 * 1024 * 1024;
+    /// <summary>Temporary files are the store's name, this marker and a random suffix.</summary>
+    public const string TempMarker = ".tmp-";
+    private const string LegacyTempSuffix = ".tmp";
 
     private readonly Dictionary<string, StoreValue> values;
     private readonly Action<string> log;
@@ -27,6 +33,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     public string FilePath { get; }
+
+    public string Location => Path.GetDirectoryName(FilePath)!;
 
     /// <summary>Where a damaged file was moved, when that happened while opening; otherwise null.</summary>
     public string? DamagedCopyPath { get; private set; }
@@ -53,32 +61,38 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void Save()
+    public bool Save()
     {
-        if (!dirty) return;
+        if (!dirty) return true;
         if (savingDisabled)
         {
             log($"Store: not saving to {FilePath}: the damaged file there could not be kept aside.");
-            return;
+            return false;
         }
-        var temp = FilePath + TempSuffix;
+        var folder = Path.GetDirectoryName(FilePath)!;
+        var temp = FilePath + TempMarker + Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(8));
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            Directory.CreateDirectory(folder);
+            // Whatever stands at the name goes first; CreateNew then refuses to open anything that exists, links included.
+            File.Delete(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(StoreFileFormat.Write(values));
                 stream.Flush(flushToDisk: true);
             }
             BeforeReplace?.Invoke();
             File.Move(temp, FilePath, overwrite: true);
-            DirectorySync.Flush(Path.GetDirectoryName(FilePath)!);
+            DirectorySync.Flush(folder);
             dirty = false;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The real file still holds the previous commit; the values stay in memory for the next Save().
             log($"Store: could not save {FilePath}: {e.Message}");
+            TryDelete(temp);
+            return false;
         }
     }
 
@@ -91,33 +105,77 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void Load()
     {
-        var temp = FilePath + TempSuffix;
-        if (!Path.Exists(FilePath))
+        var kind = FileKind.Of(FilePath);
+        if (kind == StoreEntryKind.Missing)
         {
-            // A first commit killed after its flush but before its rename left a complete temporary file.
-            if (File.Exists(temp) && TryReadFile(temp, out var recovered, out _))
+            RecoverInterruptedFirstSave();
+        }
+        else if (TryReadFile(FilePath, kind, out var entries, out var problem))
+        {
+            Adopt(entries);
+        }
+        else
+        {
+            log($"Store: {FilePath} is damaged ({problem}); starting with defaults.");
+            KeepAside();
+        }
+        RemoveLeftoverTempFiles();
+    }
+
+    /// <summary>A first commit killed after its flush but before its rename left a complete temporary file.</summary>
+    private void RecoverInterruptedFirstSave()
+    {
+        foreach (var temp in TempFiles().OrderByDescending(File.GetLastWriteTimeUtc))
+        {
+            if (!TryReadFile(temp, FileKind.Of(temp), out var recovered, out _)) continue;
+            Adopt(recovered);
+            try
             {
-                Adopt(recovered);
-                try
-                {
-                    File.Move(temp, FilePath);
-                    log($"Store: finished an interrupted save of {FilePath}.");
-                }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    dirty = true;
-                    log($"Store: recovered an interrupted save but could not put it in place: {e.Message}");
-                }
+                File.Move(temp, FilePath);
+                log($"Store: finished an interrupted save of {FilePath}.");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                dirty = true;
+                log($"Store: recovered an interrupted save but could not put it in place: {e.Message}");
             }
             return;
         }
-        if (TryReadFile(FilePath, out var entries, out var problem))
+    }
+
+    /// <summary>Temporary files of saves that were killed; the data folder's lock keeps other copies from writing any.</summary>
+    private void RemoveLeftoverTempFiles()
+    {
+        foreach (var temp in TempFiles()) TryDelete(temp);
+    }
+
+    private string[] TempFiles()
+    {
+        var folder = Path.GetDirectoryName(FilePath)!;
+        if (!Directory.Exists(folder)) return [];
+        try
         {
-            Adopt(entries);
-            return;
+            var temps = Directory.GetFiles(folder, Path.GetFileName(FilePath) + TempMarker + "*");
+            // Earlier versions used one fixed temporary name.
+            var legacy = FilePath + LegacyTempSuffix;
+            return FileKind.Of(legacy) == StoreEntryKind.Missing ? temps : [.. temps, legacy];
         }
-        log($"Store: {FilePath} is damaged ({problem}); starting with defaults.");
-        KeepAside();
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            // Deletes a link itself, never what it points to.
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private void Adopt(Dictionary<string, StoreValue> entries)
@@ -125,15 +183,34 @@ public sealed class FileKeyValueStore : IKeyValueStore
         foreach (var (k, v) in entries) values[k] = v;
     }
 
-    private static bool TryReadFile(string path, out Dictionary<string, StoreValue> entries, out string problem)
+    private static bool TryReadFile(string path, StoreEntryKind kind, out Dictionary<string, StoreValue> entries, out string problem)
     {
+        entries = new Dictionary<string, StoreValue>();
+        if (kind != StoreEntryKind.RegularFile)
+        {
+            problem = "not a regular file but " + kind switch
+            {
+                StoreEntryKind.Link => "a link",
+                StoreEntryKind.Directory => "a folder",
+                _ => "a special file",
+            };
+            return false;
+        }
         try
         {
-            return StoreFileFormat.TryRead(File.ReadAllBytes(path), out entries, out problem);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            // Read one byte past the cap, so a file that grows while it is read is still caught.
+            var buffer = new byte[Math.Min(stream.Length, MaxFileBytes) + 1];
+            var length = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+            if (length > MaxFileBytes)
+            {
+                problem = $"larger than {MaxFileBytes / (1024 * 1024)} MB";
+                return false;
+            }
+            return StoreFileFormat.TryRead(buffer[..length], out entries, out problem);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            entries = new Dictionary<string, StoreValue>();
             problem = "unreadable: " + e.Message;
             return false;
         }
@@ -142,10 +219,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private void KeepAside()
     {
         var aside = UniqueAsidePath();
+        var kind = FileKind.Of(FilePath);
         try
         {
-            // Something that is not a file at all (a folder left by hand) is moved aside the same way.
-            if (Directory.Exists(FilePath)) Directory.Move(FilePath, aside);
+            // A folder left by hand is moved aside the same way; a link or a special file is renamed, never followed.
+            if (kind == StoreEntryKind.Directory) Directory.Move(FilePath, aside);
             else File.Move(FilePath, aside);
             DamagedCopyPath = aside;
             log($"Store: the damaged file was kept as {aside}.");
@@ -157,6 +235,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         try
         {
+            // Copying reads through a link and blocks on a FIFO: only a regular file's bytes are copied.
+            if (kind != StoreEntryKind.RegularFile) throw new IOException("it is not a regular file");
             File.Copy(FilePath, aside);
             DamagedCopyPath = aside;
             log($"Store: the damaged file was copied to {aside}.");

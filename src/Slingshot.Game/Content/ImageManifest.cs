@@ -131,6 +131,8 @@ public static class ImageManifest
         // Learning and player screens.
         All3("Flashcard", 960, 568, new SheetSection("Card", 0, 0, 960, 568));
         All3("Glow", 256, 256);
+        All3("AimDot", 24, 24);
+        All3("WhiteBox", 16, 16);
 
         // Cross-promotion. The screen's regions are written there as (left, top, width, height) from the
         // sheet's top edge; here they are the same rectangles measured from the bottom (sheet height 672).

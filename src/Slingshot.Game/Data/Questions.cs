@@ -58,18 +58,70 @@ public class Questions : BixObject, IQuestions
         var type = pQtype is >= 1 and <= 3 ? pQtype : ParseNumber(SuperGlobal.GetRandomFromList(QuestionTypeList, ","));
         var candidate = Data.RandomPresident(PresidentsAlreadyPicked.Length > 0 ? "24," + PresidentsAlreadyPicked : "24");
 
-        var q = type switch
+        var (q, key) = type switch
         {
-            1 => IdentifyDraft(candidate),
+            1 => (IdentifyDraft(candidate), new QuestionKey(1, candidate, 0)),
             2 => PartyQuestion(),
             3 => BeforeAfterQuestion(),
-            4 => EventDraft(Data.RandomEventID()),
-            5 => NicknameDraft(candidate, SuperGlobal.GetRandomFromList(Data.NicknameFromID(candidate), "~")),
-            6 => QuoteDraft(candidate, SuperGlobal.GetRandomFromList(Data.QuoteFromID(candidate), "~")),
-            7 => FactDraft(candidate, SuperGlobal.GetRandomFromList(Data.FactFromID(candidate), "~")),
-            _ => new Draft(candidate, "", "", "", Text(candidate)),
+            4 => EventQuestion(),
+            5 => ItemQuestion(5, candidate, Data.NicknameFromID(candidate), NicknameDraft),
+            6 => ItemQuestion(6, candidate, Data.QuoteFromID(candidate), QuoteDraft),
+            7 => ItemQuestion(7, candidate, Data.FactFromID(candidate), FactDraft),
+            _ => (new Draft(candidate, "", "", "", Text(candidate)), (QuestionKey?)null),
         };
+        LastQuestionKey = key;
+        return Complete(q, type);
+    }
 
+    /// <summary>What the last question asked (its type, subject and item), or null before the first.</summary>
+    public QuestionKey? LastQuestionKey { get; private set; }
+
+    /// <summary>The question a key names, asked again with fresh wrong choices in a fresh order; null when it names nothing (any more).</summary>
+    public string? CreateQuestion(QuestionKey pKey)
+    {
+        if (DraftOf(pKey) is not { } draft) return null;
+        LastQuestionKey = pKey;
+        return Complete(draft, pKey.Type).Format();
+    }
+
+    public (string Question, string Answer)? QuestionTexts(QuestionKey pKey) =>
+        DraftOf(pKey) is { } draft ? (draft.Question, Data.NameFromID(draft.Right)) : null;
+
+    /// <summary>The draft of a key, drawing nothing at random; null when its subject or item is not in the tables.</summary>
+    private Draft? DraftOf(QuestionKey pKey)
+    {
+        var (type, subject, item) = (pKey.Type, pKey.Subject, pKey.Item);
+        var president = subject != 24 && Data.NameFromID(subject).Length > 0;
+        return type switch
+        {
+            1 when president => IdentifyDraft(subject),
+            2 when president && Item(Parties(subject), ",", item) is { } party => PartyDraft(subject, party),
+            3 when president && subject != 22 && item <= 1 && (item == 0 ? subject != 1 : subject != Data.HighestPresidentID()) =>
+                BeforeAfterDraft(subject, item == 0),
+            4 when subject <= Data.kHighestEventID && Data.GetEventData(subject, "event").Length > 0 => EventDraft(subject),
+            5 when president && Item(Data.NicknameFromID(subject), "~", item) is { } nickname => NicknameDraft(subject, nickname),
+            6 when president && Item(Data.QuoteFromID(subject), "~", item) is { } quote => QuoteDraft(subject, quote),
+            7 when president && Item(Data.FactFromID(subject), "~", item) is { } fact => FactDraft(subject, fact),
+            _ => null,
+        };
+    }
+
+    private static string? Item(string pList, string pDelim, int pIndex)
+    {
+        var items = pList.Split(pDelim);
+        return pList.Length > 0 && pIndex < items.Length && items[pIndex].Length > 0 ? items[pIndex] : null;
+    }
+
+    /// <summary>A question of one of the president's nicknames, quotes or facts, drawn at random, with the item's place in the list.</summary>
+    private (Draft, QuestionKey?) ItemQuestion(int pType, int pRight, string pList, Func<int, string, Draft> pDraft)
+    {
+        var chosen = SuperGlobal.GetRandomFromList(pList, "~");
+        return (pDraft(pRight, chosen), new QuestionKey(pType, pRight, Math.Max(0, Array.IndexOf(pList.Split('~'), chosen))));
+    }
+
+    /// <summary>Three wrong choices the draft allows, the right one among them in a random order.</summary>
+    private QuestionRecord Complete(Draft q, int pType)
+    {
         var choices = Text(q.Right);
         var exclude = q.Exclude + ",24";
         for (var i = 0; i < 3; i++)
@@ -81,7 +133,7 @@ public class Questions : BixObject, IQuestions
 
         PresidentPicked(q.Right);
         var shuffled = RandomizeChoices(choices).Split(',').Select(c => (int)SuperGlobal.ToShort(c)).ToArray();
-        return new QuestionRecord(q.Question, shuffled, q.Right, type != 1, q.Answer, type, q.Detail);
+        return new QuestionRecord(q.Question, shuffled, q.Right, pType != 1, q.Answer, pType, q.Detail);
     }
 
     /// <summary>
@@ -115,23 +167,34 @@ public class Questions : BixObject, IQuestions
 
     internal Draft IdentifyDraft(int pRight) => Draft.Of(pRight, IdentifyTexts(Data.NameFromID(pRight)), "", Text(pRight));
 
-    private Draft PartyQuestion()
+    private (Draft, QuestionKey?) PartyQuestion()
     {
         var right = ParseNumber(SuperGlobal.GetRandomFromList(Data.PresidentsWithParties(), ","));
         if (right == 24) right = 22;
-        var parties = Data.PartyFromID(right).Replace(",No party", "").Replace("No party,", "");
-        return PartyDraft(right, SuperGlobal.GetRandomFromList(parties, ","));
+        var parties = Parties(right);
+        var party = SuperGlobal.GetRandomFromList(parties, ",");
+        return (PartyDraft(right, party), new QuestionKey(2, right, Math.Max(0, Array.IndexOf(parties.Split(','), party))));
     }
+
+    /// <summary>The parties a president held office in, leaving out "No party".</summary>
+    private string Parties(int pPresident) => Data.PartyFromID(pPresident).Replace(",No party", "").Replace("No party,", "");
 
     internal Draft PartyDraft(int pRight, string pParty) =>
         Draft.Of(pRight, PartyTexts(Data.NameFromID(pRight), pParty), "", WithAlsoTrue(Data.PresidentsWithParty(pParty), "party", pParty));
 
-    private Draft BeforeAfterQuestion()
+    private (Draft, QuestionKey?) BeforeAfterQuestion()
     {
         int s;
         do s = Data.RandomPresident(""); while (s is 22 or 24);
         var coin = (int)SuperGlobal.RandomNumber(1, 2, true);
-        return BeforeAfterDraft(s, s != 1 && (coin == 1 || s == Data.HighestPresidentID()));
+        var preceded = s != 1 && (coin == 1 || s == Data.HighestPresidentID());
+        return (BeforeAfterDraft(s, preceded), new QuestionKey(3, s, preceded ? 0 : 1));
+    }
+
+    private (Draft, QuestionKey?) EventQuestion()
+    {
+        var eventID = Data.RandomEventID();
+        return (EventDraft(eventID), new QuestionKey(4, eventID, 0));
     }
 
     internal Draft BeforeAfterDraft(int pS, bool pPreceded)

@@ -27,6 +27,8 @@ public static class Commands
     public const string QuestionAnswered = "QuestionAnswered";
     public const string PopupFadeup = "Popup-Fadeup";
     public const string PopupClosed = "PopupClosed";
+    public const string ParentalGatePassed = "ParentalGatePassed";
+    public const string ParentalGateClosed = "ParentalGateClosed";
 
     // Prefixes of names that carry a value after them.
     public const string PopupPrefix = "Popup-";
@@ -67,6 +69,8 @@ public static class Commands
 
     // Forwarded to the question generator.
     public const string CreateQuestion = "CreateQuestion";
+    public const string LevelStarted = "LevelStarted";
+    public const string QuestionResult = "QuestionResult";
     public const string ResetQuestions = "ResetQuestions";
     public const string SetQuestionChoices = "SetQuestionChoices";
 
@@ -88,6 +92,8 @@ public static class Commands
     public const string NameFromProfileNumber = "NameFromProfileNumber";
     public const string PresidentFromProfileNumber = "PresidentFromProfileNumber";
     public const string SetPlayerName = "SetPlayerName";
+    /// <summary>Profile number, name ("" for none), avatar ID ("-1" for none): a new player in one save.</summary>
+    public const string CreateProfile = "CreateProfile";
     public const string SetPlayerPresident = "SetPlayerPresident";
     public const string SubmitScoreOrderUp = "SubmitScoreOrderUp";
     public const string HighScoreOrderUp = "HighScoreOrderUp";

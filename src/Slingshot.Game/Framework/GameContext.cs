@@ -36,6 +36,9 @@ public sealed class GameContext
     /// <summary>The persistent key/value store of the player's data; null when the host has none.</summary>
     public IKeyValueStore? Store { get; set; }
 
+    /// <summary>The folder of the player's data, where the parents' page is saved; null when the host has none.</summary>
+    public string? DataFolder { get; set; }
+
     public static GameContext Current => current.Value ?? fallback;
 
     /// <summary>The context of a running engine, timing gestures with the given clock.</summary>

@@ -6,6 +6,8 @@ public interface IPlayerData
     void Set(IPresidentData pPresidentData);
     string GetKey(string pKey);
     void SetKey(string pKey, string pValue, bool pCommit);
+    /// <summary>Saves what was set without a commit, so the keys of one action reach the disk together.</summary>
+    void Commit();
     bool PlayerSet(string pSetting);
     string GetQuestionChoices();
     void SetQuestionChoices(string pQuestionChoices);
@@ -25,6 +27,13 @@ public interface IPlayerData
     string PresidentFromProfileNumber(int pProfileNumber);
     void SetPlayerName(string pName);
     void SetPlayerPresident(int pPresidentID);
+    void CreateProfile(int pProfileID, string pName, int pPresidentID);
+    /// <summary>The last save failed; later writes (and a timer) keep trying.</summary>
+    bool SaveFailing { get; }
+    /// <summary>Where a damaged save file was kept aside at start; null when it was sound.</summary>
+    string? DamagedCopyPath { get; }
+    /// <summary>Where the saves are kept, for messages.</summary>
+    string SaveLocation { get; }
     bool SubmitScoreOrderUp(int pScore, int pDifficulty);
     int HighScoreOrderUp(int pDifficulty);
     bool SubmitScoreTapIt(int pScore, int pDifficulty);
@@ -38,6 +47,7 @@ public interface IPlayerData
     string PresidentsAchieved();
     void SetPresidentAchieved(int pPresidentID);
     int NumPresidentTermsAchievedTotal();
+    int NumPresidentTermsAchievedTotal(int pProfile);
     int PresidentsNeededForTapIt();
     int PresidentsNeededForOrderUp();
     bool GetMusic();

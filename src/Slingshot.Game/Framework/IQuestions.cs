@@ -7,4 +7,13 @@ public interface IQuestions
     void SetQuestionTypes(string pQuestionTypes);
     string CreateQuestion(int pQtype);
     void ResetQuestions();
+
+    /// <summary>What the last question made asked, or null before the first.</summary>
+    QuestionKey? LastQuestionKey { get; }
+
+    /// <summary>The question a key names, with its wrong choices drawn afresh; null when it can no longer be asked.</summary>
+    string? CreateQuestion(QuestionKey pKey);
+
+    /// <summary>The question of a key and its right answer's name, for the parents' page; null when it can no longer be asked.</summary>
+    (string Question, string Answer)? QuestionTexts(QuestionKey pKey);
 }

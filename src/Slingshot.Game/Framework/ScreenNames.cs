@@ -17,4 +17,6 @@ public static class ScreenNames
     public const string OrderUp = "Order Up";
     public const string AlienGame = "Alien Game";
     public const string AA = "AA";
+    public const string Progress = "Progress";
+    public const string Learning = "Learning";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Slingshot.Game.Framework;
 
@@ -99,30 +100,35 @@ public static class SuperGlobal
         return pText[..cut].Trim() + "\n" + pText[cut..].Trim();
     }
 
-    /// <summary>Word-wraps every line of a text to pWidth characters.</summary>
+    /// <summary>
+    /// Word-wraps every line of a text to pWidth characters, breaking as <see cref="SplitLineInTwo"/>
+    /// does, again and again. Works on slices of the text, so its time grows with the text's length
+    /// only: no copy of the rest per line, no growing string.
+    /// </summary>
     public static string SplitLine(string pText, int pWidth)
     {
         if (pText.Length == 0) return "";
         if (pWidth <= 0) return pText;
-        var result = "";
+        var result = new StringBuilder(pText.Length + 16);
+        // As adding to a "\n" list: empty pieces before the first one leave no empty line.
+        void Add(ReadOnlySpan<char> pPiece)
+        {
+            if (result.Length > 0) result.Append('\n');
+            result.Append(pPiece);
+        }
         foreach (var line in pText.Split('\n'))
         {
-            var rest = line;
-            while (true)
+            ReadOnlySpan<char> rest = line;
+            while (rest.Length > pWidth)
             {
-                var parts = SplitLineInTwo(rest, pWidth);
-                var breakAt = parts.IndexOf('\n');
-                if (breakAt < 0)
-                {
-                    result = AddToList(result, parts, "\n", true);
-                    break;
-                }
-                result = AddToList(result, parts[..breakAt], "\n", true);
-                rest = parts[(breakAt + 1)..];
-                if (rest.Length == 0) break;
+                var space = rest[..pWidth].LastIndexOf(' ');
+                var cut = space >= 0 ? space : pWidth;
+                Add(rest[..cut].Trim());
+                rest = rest[(space >= 0 ? cut + 1 : cut)..].Trim();
             }
+            if (rest.Length > 0 || line.Length <= pWidth) Add(rest);
         }
-        return result;
+        return result.ToString();
     }
 
     public static float ComputeDistance(float pX1, float pY1, float pX2, float pY2)

@@ -277,10 +277,8 @@ public class CreatePlayer : GameScreen
 
     private void Save()
     {
-        PassUp(Commands.SetCurrentProfile, Text(ProfileID));
-        if (sPlayerName.Length > 0) PassUp(Commands.SetPlayerName, sPlayerName);
         var avatar = PresidentSelected >= 0 ? aryPresidents[PresidentSelected]?.PresidentIDReal ?? -1 : -1;
-        if (avatar != -1) PassUp(Commands.SetPlayerPresident, Text(avatar));
+        PassUp(Commands.CreateProfile, Text(ProfileID), sPlayerName, Text(avatar));
         PassUp(Commands.NewScreen, ScreenNames.MainMenu, "next", MainMenu.kNewPlayer, "");
     }
 

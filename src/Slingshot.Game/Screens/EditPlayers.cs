@@ -1,3 +1,4 @@
+using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -16,6 +17,9 @@ public class EditPlayers : GameScreen
     public Button?[] aryButtons = new Button?[7];
     public President?[] aryPresidents = new President?[7];
     public Popup? mcPopupConfirm;
+    /// <summary>The grown-ups' gate before the delete question (the parents' switch on), and whether it was passed.</summary>
+    public ParentalGate? mcGate;
+    public bool bGuarded, bGatePassed;
     public bool ShowingConfirmPopup;
     public int iProfileToDelete;
     public string PlayerNameToDelete = "";
@@ -31,6 +35,7 @@ public class EditPlayers : GameScreen
         TargetDelegate = this;
         fWidth = 0.5f * global.GameWidth();
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
+        bGuarded = (pParent as ILearningHost)?.Coach.Settings().ParentsPage == true;
         AddTarget("BuildHeader,0.02,linear");
         AddTarget("BuildInstructions,0.02,linear");
         AddTarget("BuildButtonBack,0.02,linear");
@@ -89,6 +94,21 @@ public class EditPlayers : GameScreen
         if (!any) lblInstructions?.SetText("There are no active players...");
     }
 
+    /// <summary>With the parents' switch on, a grown-up holds the gate before the question comes.</summary>
+    private void AskToDelete(int pProfile)
+    {
+        if (!bGuarded)
+        {
+            ConfirmDelete(pProfile);
+            return;
+        }
+        iProfileToDelete = pProfile;
+        mcGate = Create<ParentalGate>("Edit Players: Gate");
+        mcGate.Set(this);
+        AddChild(mcGate, 150, true);
+        mcGate.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
+    }
+
     private void ConfirmDelete(int pProfile)
     {
         iProfileToDelete = pProfile;
@@ -115,6 +135,7 @@ public class EditPlayers : GameScreen
     /// <summary>While the confirmation is open it alone takes the touches.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
+        if (mcGate is not null) return mcGate.TouchEvent(pTouchID, pType, pX, pY);
         if (!ShowingConfirmPopup) return base.TouchEvent(pTouchID, pType, pX, pY);
         if (TouchReachesScreen(pType, BackScreen)) mcPopupConfirm?.TouchEvent(pTouchID, pType, pX, pY);
         return "";
@@ -124,7 +145,7 @@ public class EditPlayers : GameScreen
     {
         if (bExiting) return;
         if (pButton == "Back") NewScreen(ScreenNames.Settings);
-        else if (Number(pButton) is >= 1 and <= 9 && !ShowingConfirmPopup) ConfirmDelete(Number(pButton));
+        else if (Number(pButton) is >= 1 and <= 9 && !ShowingConfirmPopup && mcGate is null) AskToDelete(Number(pButton));
     }
 
     protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
@@ -136,6 +157,15 @@ public class EditPlayers : GameScreen
                 return "";
             case Commands.PopupPrefix + "No":
                 mcPopupConfirm?.Close();
+                return "";
+            case Commands.ParentalGatePassed:
+                bGatePassed = true;
+                return "";
+            case Commands.ParentalGateClosed:
+                if (mcGate is not null) RemoveChild(mcGate, true);
+                mcGate = null;
+                if (bGatePassed) ConfirmDelete(iProfileToDelete);
+                bGatePassed = false;
                 return "";
             case Commands.PopupClosed:
                 ShowingConfirmPopup = false;

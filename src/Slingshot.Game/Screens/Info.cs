@@ -1,3 +1,4 @@
+using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
@@ -28,6 +29,10 @@ public class Info : GameScreen
 
     public Logo? mcLogo;
     public Button? mcButtonMainMenu, mcButtonSettings;
+    /// <summary>The parents' page, behind the grown-ups' gate; absent while the player's switch is off.</summary>
+    public Button? mcButtonParents;
+    public ParentalGate? mcGate;
+    public const string kParents = "Parents";
     public BixSprite? mcBox;
     public BixText?[] aryHeadings = new BixText?[4];
     public BixText?[] aryValues = new BixText?[4];
@@ -46,6 +51,49 @@ public class Info : GameScreen
         AddTarget("BuildBox,0.02,linear");
         foreach (var credit in kCredits) AddTarget(credit.Step + ",0.02,linear");
         AddTarget("BuildVersion,0.02,linear");
+        if ((pParent as ILearningHost)?.Coach.Settings().ParentsPage == true) AddTarget("BuildParents,0.02,linear");
+    }
+
+    private void BuildParents()
+    {
+        mcButtonParents = Touchable(AddButton(this, "Info: Button Parents", kParents, 10, 10));
+        mcButtonParents.SetWidth(global.Conv(160), true);
+        mcButtonParents.SetXY(global.GameWidth() - mcButtonParents.CurrWidth() / 2 - global.Conv(12),
+            global.GameHeight() - mcButtonParents.CurrHeight() / 2 - global.Conv(8));
+        mcButtonParents.SetAlpha(0);
+        mcButtonParents.FadeUp(0.5f, 0.8f);
+    }
+
+    private void OpenGate()
+    {
+        if (mcGate is not null) return;
+        mcGate = Create<ParentalGate>("Info: Gate");
+        mcGate.Set(this);
+        AddChild(mcGate, 150, true);
+        mcGate.SetXY(global.X(50), global.Y(50));
+    }
+
+    /// <summary>While the gate is open it takes every touch, the back key too.</summary>
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    {
+        if (mcGate is not null) return mcGate.TouchEvent(pTouchID, pType, pX, pY);
+        return base.TouchEvent(pTouchID, pType, pX, pY);
+    }
+
+    protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
+    {
+        switch (pCommand)
+        {
+            case Commands.ParentalGatePassed:
+                NewScreen(ScreenNames.Progress);
+                return "";
+            case Commands.ParentalGateClosed:
+                if (mcGate is not null) RemoveChild(mcGate, true);
+                mcGate = null;
+                return "";
+            default:
+                return null;
+        }
     }
 
     private void BuildLogo()
@@ -128,9 +176,10 @@ public class Info : GameScreen
 
     protected override void ButtonStep(string pButton)
     {
-        if (bExiting) return;
+        if (bExiting || mcGate is not null) return;
         if (pButton == "Settings") NewScreen(ScreenNames.Settings);
         else if (pButton == "Main Menu") NewScreen(ScreenNames.MainMenu);
+        else if (pButton == kParents) OpenGate();
     }
 
     protected override void TargetStep(string pStep)
@@ -148,6 +197,7 @@ public class Info : GameScreen
             case "BuildSettings": BuildSettings(); break;
             case "BuildBox": BuildBox(); break;
             case "BuildVersion": BuildVersion(); break;
+            case "BuildParents": BuildParents(); break;
         }
     }
 }

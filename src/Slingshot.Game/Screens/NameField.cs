@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Slingshot.Engine.Input;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.Screens;
@@ -14,7 +15,7 @@ namespace Slingshot.Game.Screens;
 /// </summary>
 public class NameField : BixObject
 {
-    public const int kMaxLength = 14;
+    public const int kMaxLength = PlayerData.kMaxNameLength;
     public const string kControlName = "PlayerName";
     private const float kBlinkSeconds = 0.53f;
 

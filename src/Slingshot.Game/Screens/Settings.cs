@@ -14,9 +14,11 @@ public class Settings : GameScreen
     public const string kMusicOff = "Music: OFF";
     public const string kSoundsOn = "Sounds: ON";
     public const string kSoundsOff = "Sounds: OFF";
+    /// <summary>The player's learning helpers.</summary>
+    public const string kLearning = "Learning";
 
     public PageHeader? mcPageHeader;
-    public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonBack;
+    public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonLearning, mcButtonBack;
     public int CurrentProfile;
     /// <summary>Two thirds of the game height, at most 0.95 of its width.</summary>
     public float fWidth;
@@ -29,7 +31,7 @@ public class Settings : GameScreen
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
         fWidth = Math.Min(2f / 3f * global.GameHeight(), 0.95f * global.GameWidth());
         // The other-apps switch belongs to the cross-promotion, which this game does not show.
-        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonEditPlayers", "BuildButtonBack" })
+        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonEditPlayers", "BuildButtonLearning", "BuildButtonBack" })
             AddTarget(step + ",0.02,linear");
     }
 
@@ -66,6 +68,13 @@ public class Settings : GameScreen
                 mcButtonEditPlayers = BuildButton("Edit Players", 2);
                 mcButtonEditPlayers.SetWidth(1.2f * fWidth, true);
                 mcButtonEditPlayers.SetXY(global.X(50), (mcButtonSound?.CurrY ?? 0) - (mcButtonSound?.CurrHeight() ?? 0) - 10 * global.ScreenScale());
+                break;
+            case "BuildButtonLearning":
+                // In the corner beside the header, so the switches keep their column.
+                mcButtonLearning = BuildButton(kLearning, 10);
+                mcButtonLearning.SetWidth(global.Conv(190), true);
+                mcButtonLearning.SetXY(global.GameWidth() - mcButtonLearning.CurrWidth() / 2 - global.Conv(16),
+                    global.GameHeight() - mcButtonLearning.CurrHeight() / 2 - global.Conv(16));
                 break;
             case "BuildButtonBack":
                 mcButtonBack = BuildButton("Back", 23);
@@ -114,6 +123,9 @@ public class Settings : GameScreen
                 break;
             case "Edit Players":
                 NewScreen(ScreenNames.EditPlayers);
+                return;
+            case kLearning:
+                NewScreen(ScreenNames.Learning);
                 return;
             case "Back":
                 NewScreen(ScreenNames.Info);

@@ -82,7 +82,9 @@ public partial class Main
         { Commands.HighestPresidentID, static (m, _, _, _, _) => Text(m.PresidentData.HighestPresidentID) },
 
         // The question generator.
-        { Commands.CreateQuestion, static (m, p1, _, _, _) => m.Questions.CreateQuestion(N(p1)) },
+        { Commands.CreateQuestion, static (m, p1, _, _, _) => m.CreateQuestionForPlayer(N(p1)) },
+        { Commands.LevelStarted, static (m, _, _, _, _) => Done(m.Coach.LevelStarted) },
+        { Commands.QuestionResult, static (m, p1, _, _, _) => Done(() => m.Coach.Answered(p1 == Commands.Yes)) },
         { Commands.ResetQuestions, static (m, _, _, _, _) => Done(m.Questions.ResetQuestions) },
         { Commands.SetQuestionChoices, static (m, p1, _, _, _) => Done(() => m.SetQuestionChoices(p1)) },
 
@@ -91,16 +93,17 @@ public partial class Main
         { Commands.SetKey, static (m, p1, p2, _, _) => Done(() => m.PlayerData.SetKey(p1, p2, true)) },
         { Commands.PlayerSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.PlayerSet(p1)) },
         { Commands.GetQuestionChoices, static (m, _, _, _, _) => m.PlayerData.GetQuestionChoices() },
-        { Commands.ClearGuestProfile, static (m, _, _, _, _) => Done(m.PlayerData.ClearGuestProfile) },
+        { Commands.ClearGuestProfile, static (m, _, _, _, _) => Done(() => m.DeleteProfile(0)) },
         { Commands.ShowInstructionsAlienGame, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsAlienGame()) },
         { Commands.DontShowInstructionsAlienGame, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsAlienGame) },
         { Commands.ShowInstructionsTapIt, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsTapIt()) },
         { Commands.DontShowInstructionsTapIt, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsTapIt) },
         { Commands.ShowInstructionsOrderUp, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsOrderUp()) },
         { Commands.DontShowInstructionsOrderUp, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsOrderUp) },
-        { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.PlayerData.ClearProfile(N(p1))) },
+        { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.DeleteProfile(N(p1))) },
         { Commands.CheckThenSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.CheckThenSet(p1)) },
         { Commands.SetCurrentProfile, static (m, p1, _, _, _) => Done(() => m.SetCurrentProfile(N(p1))) },
+        { Commands.CreateProfile, static (m, p1, p2, p3, _) => Done(() => m.CreateProfile(N(p1), p2, N(p3))) },
         { Commands.GetCurrentProfile, static (m, _, _, _, _) => Text(m.PlayerData.GetCurrentProfile()) },
         { Commands.ProfileCreated, static (m, p1, _, _, _) => YesNo(m.PlayerData.ProfileCreated(N(p1))) },
         { Commands.NameFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.NameFromProfileNumber(N(p1)) },
@@ -130,6 +133,12 @@ public partial class Main
         if (pTarget.StartsWith(Commands.NewScreenPrefix, StringComparison.Ordinal)) NewScreen(pTarget[Commands.NewScreenPrefix.Length..], "next", "", "");
     }
 
+    private void DeleteProfile(int pProfile)
+    {
+        PlayerData.ClearProfile(pProfile);
+        Coach.Forget();
+    }
+
     private void SetMusic(bool pOn)
     {
         PlayerData.SetMusic(pOn);
@@ -152,6 +161,13 @@ public partial class Main
     {
         PlayerData.SetCurrentProfile(pProfile);
         // The question categories follow the new profile.
+        Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
+    }
+
+    /// <summary>A new player in one save; the question categories follow it as after any change of profile.</summary>
+    private void CreateProfile(int pProfile, string pName, int pPresidentID)
+    {
+        PlayerData.CreateProfile(pProfile, pName, pPresidentID);
         Questions.SetQuestionTypes(PlayerData.GetQuestionChoices());
     }
 

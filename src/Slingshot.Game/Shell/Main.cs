@@ -31,6 +31,8 @@ public partial class Main : BixObject, IGameRoot
     /// <summary>The promotion data service; not a child of Main.</summary>
     public BixObject? mcAppAutomation;
     public BixObject? mcTutorialPopup;
+    /// <summary>The popups that tell of a damaged save or of saves that fail.</summary>
+    public SaveNotices? mcSaveNotices;
     public BixSprite? mcLetterBoxTop, mcLetterBoxBottom;
     public BackgroundImage? CurrentBackground, PreviousBackground;
     public string sCurrentBackground = "";
@@ -109,6 +111,7 @@ public partial class Main : BixObject, IGameRoot
         playerData.Set(presidentData);
         AddChild(playerNode, 0, true);
         (oPlayerData, PlayerData) = (playerNode, playerData);
+        Coach = new Data.Learning.LearningCoach(playerData);
 
         oSounds = Create<Sounds>("Main: Sounds");
         oSounds.Set(this);
@@ -131,6 +134,12 @@ public partial class Main : BixObject, IGameRoot
         AddChild(mcControls, -99999, true);
         mcControls.TargetDelegate = this;
         mcControls.SetXY(0, 0);
+
+        // After the services: the notices only read the profiles' state and show popups above every screen.
+        mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
+        mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
+        AddChild(mcSaveNotices, 180, false);
+        mcSaveNotices.SetXY(0, 0);
     }
 
     /// <summary>Builds a service from its class; one that is missing or of the wrong kind stops the game here, named.</summary>
@@ -277,6 +286,7 @@ public partial class Main : BixObject, IGameRoot
     public override void Tick(FrameTime time)
     {
         FollowScreenSize();
+        Coach.Played(time.Delta);
         if (!Transitioning) return;
         TransitionTime += time.Delta;
         var a = Math.Min(1f, TransitionTime / kTransitionSeconds);
@@ -321,7 +331,8 @@ public partial class Main : BixObject, IGameRoot
         var y = pY - global.LetterBoxHeight();
         Live(mcPhysics)?.TouchEvent(pTouchID, pType, x, y);
         if (CurrentScreen is not { IsDestroyed: false } screen) return "";
-        if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
+        if (mcSaveNotices is { Showing: true } notices) notices.TouchEvent(pTouchID, pType, x, y);
+        else if (Live(mcTutorialPopup) is { } popup) popup.TouchEvent(pTouchID, pType, x, y);
         else screen.TouchEvent(pTouchID, pType, x, y);
         return "";
     }

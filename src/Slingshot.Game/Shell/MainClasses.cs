@@ -50,6 +50,8 @@ public sealed class MainClasses
             [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<AlienGame>(),
+            [ScreenNames.Progress] = Screen<ProgressPage>(),
+            [ScreenNames.Learning] = Screen<LearningSettingsScreen>(),
         },
     };
 }

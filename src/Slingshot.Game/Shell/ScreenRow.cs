@@ -22,5 +22,7 @@ public sealed record ScreenRow(string Background, bool Caption, ScreenMusic Musi
         [ScreenNames.OrderUp] = new("Space", true, ScreenMusic.Off),
         [ScreenNames.AlienGame] = new("Background-0", true, ScreenMusic.Off),
         [ScreenNames.AA] = new("AA", true, ScreenMusic.On),
+        [ScreenNames.Progress] = new("Sky", true, ScreenMusic.On),
+        [ScreenNames.Learning] = new("Sky", true, ScreenMusic.On),
     };
 }

@@ -112,6 +112,14 @@ public class TalkingPresident : BixObject
         lblSpeech.WordWrapChars = kWrapChars;
         lblSpeech.SetScale(scale);
         lblSpeech.SetText(pText);
+        // Two lines of w characters hold at most 2w that are not spaces, so no narrower wrap can do;
+        // starting there keeps the widening a step or two for any text, however long.
+        var atLeast = (pText.Count(c => !char.IsWhiteSpace(c)) + 1) / 2;
+        if (lblSpeech.NumLines() > 2 && atLeast > lblSpeech.WordWrapChars)
+        {
+            lblSpeech.WordWrapChars = atLeast;
+            lblSpeech.SetText(pText);
+        }
         while (lblSpeech.NumLines() > 2 && lblSpeech.WordWrapChars < pText.Length)
         {
             lblSpeech.WordWrapChars++;

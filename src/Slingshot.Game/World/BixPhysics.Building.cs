@@ -92,11 +92,17 @@ public partial class BixPhysics
         pObject.AddPresidentPhysics(false);
         pObject.SetPhysicsOn();
         if (pSensor) pObject.SetTrigger(true);
-        var v = pSpeed / 100f * 33f;
-        var theta = Angles.ToRadians(pAngle + 90f);
-        BodyControl.SetVelocity(pObject, new Vector2(-v * MathF.Cos(theta), v * MathF.Sin(theta)));
+        BodyControl.SetVelocity(pObject, LaunchVelocity(pAngle, pSpeed));
         BodyControl.SetSpin(pObject, Random(-50, 50));
         aryPresidents.Add(pObject);
+    }
+
+    /// <summary>The velocity of a throw in engine units a second: 33 of them at speed 100, pAngle in the aim's degrees.</summary>
+    public static Vector2 LaunchVelocity(float pAngle, float pSpeed)
+    {
+        var v = pSpeed / 100f * 33f;
+        var theta = Angles.ToRadians(pAngle + 90f);
+        return new Vector2(-v * MathF.Cos(theta), v * MathF.Sin(theta));
     }
 
     /// <summary>A falling sign of the bonus games, pushed up and sideways when pPropel.</summary>

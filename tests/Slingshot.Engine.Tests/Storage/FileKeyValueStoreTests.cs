@@ -13,6 +13,9 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
     private string StorePath => folder.File(FileKeyValueStore.DefaultFileName);
 
+    /// <summary>The one temporary file a killed save left.</summary>
+    private string TempPath => Assert.Single(Directory.GetFiles(folder.Path, FileKeyValueStore.DefaultFileName + FileKeyValueStore.TempMarker + "*"));
+
     private sealed class SimulatedKill : Exception;
 
     public static TheoryData<string, string> AwkwardTexts => new()
@@ -75,8 +78,8 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         store.SetString("round", "second");
         store.BeforeReplace = () => throw new SimulatedKill();
-        Assert.Throws<SimulatedKill>(store.Save);
-        Assert.True(File.Exists(StorePath + ".tmp"));
+        Assert.Throws<SimulatedKill>(() => store.Save());
+        Assert.True(File.Exists(TempPath));
 
         var afterKill = Open();
         Assert.Equal("first", afterKill.GetString("round"));
@@ -97,12 +100,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
         store.SetString("next", new string('x', 300));
         store.BeforeReplace = () => throw new SimulatedKill();
-        Assert.Throws<SimulatedKill>(store.Save);
-        var unfinished = File.ReadAllBytes(StorePath + ".tmp");
+        Assert.Throws<SimulatedKill>(() => store.Save());
+        var temp = TempPath;
+        var unfinished = File.ReadAllBytes(temp);
 
         for (var length = 0; length <= unfinished.Length; length += 7)
         {
-            File.WriteAllBytes(StorePath + ".tmp", unfinished[..length]);
+            File.WriteAllBytes(temp, unfinished[..length]);
             var reopened = Open();
             Assert.Equal("yes", reopened.GetString("kept"));
             Assert.False(reopened.HasKey("next"));
@@ -116,17 +120,31 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = Open();
         store.SetString("a", "1");
         store.BeforeReplace = () => throw new SimulatedKill();
-        Assert.Throws<SimulatedKill>(store.Save);
-        var complete = File.ReadAllBytes(StorePath + ".tmp");
+        Assert.Throws<SimulatedKill>(() => store.Save());
+        var temp = TempPath;
+        var complete = File.ReadAllBytes(temp);
 
         Assert.Equal("1", Open().GetString("a"));
         Assert.True(File.Exists(StorePath));
 
         File.Delete(StorePath);
-        File.WriteAllBytes(StorePath + ".tmp", complete[..(complete.Length / 2)]);
+        File.WriteAllBytes(temp, complete[..(complete.Length / 2)]);
         var fresh = Open();
         Assert.False(fresh.HasKey("a"));
         Assert.False(File.Exists(StorePath));
+    }
+
+    [Fact]
+    public void AFirstSaveLeftUnderTheEarlierFixedTemporaryNameIsStillFinished()
+    {
+        var store = Open();
+        store.SetString("a", "1");
+        store.BeforeReplace = () => throw new SimulatedKill();
+        Assert.Throws<SimulatedKill>(() => store.Save());
+        File.Move(TempPath, StorePath + ".tmp");
+
+        Assert.Equal("1", Open().GetString("a"));
+        Assert.False(File.Exists(StorePath + ".tmp"));
     }
 
     public static TheoryData<string> DamageKinds => new() { "truncated", "garbage", "empty", "edited", "invalid-utf8", "folder" };
@@ -204,12 +222,13 @@ public sealed class FileKeyValueStoreTests : IDisposable
         var store = FileKeyValueStore.Open(blocked, logLines.Add);
         store.SetString("a", "1");
 
-        store.Save();
+        Assert.False(store.Save());
         Assert.Contains(logLines, l => l.Contains("could not save"));
         Assert.Equal("1", store.GetString("a"));
+        Assert.False(store.Save());
 
         File.Delete(blocked);
-        store.Save();
+        Assert.True(store.Save());
         Assert.Equal("1", FileKeyValueStore.Open(blocked, logLines.Add).GetString("a"));
     }
 }

@@ -40,6 +40,9 @@ public sealed class DataHost : IDisposable
     public Questions Questions { get; }
     public List<string> Log => scene.Log;
 
+    /// <summary>Runs whole engine frames of dt seconds, so the services tick.</summary>
+    public void Step(float dt, int frames = 1) => scene.Step(dt, frames);
+
     public void Dispose() => scene.Dispose();
 
     /// <summary>Answers the store commands the way the root controller does.</summary>

@@ -12,6 +12,8 @@ public sealed class MemoryStore : IKeyValueStore
 
     public Dictionary<string, string> Committed { get; } = new();
     public int Saves { get; private set; }
+    public string? DamagedCopyPath { get; set; }
+    public string Location => "memory";
 
     public string GetString(string key) => pending.GetValueOrDefault(key, "");
     public void SetString(string key, string value) => pending[key] = value;
@@ -22,11 +24,16 @@ public sealed class MemoryStore : IKeyValueStore
     public void SetInt(string key, int value) => SetString(key, value.ToString());
     public bool HasKey(string key) => pending.ContainsKey(key);
 
-    public void Save()
+    public bool Save()
     {
         Saves++;
+        if (Failing) return false;
         foreach (var (key, value) in pending) Committed[key] = value;
+        return true;
     }
+
+    /// <summary>While set, every Save() fails and commits nothing, as on a full disk.</summary>
+    public bool Failing { get; set; }
 
     /// <summary>A new store holding only what this one committed, as after the program restarts.</summary>
     public MemoryStore Restarted()

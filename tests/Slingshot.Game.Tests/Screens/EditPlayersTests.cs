@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
+using Slingshot.Game.Widgets;
 
 
 namespace Slingshot.Game.Tests.Screens;
@@ -24,6 +25,7 @@ public class EditPlayersTests
         game.Player(1, "ANN", 5, 3);
         game.Player(4, "DAN", 9);
         game.Player(2, "BEN", 7, 8);
+        game.GateOff();
         var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
         var second = screen.aryButtons[1]!;
         var fourth = screen.aryButtons[3]!;
@@ -55,10 +57,41 @@ public class EditPlayersTests
     }
 
     [Fact]
+    public void WithTheParentsSwitchOnAGrownUpHoldsTheGateBeforeTheQuestionAndAShortPressIsRefused()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(3, "CAT", 4);
+        var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
+        game.TapOn(screen.aryButtons[2]!);
+        var gate = Assert.IsType<ParentalGate>(screen.mcGate);
+        Assert.False(screen.ShowingConfirmPopup);
+        game.Seconds(0.6f);
+        var hold = gate.Buttons().Hold;
+
+        game.Press(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(ParentalGate.kHoldSeconds - 0.5f);
+        game.Release(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(1);
+        Assert.False(gate.Passed);
+        Assert.Same(gate, screen.mcGate);
+        Assert.False(screen.ShowingConfirmPopup);
+
+        game.Press(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(ParentalGate.kHoldSeconds + 0.1f);
+        Assert.True(gate.Passed);
+        game.Release(hold.CurrPosGlobal.X, hold.CurrPosGlobal.Y);
+        game.Seconds(1.2f);
+        Assert.Null(screen.mcGate);
+        Assert.True(screen.ShowingConfirmPopup);
+        Assert.Contains("Are you sure you want to delete CAT?", screen.mcPopupConfirm!.mcTalkingPresident!.sSpeech);
+    }
+
+    [Fact]
     public void NoKeepsThePlayer()
     {
         using var game = ScreenGame.Boot();
         game.Player(3, "CAT", 4);
+        game.GateOff();
         var screen = game.Open<EditPlayers>(ScreenNames.EditPlayers);
         game.TapOn(screen.aryButtons[2]!);
         game.Seconds(0.6f);

@@ -38,6 +38,8 @@ public class FirstRunTests
         game.Seconds(2f);
         game.TapOn(create.mcButtonSave!);
         game.Seconds(1.2f);
+        // The new player is one action: made current, named and given the avatar in one save.
+        Assert.Contains($"CreateProfile|1|Sam|{avatar}", game.Commands);
 
         menu = Assert.IsType<MainMenu>(game.Screen);
         Assert.True(menu.IsNewPlayer);

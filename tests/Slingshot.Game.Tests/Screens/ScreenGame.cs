@@ -33,7 +33,8 @@ public static class ScreenGame
     public static string AssetsRoot => assets.Value.Root;
 
     /// <summary>The game booted at a screen size on the shared pictures, past its first frame.</summary>
-    public static GameHarness Boot(int width = 1024, int height = 768, int seed = 1) => new(width, height, seed, assetsRoot: AssetsRoot);
+    public static GameHarness Boot(int width = 1024, int height = 768, int seed = 1, string? dataFolder = null) =>
+        new(width, height, seed, assetsRoot: AssetsRoot, dataFolder: dataFolder);
 
     /// <summary>Switches straight to a screen and lets it build for a while (the cross-fade included).</summary>
     public static T Open<T>(this GameHarness pGame, string pScreen, string pData1 = "", float pSeconds = 1f) where T : GameScreen
@@ -51,6 +52,12 @@ public static class ScreenGame
         if (pName.Length > 0) m.Command(Commands.SetPlayerName, pName);
         if (pAvatar > 0) m.Command(Commands.SetPlayerPresident, pAvatar.ToString());
         foreach (var id in pEarned) m.Command(Commands.SetPresidentAchieved, id.ToString());
+    }
+
+    /// <summary>Every profile's parents' switch off: deleting a player asks no grown-up first, as without the learning helpers.</summary>
+    public static void GateOff(this GameHarness pGame)
+    {
+        for (var profile = -1; profile <= 5; profile++) pGame.Main.Command(Commands.SetKey, "P" + profile + "-LearnParents", Commands.No);
     }
 
     /// <summary>Taps the centre of a node (in game pixels: the screens sit at the game area's corner).</summary>

@@ -32,6 +32,7 @@ public sealed class FakePlayerData : BixObject, IPlayerData
     public void Set(IPresidentData pPresidentData) => Calls.Add("Set");
     public string GetKey(string pKey) => Keys.GetValueOrDefault(pKey, "");
     public void SetKey(string pKey, string pValue, bool pCommit) => Keys[pKey] = Log($"SetKey {pKey}={pValue} {pCommit}", pValue);
+    public void Commit() => Calls.Add("Commit");
     public bool PlayerSet(string pSetting) => Log("PlayerSet " + pSetting, true);
     public string GetQuestionChoices() => "XXXXXXXXXXXXXXXXXXXX";
     public void SetQuestionChoices(string pQuestionChoices) => Calls.Add("SetQuestionChoices " + pQuestionChoices);
@@ -51,6 +52,11 @@ public sealed class FakePlayerData : BixObject, IPlayerData
     public string PresidentFromProfileNumber(int pProfileNumber) => "16";
     public void SetPlayerName(string pName) => Calls.Add("SetPlayerName " + pName);
     public void SetPlayerPresident(int pPresidentID) => Calls.Add("SetPlayerPresident " + pPresidentID);
+    public void CreateProfile(int pProfileID, string pName, int pPresidentID) =>
+        Profile = Log($"CreateProfile {pProfileID} {pName} {pPresidentID}", pProfileID);
+    public bool SaveFailing => false;
+    public string? DamagedCopyPath => null;
+    public string SaveLocation => "";
     public bool SubmitScoreOrderUp(int pScore, int pDifficulty) => Log($"SubmitScoreOrderUp {pScore} {pDifficulty}", true);
     public int HighScoreOrderUp(int pDifficulty) => -1;
     public bool SubmitScoreTapIt(int pScore, int pDifficulty) => Log($"SubmitScoreTapIt {pScore} {pDifficulty}", false);
@@ -64,6 +70,7 @@ public sealed class FakePlayerData : BixObject, IPlayerData
     public string PresidentsAchieved() => "1|2|3";
     public void SetPresidentAchieved(int pPresidentID) => Calls.Add("SetPresidentAchieved " + pPresidentID);
     public int NumPresidentTermsAchievedTotal() => 49;
+    public int NumPresidentTermsAchievedTotal(int pProfile) => 49;
     public int PresidentsNeededForTapIt() => 0;
     public int PresidentsNeededForOrderUp() => 0;
     public bool GetMusic() => Music;
@@ -80,6 +87,9 @@ public sealed class FakeQuestions : BixObject, IQuestions
     public void SetQuestionTypes(string pQuestionTypes) => Calls.Add("SetQuestionTypes " + pQuestionTypes.Length);
     public string CreateQuestion(int pQtype) => "question " + pQtype;
     public void ResetQuestions() => Calls.Add("ResetQuestions");
+    public QuestionKey? LastQuestionKey => null;
+    public string? CreateQuestion(QuestionKey pKey) => null;
+    public (string Question, string Answer)? QuestionTexts(QuestionKey pKey) => null;
 }
 
 /// <summary>Stand-in physics world that records the touches, tilt and screen changes it is given.</summary>

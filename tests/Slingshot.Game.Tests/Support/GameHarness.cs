@@ -28,22 +28,26 @@ public sealed class GameHarness : IDisposable
 
     private readonly IDisposable context;
     private readonly TestAssets? ownAssets;
+    private readonly bool ownDataFolder;
 
     public GameHarness(int screenWidth = 1024, int screenHeight = 768, int seed = 1, MainClasses? classes = null,
-        string? assetsRoot = null, bool start = true)
+        string? assetsRoot = null, bool start = true, string? dataFolder = null)
     {
         if (assetsRoot is null)
         {
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        DataFolder = Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
+        // A folder of the test's own (prepared with a store file) is the test's to remove.
+        ownDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
 
         Backend = new HeadlessBackend(screenWidth, screenHeight);
         Engine = new GameEngine(Backend, new EngineOptions { Seed = seed, AssetsRoot = assetsRoot });
         Store = FileKeyValueStore.Open(DataFolder, Engine.Log.Write);
         (Main, context) = GameApp.Boot(Engine, Clock, Store, classes);
+        GameContext.Current.DataFolder = DataFolder;
         Main.CommandObserver = (c, p1, p2, p3, p4) => Commands.Add(ProbeNode.Join(c, p1, p2, p3, p4));
         if (start) Frames(1);
     }
@@ -134,6 +138,7 @@ public sealed class GameHarness : IDisposable
     {
         context.Dispose();
         ownAssets?.Dispose();
+        if (!ownDataFolder) return;
         try
         {
             Directory.Delete(DataFolder, true);

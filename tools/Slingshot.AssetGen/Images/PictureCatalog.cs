@@ -59,6 +59,8 @@ public static class PictureCatalog
         Add("widgets", "BoxBlue", k => WidgetArt.Panel(k, Palette.Navy));
         Add("widgets", "BoxGreen", k => WidgetArt.Panel(k, Palette.GrassDark));
         Add("widgets", "Glow", WidgetArt.Glow);
+        Add("widgets", "AimDot", WidgetArt.AimDot);
+        Add("widgets", "WhiteBox", WidgetArt.WhiteBox);
         Add("widgets", "Flashcard", WidgetArt.Flashcard);
 
         Add("aliens", "AlienSS", AlienArt.Sheet);

@@ -181,6 +181,17 @@ public static class WidgetArt
             k.GoldStar(x, y, 7, outline: 1.5f);
     }
 
+    /// <summary>A white dot in a dark rim: the throw's preview and trail, readable on the sky and in space.</summary>
+    public static void AimDot(Cartoon k)
+    {
+        var c = k.Width / 2f;
+        k.Dot(c, c, c - 1, Palette.NavyDark);
+        k.Dot(c, c, c * 0.62f, SKColors.White);
+    }
+
+    /// <summary>Plain white, tinted by the sprite's colour: the bars of the parents' chart.</summary>
+    public static void WhiteBox(Cartoon k) => k.Canvas.Clear(SKColors.White);
+
     public static void Glow(Cartoon k)
     {
         var c = new SKPoint(k.Width / 2, k.Height / 2);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Data;
+using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -53,6 +54,11 @@ public class AlienGame : GameScreen
     public bool ShowingInstructions => mcOpening?.ShowingInstructions ?? false;
     public float fInstructionAlpha => mcInstructions is null ? 0f : mcOpening?.CurrAlpha ?? 0f;
     public ReadySetGo? mcSet => mcOpening?.mcSet;
+    /// <summary>The "The answer was ..." line and its Next button, while a wrong answer waits for the player.</summary>
+    public AnswerWait? mcAnswerWait;
+    private string? heldStep;
+    /// <summary>The player's learning helpers, read as the level opens (all off without a coach).</summary>
+    private LearningSettings learning = LearningSettings.Off;
 
     // The throw lives in its own node; these read through to it.
     public AimArrow? mcArrow => mcLauncher?.mcArrow;
@@ -106,6 +112,7 @@ public class AlienGame : GameScreen
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
         PassUp(Commands.ResetQuestions);
+        StartLearning(pParent as ILearningHost);
 
         if (PassUp(Commands.ShowInstructionsAlienGame) == Commands.Yes) AddTarget("ShowInstructionsPopup,.6,linear", true);
         else mcOpening.TryToStart();
@@ -113,6 +120,15 @@ public class AlienGame : GameScreen
 
     /// <summary>The opening is over: a tutorial card or "Ready, Set, Go" comes now.</summary>
     public void CountdownStarts() => Phase = AlienPhase.Countdown;
+
+    /// <summary>The level counts as played; the player's switches say whether the aim is helped.</summary>
+    private void StartLearning(ILearningHost? pHost)
+    {
+        PassUp(Commands.LevelStarted);
+        if (pHost is null) return;
+        learning = pHost.Coach.Settings();
+        mcLauncher?.SetGuide(learning.ShowsPreview(pHost.Coach.Log.LevelsPlayed), learning.ShowsTrail);
+    }
 
     // ---- Questions ----
 
@@ -164,6 +180,7 @@ public class AlienGame : GameScreen
     {
         Phase = AlienPhase.Feedback;
         iBoxCorrect = SuperGlobal.ToShort(pRight);
+        PassUp(Commands.QuestionResult, pCorrect);
         if (pCorrect == Commands.Yes)
         {
             PlaySound("CorrectAnswer");
@@ -173,40 +190,18 @@ public class AlienGame : GameScreen
             var y = right?.CurrY ?? global.Y(50);
             mcPhysics?.StarShower(x, y, Conv(12), 0.5f);
             mcBonusMeter?.CorrectAnswer(x, y);
-            AddTarget(RightAnswerSteps.First(0.4f), true);
+            AddTarget(AnswerChains.Right.First(0.4f), true);
         }
         else
         {
             PlaySound("IncorrectAnswer");
             mcBonusMeter?.IncorrectAnswer();
-            AddTarget(WrongAnswerSteps.First(0.5f), true);
+            AddTarget(AnswerChains.Wrong.First(0.5f), true);
         }
     }
 
-    /// <summary>After a right answer: the wrong presidents fall away, the boxes slide off, the question goes, the right president comes down.</summary>
-    private static readonly AnswerSteps RightAnswerSteps = new("RightAnswer",
-    [
-        new(g => g.QueuePropelWrongPresidents(), 0.1f, false),
-        new(g => g.HideBoxes(includingRight: true), 0.1f, true),
-        new(g => g.HideQuestion(), 0.1f, true),
-        new(g => g.ActivatePresident(g.iBoxCorrect), 0f, false),
-    ]);
-
-    /// <summary>After a wrong answer: the wrong presidents fall away, the right one comes to the centre and says the answer, then goes too.</summary>
-    private static readonly AnswerSteps WrongAnswerSteps = new("WrongAnswer",
-    [
-        new(g => g.QueuePropelWrongPresidents(), 0.2f, false),
-        new(g => g.HideBoxes(includingRight: false), 0.2f, true),
-        new(g => g.CentreRightPresident(), 0.6f, true),
-        new(g => g.SayAnswer(), 4f, true),
-        new(g => g.mcQuestionBox?.HideAnswer(), 0.1f, true),
-        new(g => g.DropRightPresident(), 0.1f, true),
-        new(g => g.HideQuestion(), 0.25f, true),
-        new(g => g.NextQuestion(), 0f, false),
-    ]);
-
     /// <summary>The boxes slide off to the side their position is on; the right one stays when a wrong answer is being shown.</summary>
-    private void HideBoxes(bool includingRight)
+    internal void HideBoxes(bool includingRight)
     {
         for (var n = 1; n <= QuestionBox.kNumChoices; n++)
         {
@@ -215,13 +210,13 @@ public class AlienGame : GameScreen
         }
     }
 
-    private void HideQuestion()
+    internal void HideQuestion()
     {
         QuestionShowing = false;
         mcQuestionBox?.HideQuestion();
     }
 
-    private void CentreRightPresident()
+    internal void CentreRightPresident()
     {
         mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
         if (Choice(iBoxCorrect) is not { } centred) return;
@@ -229,7 +224,7 @@ public class AlienGame : GameScreen
         centred.MoveToCenter();
     }
 
-    private void SayAnswer()
+    internal void SayAnswer()
     {
         PlaySound("ShowCorrectAnswer");
         if (Choice(iBoxCorrect) is { } speaker)
@@ -238,7 +233,28 @@ public class AlienGame : GameScreen
         }
     }
 
-    private void DropRightPresident()
+    /// <summary>With the player's "wait for me", the answer stays until the child moves on; false lets the chain go on by itself.</summary>
+    internal bool WaitForReader()
+    {
+        if (!learning.WaitAfterWrong || CurrentQuestion is not { } question) return false;
+        mcAnswerWait = Create<AnswerWait>("AlienGame: AnswerWait");
+        mcAnswerWait.Set(this, PassUp(Commands.PresidentData, Text(question.Right), "name"), MoveOnAfterWait);
+        AddChild(mcAnswerWait, 165, true);
+        mcAnswerWait.SetXY(0, 0);
+        return true;
+    }
+
+    internal void HoldStep(string pTarget) => heldStep = pTarget;
+
+    private void MoveOnAfterWait()
+    {
+        if (mcAnswerWait is not null) RemoveChild(mcAnswerWait, true);
+        mcAnswerWait = null;
+        if (heldStep is { } step) AddTarget(step, true);
+        heldStep = null;
+    }
+
+    internal void DropRightPresident()
     {
         PropelPresident(iBoxCorrect);
         mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
@@ -246,7 +262,7 @@ public class AlienGame : GameScreen
 
     private President? Choice(int pBox) => pBox is >= 1 and <= QuestionBox.kNumChoices ? aryPresidentChoices[pBox - 1] : null;
 
-    private void QueuePropelWrongPresidents()
+    internal void QueuePropelWrongPresidents()
     {
         for (var n = 1; n <= QuestionBox.kNumChoices; n++)
         {
@@ -276,7 +292,7 @@ public class AlienGame : GameScreen
         mcBonusMeter?.PresidentLaunched();
     }
 
-    private void ActivatePresident(int pBox)
+    internal void ActivatePresident(int pBox)
     {
         if (Choice(pBox) is not { } president || mcLauncher is null) return;
         aryPresidentChoices[pBox - 1] = null;
@@ -324,6 +340,7 @@ public class AlienGame : GameScreen
             return "";
         }
         if (QuestionShowing) mcQuestionBox?.TouchEvent(pTouchID, pType, pX, pY);
+        mcAnswerWait?.TouchEvent(pTouchID, pType, pX, pY);
         mcLevelCompleted?.TouchEvent(pTouchID, pType, pX, pY);
 
         switch (pType)
@@ -416,7 +433,7 @@ public class AlienGame : GameScreen
             PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
             return;
         }
-        if (RightAnswerSteps.Run(this, pName) || WrongAnswerSteps.Run(this, pName)) return;
+        if (AnswerChains.Right.Run(this, pName) || AnswerChains.Wrong.Run(this, pName)) return;
         switch (pName)
         {
             case "ShowInstructionsPopup":

@@ -9,8 +9,14 @@ namespace Slingshot.Game.Games.Alien;
 /// </summary>
 internal sealed class AnswerSteps(string pName, AnswerSteps.Step[] pSteps)
 {
-    /// <summary>What one step does, how long until the next one, and whether the next one replaces the queue.</summary>
-    internal readonly record struct Step(Action<AlienGame> Run, float NextDelay, bool ClearQueue);
+    /// <summary>
+    /// What one step does, how long until the next one, and whether the next one replaces the queue.
+    /// HoldsFor, when it answers true, holds the chain after the step until the game lets it go on.
+    /// </summary>
+    internal readonly record struct Step(Action<AlienGame> Run, float NextDelay, bool ClearQueue, Func<AlienGame, bool>? HoldsFor = null);
+
+    /// <summary>Seconds from letting a held chain go to its next step.</summary>
+    private const float kResumeDelay = 0.1f;
 
     public string Name { get; } = pName;
 
@@ -27,7 +33,10 @@ internal sealed class AnswerSteps(string pName, AnswerSteps.Step[] pSteps)
         if (number < 1 || number > pSteps.Length) return false;
         var step = pSteps[number - 1];
         step.Run(pGame);
-        if (number < pSteps.Length) pGame.AddTarget(Target(number + 1, step.NextDelay), step.ClearQueue);
+        if (number >= pSteps.Length) return true;
+        // A held chain goes on promptly once let go: the player has had the time the delay was for.
+        if (step.HoldsFor?.Invoke(pGame) == true) pGame.HoldStep(Target(number + 1, kResumeDelay));
+        else pGame.AddTarget(Target(number + 1, step.NextDelay), step.ClearQueue);
         return true;
     }
 

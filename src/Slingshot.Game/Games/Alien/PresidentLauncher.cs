@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
 
@@ -42,6 +43,8 @@ public class PresidentLauncher : BixObject
     private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
 
     private Action? launched;
+    private ThrowGuide? guide;
+    private bool showPreview;
 
     /// <summary>pLaunched runs at every throw (the bonus meter counts them).</summary>
     public void Set(BixObject pParent, BixPhysics? pPhysics, Action pLaunched)
@@ -52,6 +55,20 @@ public class PresidentLauncher : BixObject
         launched = pLaunched;
         kMaxDistance = Conv(kMaxDistanceDesign);
     }
+
+    /// <summary>The dotted preview while aiming and the trail of the last throw, each only when asked for.</summary>
+    public void SetGuide(bool pPreview, bool pTrail)
+    {
+        showPreview = pPreview;
+        if (!pPreview && !pTrail) return;
+        guide = Create<ThrowGuide>("AlienGame: ThrowGuide");
+        guide.Parent = this;
+        AddChild(guide, 19, true);
+        guide.SetXY(0, 0);
+        guide.TrailOn = pTrail;
+    }
+
+    internal ThrowGuide? Guide => guide;
 
     /// <summary>1 at first, 90 % at 16 presidents, never below 70 %.</summary>
     public static float ProjectileSizeFactor(int pPresidentsAchieved) => MathF.Max(0.7f, 1f - pPresidentsAchieved / 160f);
@@ -133,7 +150,13 @@ public class PresidentLauncher : BixObject
 
     public void PointArrow(float pX, float pY)
     {
-        if (mcPresident is { } president) mcArrow?.PointAt(president.CurrX, president.CurrY, pX, pY, kMaxDistance);
+        if (mcPresident is not { } president) return;
+        mcArrow?.PointAt(president.CurrX, president.CurrY, pX, pY, kMaxDistance);
+        if (!showPreview || guide is null || mcPhysics is null) return;
+        var angle = SuperGlobal.ComputeAngle(president.CurrX, president.CurrY, pX, pY);
+        var speed = LaunchSpeed(SuperGlobal.ComputeDistance(president.CurrX, president.CurrY, pX, pY));
+        guide.ShowPreview(ThrowPath.Points(new Vector2(president.CurrX, president.CurrY), BixPhysics.LaunchVelocity(angle, speed),
+            mcPhysics.Gravity, global.PixelsToUnits(), ThrowGuide.kPreviewDots, ThrowGuide.kPreviewEvery));
     }
 
     /// <summary>The finger lifts: an aim in progress becomes the throw.</summary>
@@ -150,6 +173,7 @@ public class PresidentLauncher : BixObject
     {
         AimingPresident = false;
         mcArrow?.SetVisible(false, true);
+        guide?.HidePreview();
     }
 
     /// <summary>The level is cleared: the aim stops and the power of the throw is gone.</summary>
@@ -169,6 +193,8 @@ public class PresidentLauncher : BixObject
         PassUp(Commands.Sound, "LaunchPresident");
         launched?.Invoke();
         mcArrow?.FadeFull();
+        guide?.HidePreview();
+        guide?.StartTrail(president);
         PresidentActive = false;
         var invincible = CurrentSpecialPower == SpecialPowers.Invincible;
         if (invincible) president.StarTrail = true;
