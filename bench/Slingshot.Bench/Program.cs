@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
 using Slingshot.Bench;
+using Slingshot.Bench.Baselines;
+using Slingshot.Bench.Window;
 
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
     Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
+                           [--physics-baseline] [--window [--msaa on|off] [--program PATH]] [--memory WxH]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
@@ -12,16 +15,41 @@ const string usage = """
       --scenario NAME   run only this scenario; may be given more than once (default: all)
       --alloc-types     also sample what the timed frames allocate, by type (about one sample per 100 KB)
       --list            list the scenarios and quit
+      --physics-baseline  only the game's heaviest frame beside a bare Aether world copied from it
+      --window          the real window instead (needs a display; xvfb-run works): the game's renderer
+                        beside a bare Raylib loop replaying the same draw list, screen by screen,
+                        then start-up against a bare Raylib window
+      --memory WxH      a long random session in the real window at that size (--frames long):
+                        resident memory as it goes, then the textures held at the end
+      --msaa on|off     with --window or --memory: multisample the window or not (default: as the program
+                        decides, by what draws the window)
+      --program PATH    with --window: the program whose start-up is timed (default: the one built
+                        beside the bench; give a published build to time that one)
 
     First the game boots headless as the program does, cold, and the time to its first drawn frame is
-    printed; then each scenario's frame times, bytes allocated, and both again phase by phase; last
-    the process's peak working set.
+    printed; then each scenario's frame times, bytes allocated, and both again phase by phase; then
+    the heaviest frame against a bare Aether world stepping the same bodies, as ratios; last the
+    process's peak working set.
     """;
+
+// The heaviest frame beside the bare world: a warm-up long enough for the compiler's second tier to
+// have finished with the frame's code, then blocks of frames of each.
+const int PhysicsWarmup = 900;
+const int PhysicsBlocks = 30;
+const int PhysicsBlockFrames = 30;
+
+// The bare window the start-up probe compares the program with.
+if (args is [StartupProbe.BareOption]) return StartupProbe.BareWindow();
 
 var frames = 600;
 var warmup = 120;
 var seed = 1;
 var sampleTypes = false;
+var physicsOnly = false;
+var window = false;
+string? program = null;
+bool? multisampled = null;
+(int Width, int Height)? memorySize = null;
 var chosen = new List<IBenchScenario>();
 for (var i = 0; i < args.Length; i++)
 {
@@ -43,6 +71,22 @@ for (var i = 0; i < args.Length; i++)
         case "--alloc-types":
             sampleTypes = true;
             break;
+        case "--physics-baseline":
+            physicsOnly = true;
+            break;
+        case "--window":
+            window = true;
+            break;
+        case "--program" when Next() is { } path:
+            program = path;
+            break;
+        case "--memory" when Next() is { } size && size.Split('x') is [var w, var h]
+                             && int.TryParse(w, CultureInfo.InvariantCulture, out var mw) && int.TryParse(h, CultureInfo.InvariantCulture, out var mh):
+            memorySize = (mw, mh);
+            break;
+        case "--msaa" when Next() is "on" or "off":
+            multisampled = args[i] == "on";
+            break;
         case "--scenario" when Next() is { } name && BenchScenarios.Find(name) is { } scenario:
             chosen.Add(scenario);
             break;
@@ -51,6 +95,13 @@ for (var i = 0; i < args.Length; i++)
             Console.Error.WriteLine(usage);
             return 2;
     }
+}
+if (memorySize is { } m) return MemoryProbe.Run(m.Width, m.Height, frames, seed, multisampled);
+if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled);
+if (physicsOnly)
+{
+    Console.WriteLine(PhysicsBaseline.Run(PhysicsBlocks, PhysicsBlockFrames, PhysicsWarmup, seed));
+    return 0;
 }
 if (chosen.Count == 0) chosen.AddRange(BenchScenarios.All);
 
@@ -79,6 +130,12 @@ if (sampler is not null)
     var timedFrames = results.Sum(r => r.Frames);
     foreach (var (type, bytes) in sampler.Report().Take(25)) Console.WriteLine($"{bytes / (double)timedFrames,12:0} {type}");
 }
+if (chosen.Count == BenchScenarios.All.Count)
+{
+    Console.WriteLine();
+    Console.WriteLine(PhysicsBaseline.Run(PhysicsBlocks, PhysicsBlockFrames, PhysicsWarmup, seed));
+}
 Console.WriteLine();
 Console.WriteLine($"peak working set: {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB");
 return 0;
+

@@ -21,4 +21,7 @@ public sealed record DesktopOptions
 
     /// <summary>Open this alien level in the developer view instead of the game's menus.</summary>
     public int? Level { get; init; }
+
+    /// <summary>Multisample the window or not; null (the program's choice) decides by what draws it.</summary>
+    public bool? Multisampled { get; init; }
 }

@@ -9,7 +9,7 @@ namespace Slingshot.Desktop;
 /// <summary>
 /// The native window: opens resizable at the remembered (or requested) size, switches full screen
 /// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
-/// remembers its size when it closes.
+/// remembers its size when it closes. F11 or Alt+Enter switch full screen.
 /// </summary>
 public sealed class DesktopWindow : IWindowBackend, IDisposable
 {
@@ -31,10 +31,17 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Multisampling is fixed when the window is made, before it can say what draws it, so it follows
+        // what drew it last time: a software rasteriser spends more on multisampling than on the rest of
+        // the frame, a graphics card does it nearly free. A first start goes without; the art's own
+        // smooth edges make the two look alike.
+        Multisampled = options.Multisampled ?? (settings.Renderer is { } known && !GraphicsDriver.IsSoftware(known));
+        RL.SetConfigFlags(Flags(Multisampled));
         RL.InitWindow(width, height, Title);
         if (!RL.IsWindowReady())
             throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
+        RendererName = GraphicsDriver.RendererName();
+        if (RendererName is not null) settings.RememberRenderer(RendererName);
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
@@ -42,6 +49,16 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         RaylibCanvas.Prepare();
         if (options.Fullscreen) RL.ToggleBorderlessWindowed();
     }
+
+    /// <summary>The window's settings: resizable, in step with the screen's refresh, optionally multisampled.</summary>
+    public static ConfigFlags Flags(bool multisampled) =>
+        ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (multisampled ? ConfigFlags.Msaa4xHint : 0);
+
+    /// <summary>What OpenGL renderer draws the window, as its driver names it (null: it could not be asked).</summary>
+    public string? RendererName { get; }
+
+    /// <summary>Whether the window smooths edges by multisampling (not on a software renderer).</summary>
+    public bool Multisampled { get; }
 
     /// <summary>The player switched away from the window (minimised it or moved to another one).</summary>
     public event Action? Left;
@@ -76,7 +93,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             frameRate = targetFrameRate;
             RL.SetTargetFPS(frameRate);
         }
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        var altEnter = (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) && RL.IsKeyPressed(KeyboardKey.Enter);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || altEnter) RL.ToggleBorderlessWindowed();
         if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
 
         var away = RL.IsWindowMinimized() || !RL.IsWindowFocused();

@@ -96,7 +96,7 @@ public sealed class GameEngine
         Screen.Resize(backend.Window.Width, backend.Window.Height);
         rawInput.Clear();
         backend.Input.Poll(rawInput);
-        Input.Update(rawInput, unscaled, Screen.Height);
+        Input.Update(rawInput, unscaled, Screen);
         observer?.PhaseEnded(FramePhase.Input);
 
         // 2. Physics in fixed steps from the scaled time; contact callbacks fire inside the steps.
@@ -122,7 +122,7 @@ public sealed class GameEngine
         observer?.PhaseEnded(FramePhase.Destroy);
 
         // 5. Draw, far to near.
-        drawList.Begin(Time.FrameNumber, Screen.Width, Screen.Height);
+        drawList.Begin(Time.FrameNumber, Screen.WindowWidth, Screen.WindowHeight, Screen.View);
         Scene.VisitInTreeOrder(collectRenderers);
         drawList.SortFarToNear();
         backend.Renderer.Render(drawList);
@@ -137,7 +137,7 @@ public sealed class GameEngine
 
     private void CollectRenderers(SceneObject o)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
     }

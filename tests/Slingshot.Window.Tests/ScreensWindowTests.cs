@@ -69,6 +69,59 @@ public sealed class ScreensWindowTests
         }
     }
 
+    [ScreensDisplayTheory]
+    [InlineData(1600, 900, 900, 800)]
+    [InlineData(1024, 768, 1400, 700)]
+    public void AWindowResizedWhileAScreenIsOpenShowsThatScreenWholeBetweenBlackBars(int pWidth, int pHeight, int pToWidth, int pToHeight)
+    {
+        VirtualDisplay.Ensure();
+        Directory.CreateDirectory(ShotFolder);
+        var data = Path.Combine(Path.GetTempPath(), "slingshot-screens-data-" + Guid.NewGuid().ToString("N"));
+        var shot = Path.Combine(ShotFolder, "MainMenu-resized-" + pWidth + "x" + pHeight + "-to-" + pToWidth + "x" + pToHeight + ".png");
+        try
+        {
+            var options = new DesktopOptions { Size = (pWidth, pHeight), DataDir = data, Mute = true, Seed = 5, Frames = 240, Screenshot = shot };
+            using (var host = new DesktopHost(options))
+            {
+                SeedPlayer(host);
+                GameApp.Boot(host.Engine, host.Clock, host.Store, StartingAt(ScreenNames.MainMenu, ""));
+                var resizer = host.Engine.Scene.CreateObject("Test: resizer").AddComponent<Resizer>();
+                resizer.Size = (pToWidth, pToHeight);
+                host.Run();
+            }
+            Assert.True(ImageCodec.TryDecode(File.ReadAllBytes(shot), out var image, out var error), error);
+            Assert.Equal((pToWidth, pToHeight), (image.Width, image.Height));
+            // The menu laid out for the first size, scaled whole into the new window: bars where the shapes differ.
+            var scale = Math.Min(pToWidth / (float)pWidth, pToHeight / (float)pHeight);
+            var (barX, barY) = ((int)((pToWidth - pWidth * scale) / 2), (int)((pToHeight - pHeight * scale) / 2));
+            var bar = barY > 0 ? (0, 0, pToWidth, barY - 2) : (0, 0, barX - 2, pToHeight);
+            for (var y = bar.Item2; y < bar.Item4; y += 3)
+                for (var x = bar.Item1; x < bar.Item3; x += 3)
+                    Assert.True(image[x, y] is { R: 0, G: 0, B: 0 }, $"({x}, {y}) in the bar is drawn on in {shot}");
+            var colours = new HashSet<(byte, byte, byte)>();
+            for (var y = barY + 4; y < pToHeight - barY - 4; y += 7)
+                for (var x = barX + 4; x < pToWidth - barX - 4; x += 7)
+                    colours.Add((image[x, y].R, image[x, y].G, image[x, y].B));
+            Assert.True(colours.Count > 200, $"only {colours.Count} colours inside the bars in {shot}");
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>Resizes the window once the screen has been open a while, as a player dragging its corner would.</summary>
+    public sealed class Resizer : Slingshot.Engine.Scene.Component
+    {
+        public (int Width, int Height) Size;
+        private int frames;
+
+        public override void Tick(Slingshot.Engine.Scene.FrameTime time)
+        {
+            if (++frames == 120) Raylib_cs.Raylib.SetWindowSize(Size.Width, Size.Height);
+        }
+    }
+
     /// <summary>A player with an avatar and a few earned presidents, current.</summary>
     private static void SeedPlayer(DesktopHost pHost)
     {

@@ -22,6 +22,11 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
 
     public void Render(DrawList list)
     {
+        // A window of another shape than the game's layout shows the picture fitted, with black bars;
+        // what the game draws beyond its own edges (slides from off screen, wide dims) stays out of them.
+        var v = list.View;
+        var clip = v.X >= 0.5f || v.Y >= 0.5f;
+        if (clip) RL.BeginScissorMode((int)MathF.Round(v.X), (int)MathF.Round(v.Y), (int)MathF.Round(v.Width), (int)MathF.Round(v.Height));
         foreach (var item in list.Items)
         {
             switch (item)
@@ -34,6 +39,7 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
                     break;
             }
         }
+        if (clip) RL.EndScissorMode();
         FreeReleasedTextures();
     }
 

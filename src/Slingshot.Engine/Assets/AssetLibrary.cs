@@ -46,6 +46,9 @@ public sealed class AssetLibrary
     public string? Root { get; }
 
     public int LoadedTextureCount => textures.Count + memoryTextures.Count;
+
+    /// <summary>Every texture loaded now, for measurements.</summary>
+    internal IEnumerable<Texture> LoadedTextures => textures.Values.Concat(memoryTextures);
     public int LoadedClipCount => clips.Count;
 
     public Texture? LoadTexture(string name)

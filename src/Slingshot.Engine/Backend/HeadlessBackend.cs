@@ -6,7 +6,8 @@ namespace Slingshot.Engine.Backend;
 /// <summary>
 /// The engine with no window, no sound device and no real input: tests and benchmarks run on it. It keeps
 /// the last frame's draw list, counts frames, and feeds the engine the input a test injects. Points are
-/// given in screen pixels as the game sees them (origin bottom-left, y up).
+/// given in window pixels with the origin at the bottom-left, y up: the game's own screen pixels, unless
+/// the window was resized under a layout the game holds (then the engine maps them through the fit).
 /// </summary>
 public sealed class HeadlessBackend : IEngineBackend, IWindowBackend, IRenderBackend, IInputBackend
 {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Slingshot.Engine.Backend;
+using Slingshot.Engine.Runtime;
 
 namespace Slingshot.Engine.Input;
 
@@ -60,7 +61,7 @@ public sealed class InputState
     /// <summary>Ends the held mouse's stream of Moved touches until the button is pressed again.</summary>
     public void CancelClick() => mouseStreamOn = false;
 
-    internal void Update(RawInput raw, float unscaledDelta, int screenHeight)
+    internal void Update(RawInput raw, float unscaledDelta, Screen screen)
     {
         touches.Clear();
         keysPressed.Clear();
@@ -68,23 +69,23 @@ public sealed class InputState
         TypedText = raw.TypedText.ToString();
         WheelDelta = raw.WheelDelta;
         BackPressed = raw.BackPressed;
-        MousePosition = ToScreen(raw.MousePosition, screenHeight);
+        MousePosition = ToScreen(raw.MousePosition, screen);
         MouseHeld = raw.MouseDown;
 
-        ReadFingers(raw, screenHeight);
+        ReadFingers(raw, screen);
         if (touches.Count == 0) ReadMouse(raw);
         else if (raw.MouseReleased) mouseStreamOn = false;
 
         UpdateTilt(raw, unscaledDelta);
     }
 
-    private void ReadFingers(RawInput raw, int screenHeight)
+    private void ReadFingers(RawInput raw, Screen screen)
     {
         fingersNow.Clear();
         foreach (var t in raw.Touches)
         {
             if (!MultiTouchEnabled && fingersNow.Count == 1) break;
-            fingersNow[t.Id] = ToScreen(t.Position, screenHeight);
+            fingersNow[t.Id] = ToScreen(t.Position, screen);
         }
         foreach (var (id, at) in fingersNow)
         {
@@ -124,5 +125,10 @@ public sealed class InputState
         AccelerationEventCount = 1;
     }
 
-    private static Vector2 ToScreen(Vector2 window, int screenHeight) => new(window.X, screenHeight - window.Y);
+    /// <summary>A window point in the layout's pixels, origin bottom-left, y up: where it lands on what is drawn.</summary>
+    private static Vector2 ToScreen(Vector2 window, Screen screen)
+    {
+        var p = screen.WindowToLayout(window);
+        return new Vector2(p.X, screen.Height - p.Y);
+    }
 }

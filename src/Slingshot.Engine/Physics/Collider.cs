@@ -31,6 +31,9 @@ public abstract class Collider : Component
 
     internal bool HasStaticBody => staticBody is not null;
 
+    /// <summary>For a static obstacle: the scene's change count when its body last matched the object (0: never).</summary>
+    internal long SyncedAt { get; set; }
+
     /// <summary>
     /// True when the object's world scale has moved away from the one the fixtures were made at. A turning
     /// object's scale, read back from its rotated transform, wobbles in the last bits; that is no change.
@@ -147,6 +150,7 @@ public abstract class Collider : Component
     private AetherBody CreateStaticBody()
     {
         var body = World.CreateBody(PhysicsWorld.PlacementOf(Owner), AetherBodyType.Static);
+        SyncedAt = 0;
         World.RegisterStatic(this);
         return body;
     }

@@ -120,12 +120,15 @@ public sealed class PhysicsWorld
         return World.CreateBody(at, angle, type);
     }
 
+    // Only objects placed anew since their body was last synced are looked at: a body the game left
+    // alone (sleeping, or moved only by the physics) costs nothing here.
     private void PushMovedObjects()
     {
         foreach (var rb in bodies)
         {
-            if (rb.Body is not { } body || rb.Owner.IsDestroyed) continue;
-            var now = PlacementOf(rb.Owner);
+            var o = rb.Owner;
+            if (rb.Body is not { } body || o.IsDestroyed || o.PlacementChangedAt <= rb.SyncedAt) continue;
+            var now = PlacementOf(o);
             if (!Same(now, rb.Synced))
             {
                 var (at, angle) = PoseOf(now);
@@ -133,26 +136,26 @@ public sealed class PhysicsWorld
                 body.Awake = true;
                 rb.Synced = now;
             }
-            RebuildScaled(rb.Owner);
-        }
-        foreach (var c in staticColliders)
-        {
-            if (c.StaticBody is not { } body || c.Owner.IsDestroyed) continue;
-            var (at, angle) = PoseOf(PlacementOf(c.Owner));
-            if (body.Position != at || MathF.Abs(body.Rotation - angle) > 1e-6f) body.SetTransform(at, angle);
+            RebuildScaled(o);
+            rb.SyncedAt = o.Scene.ChangeCount;
         }
         // Rebuilding never adds or removes a static collider of its own object, so the list holds still.
         for (var i = 0; i < staticColliders.Count; i++)
         {
             var c = staticColliders[i];
-            if (c.ScaleChanged(c.Owner.WorldScale)) c.Rebuild();
+            var o = c.Owner;
+            if (c.StaticBody is not { } body || o.IsDestroyed || o.PlacementChangedAt <= c.SyncedAt) continue;
+            var (at, angle) = PoseOf(PlacementOf(o));
+            if (body.Position != at || MathF.Abs(body.Rotation - angle) > 1e-6f) body.SetTransform(at, angle);
+            if (c.ScaleChanged(o.WorldScale)) c.Rebuild();
+            c.SyncedAt = o.Scene.ChangeCount;
         }
     }
 
     private static void RebuildScaled(SceneObject o)
     {
         var scale = o.WorldScale;
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Collider { Enabled: true, IsDestroyed: false } c && c.ScaleChanged(scale)) c.Rebuild();
     }
@@ -166,10 +169,11 @@ public sealed class PhysicsWorld
             var rotation = body.Rotation * 180f / MathF.PI;
             if (Same((position, rotation), rb.Synced)) continue;
             var o = rb.Owner;
-            o.WorldPosition = new System.Numerics.Vector3(position, o.WorldDepth);
-            o.LocalRotation = rotation - (o.Parent?.WorldRotation ?? 0);
-            // What the object reads back (rotation wrapped, rounding) is what the next step compares with.
-            rb.Synced = PlacementOf(o);
+            o.SetPlacement(position, o.WorldDepth, rotation - (o.Parent?.WorldRotation ?? 0));
+            // The placement written is the one the next step compares with; reading it back would cost
+            // an arc tangent a body and differ only by rounding, which the comparison allows for.
+            rb.Synced = (position, rotation);
+            rb.SyncedAt = o.Scene.ChangeCount;
         }
     }
 
@@ -195,7 +199,7 @@ public sealed class PhysicsWorld
     {
         if (!notifiedThisStep.Add((self, other, overlap))) return;
         // A handler may add components; those hear from the next contact on.
-        var components = self.Components;
+        var components = self.ComponentList;
         var count = components.Count;
         for (var i = 0; i < count; i++)
         {

@@ -18,11 +18,19 @@ public sealed class RigidBody : Component
     private RigidBodyType type = RigidBodyType.Dynamic;
     private float? mass;
     private bool bullet;
+    private bool simulated = true;
+    // Made once: changes asked for during a step queue these instead of a new closure each time.
+    private Action? applyType;
+    private Action? applyMass;
+    private Action? applySimulated;
 
     internal AetherBody? Body { get; private set; }
 
     /// <summary>The placement last written to or read from the object, to notice when the game moves it.</summary>
     internal (Vector2 Position, float Rotation) Synced { get; set; }
+
+    /// <summary>The scene's change count when Synced was last true of the object (0: never).</summary>
+    internal long SyncedAt { get; set; }
 
     private PhysicsWorld World => Engine.Physics;
 
@@ -31,13 +39,25 @@ public sealed class RigidBody : Component
         get => type;
         set
         {
+            // Retyping a body drops its contacts and recomputes its mass: not for nothing.
+            if (value == type) return;
             type = value;
-            World.Defer(() =>
-            {
-                if (Body is null) return;
-                Body.BodyType = ToAether(value);
-                ApplyMass();
-            });
+            World.Defer(applyType ??= ApplyType);
+        }
+    }
+
+    /// <summary>
+    /// Whether the body takes part in the world. One left out keeps its type, shape and mass but
+    /// neither moves nor touches anything: how a pooled object waits to be used again.
+    /// </summary>
+    public bool IsSimulated
+    {
+        get => simulated;
+        set
+        {
+            if (value == simulated) return;
+            simulated = value;
+            World.Defer(applySimulated ??= ApplySimulated);
         }
     }
 
@@ -54,7 +74,7 @@ public sealed class RigidBody : Component
         set
         {
             mass = value > 0 ? value : null;
-            World.Defer(ApplyMass);
+            World.Defer(applyMass ??= ApplyMass);
         }
     }
 
@@ -164,7 +184,9 @@ public sealed class RigidBody : Component
         Body = World.CreateBody(placement, ToAether(type));
         Body.Tag = this;
         Body.IsBullet = bullet;
+        Body.Enabled = simulated;
         Synced = placement;
+        SyncedAt = Owner.Scene.ChangeCount;
         World.Register(this);
         // Colliders added before the body move onto it.
         foreach (var c in Owner.GetComponents<Collider>()) c.Rebuild();
@@ -177,6 +199,18 @@ public sealed class RigidBody : Component
         World.World.Remove(Body);
         Body = null;
         foreach (var c in Owner.GetComponents<Collider>()) c.Rebuild();
+    }
+
+    private void ApplyType()
+    {
+        if (Body is null) return;
+        Body.BodyType = ToAether(type);
+        ApplyMass();
+    }
+
+    private void ApplySimulated()
+    {
+        if (Body is not null) Body.Enabled = simulated;
     }
 
     internal void ApplyMass()

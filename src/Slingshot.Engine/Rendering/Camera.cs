@@ -6,7 +6,7 @@ namespace Slingshot.Engine.Rendering;
 
 /// <summary>
 /// The orthographic camera. Its view's bottom-left corner sits at BottomLeft (engine units, default the
-/// origin), y up, and one engine unit covers PixelsPerUnit screen pixels. Larger world z is farther.
+/// origin), y up, and one engine unit covers PixelsPerUnit screen (layout) pixels. Larger world z is farther.
 /// </summary>
 public sealed class Camera
 {
@@ -42,7 +42,19 @@ public sealed class Camera
 
     public Vector2 ScreenToWorld(Vector2 screenPixels) => screenPixels / PixelsPerUnit + BottomLeft;
 
-    /// <summary>World (y up) to window pixels (origin top-left, y down), the space of the draw list.</summary>
-    internal Affine2 WorldToWindow => new(PixelsPerUnit, 0, 0, -PixelsPerUnit,
-        -BottomLeft.X * PixelsPerUnit, screen.Height + BottomLeft.Y * PixelsPerUnit);
+    /// <summary>Window pixels per engine unit: the layout's, scaled by the screen's fit into the window.</summary>
+    public float WindowPixelsPerUnit => PixelsPerUnit * screen.FitScale;
+
+    /// <summary>World (y up) to window pixels (origin top-left, y down), the space of the draw list,
+    /// through the screen's fit of the layout into the window.</summary>
+    internal Affine2 WorldToWindow
+    {
+        get
+        {
+            var s = screen.FitScale;
+            var view = screen.View;
+            var ppu = PixelsPerUnit * s;
+            return new Affine2(ppu, 0, 0, -ppu, view.X - BottomLeft.X * ppu, view.Y + (screen.Height + BottomLeft.Y * PixelsPerUnit) * s);
+        }
+    }
 }

@@ -16,14 +16,18 @@ public sealed class DrawList
     public int ScreenWidth { get; private set; }
     public int ScreenHeight { get; private set; }
 
+    /// <summary>Where the game's picture lies in the window; the rest is bars that nothing draws into.</summary>
+    public RectF View { get; private set; }
+
     public IReadOnlyList<DrawItem> Items => items;
 
     public IEnumerable<SpriteDrawItem> Sprites => items.OfType<SpriteDrawItem>();
 
     public IEnumerable<TextDrawItem> Texts => items.OfType<TextDrawItem>();
 
-    internal void Begin(long frameNumber, int screenWidth, int screenHeight)
+    internal void Begin(long frameNumber, int screenWidth, int screenHeight, RectF view)
     {
+        View = view;
         FrameNumber = frameNumber;
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;

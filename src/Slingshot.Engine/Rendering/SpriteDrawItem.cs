@@ -13,11 +13,16 @@ public sealed class SpriteDrawItem : DrawItem
 {
     public Texture Texture { get; internal set; } = null!;
     public RectF Source { get; internal set; }
-    public Vector2 Position { get; internal set; }
-    public Vector2 DestSize { get; internal set; }
-    public Vector2 Origin { get; internal set; }
-    public float Rotation { get; internal set; }
-    public bool FlipY { get; internal set; }
+    // Read only by backends that draw rotated rectangles; worked out from Transform on demand, so
+    // collecting a frame costs no trigonometry per sprite.
+    public Vector2 Position => new(Transform.Tx, Transform.Ty);
+    public Vector2 DestSize => new(LocalSize.X * MathF.Abs(Transform.Scale.X), LocalSize.Y * MathF.Abs(Transform.Scale.Y));
+    public float Rotation => Transform.RotationDegrees;
+
+    // A mirrored quad decomposes into a rotation and a negative y scale: drawing the source upside
+    // down into a rectangle hung above its origin gives the same pixels.
+    public bool FlipY => Transform.Determinant < 0;
+    public Vector2 Origin => FlipY ? new Vector2(0, DestSize.Y) : Vector2.Zero;
 
     /// <summary>The shared material the sprite drew with, or null for its own colour.</summary>
     public Material? Material { get; internal set; }
@@ -27,14 +32,6 @@ public sealed class SpriteDrawItem : DrawItem
         Transform = transform;
         LocalMin = Vector2.Zero;
         LocalSize = sourceSize;
-        var (tx, ty, rotation, sx, sy) = transform.Decompose();
-        Position = new Vector2(tx, ty);
-        Rotation = rotation;
-        DestSize = new Vector2(sourceSize.X * MathF.Abs(sx), sourceSize.Y * MathF.Abs(sy));
-        // A mirrored quad decomposes into a rotation and a negative y scale: drawing the source upside
-        // down into a rectangle hung above its origin gives the same pixels.
-        FlipY = sy < 0;
-        Origin = FlipY ? new Vector2(0, DestSize.Y) : Vector2.Zero;
     }
 
     public override string ToString() => $"Sprite {Texture.Name} {Source} at {WindowBounds} {Color} z {Depth}";

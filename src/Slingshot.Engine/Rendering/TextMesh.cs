@@ -92,7 +92,7 @@ public sealed class TextMesh : Renderer
         if (committed.Font is not { } font || committedLines.Length == 0 || committed.Color.A <= 0) return;
         var world = Owner.WorldTransform;
         var sy = MathF.Abs(world.Scale.Y);
-        var unitsToPixels = sy * camera.PixelsPerUnit;
+        var unitsToPixels = sy * camera.WindowPixelsPerUnit;
         if (unitsToPixels <= 0) return;
 
         var item = list.AddText();

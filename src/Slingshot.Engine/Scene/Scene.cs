@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Slingshot.Engine.Scene;
 
 /// <summary>
@@ -10,9 +12,15 @@ public sealed class Scene
     private readonly GameEngine? engine;
     private readonly List<SceneObject> roots = new();
     private readonly List<Component> components = new();
+    // The same components, split by what the frame has to do with them: most (renderers, bodies,
+    // colliders) never tick, and only new ones need starting.
+    private readonly List<Component> ticking = new();
+    private readonly List<Component> unstarted = new();
+    private static readonly ConcurrentDictionary<Type, bool> ticks = new();
     private readonly List<Component> pendingComponentDestroy = new();
     private readonly List<SceneObject> pendingObjectDestroy = new();
     private long nextSerial;
+    private long changes;
 
     /// <summary>A scene with no engine behind it, for code that only needs the tree.</summary>
     public Scene()
@@ -56,11 +64,22 @@ public sealed class Scene
         foreach (var root in roots) root.VisitSubtree(visit);
     }
 
+    /// <summary>Counts a change of some object's placement; the count only grows.</summary>
+    internal long NoteChange() => ++changes;
+
+    /// <summary>How many placement changes the scene has seen.</summary>
+    internal long ChangeCount => changes;
+
     internal void Register(Component c)
     {
         c.Serial = nextSerial++;
         components.Add(c);
+        unstarted.Add(c);
+        if (ticks.GetOrAdd(c.GetType(), OverridesTick)) ticking.Add(c);
     }
+
+    private static bool OverridesTick(Type type) =>
+        type.GetMethod(nameof(Component.Tick), [typeof(FrameTime)])?.DeclaringType != typeof(Component);
 
     internal void AttachRoot(SceneObject o)
     {
@@ -77,17 +96,19 @@ public sealed class Scene
     public void TickComponents(FrameTime time)
     {
         // Components created during this pass wait for the next frame.
-        var count = components.Count;
-        for (var i = 0; i < count; i++)
+        var starting = unstarted.Count;
+        var count = ticking.Count;
+        for (var i = 0; i < starting; i++)
         {
-            var c = components[i];
-            if (c.IsDestroyed || c.Started) continue;
+            var c = unstarted[i];
+            if (c.IsDestroyed) continue;
             c.Started = true;
             c.Start();
         }
+        unstarted.RemoveRange(0, starting);
         for (var i = 0; i < count; i++)
         {
-            var c = components[i];
+            var c = ticking[i];
             if (c.IsDestroyed || !c.Started) continue;
             c.Tick(time);
         }
@@ -111,6 +132,8 @@ public sealed class Scene
             pendingObjectDestroy.Clear();
             foreach (var o in os) o.Unlink();
         }
-        components.RemoveAll(c => c.IsDestroyed);
+        components.RemoveAll(static c => c.IsDestroyed);
+        ticking.RemoveAll(static c => c.IsDestroyed);
+        unstarted.RemoveAll(static c => c.IsDestroyed);
     }
 }

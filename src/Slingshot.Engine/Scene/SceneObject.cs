@@ -18,6 +18,9 @@ public sealed class SceneObject
     private Vector3 localScale = Vector3.One;
     private Affine2 worldCache;
     private bool worldDirty = true;
+    private float worldRotationCache;
+    private bool worldRotationKnown;
+    private long changedAt;
 
     internal SceneObject(Scene scene, string name)
     {
@@ -30,6 +33,9 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The same list, for the engine's per-frame loops (no interface calls per element).</summary>
+    internal List<Component> ComponentList => components;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Creation order inside the scene; ties in depth draw in tree order, ticks run in creation order.</summary>
@@ -38,20 +44,35 @@ public sealed class SceneObject
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set { localPosition = value; Changed(); }
     }
 
     /// <summary>Degrees, counter-clockwise positive.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set { localRotation = value; MarkDirty(); }
+        set { localRotation = value; Changed(); }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set { localScale = value; Changed(); }
+    }
+
+    /// <summary>
+    /// The scene's change count when this object's placement last changed, its own or an ancestor's
+    /// (a reparenting included): a reader that keeps the value it saw can tell whether the object has
+    /// moved, turned or been scaled since, without working out its world placement.
+    /// </summary>
+    public long PlacementChangedAt
+    {
+        get
+        {
+            var latest = changedAt;
+            for (var p = Parent; p is not null; p = p.Parent) latest = Math.Max(latest, p.changedAt);
+            return latest;
+        }
     }
 
     /// <summary>World transform of the plane (x, y); depth is handled apart as a plain sum.</summary>
@@ -67,6 +88,15 @@ public sealed class SceneObject
             }
             return worldCache;
         }
+    }
+
+    /// <summary>Places the object at a world position (its depth kept as given) turned to a local rotation, as one change.</summary>
+    internal void SetPlacement(Vector2 worldPosition, float depth, float localRotationDegrees)
+    {
+        var p = Parent is null ? worldPosition : Parent.WorldTransform.Inverse().Apply(worldPosition);
+        localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
+        localRotation = localRotationDegrees;
+        Changed();
     }
 
     public Vector3 WorldPosition
@@ -92,7 +122,19 @@ public sealed class SceneObject
     public float WorldDepth => Parent is null ? localPosition.Z : Parent.WorldDepth + localPosition.Z;
 
     /// <summary>World rotation in degrees, counter-clockwise.</summary>
-    public float WorldRotation => WorldTransform.RotationDegrees;
+    public float WorldRotation
+    {
+        get
+        {
+            var t = WorldTransform;
+            if (!worldRotationKnown)
+            {
+                worldRotationCache = t.RotationDegrees;
+                worldRotationKnown = true;
+            }
+            return worldRotationCache;
+        }
+    }
 
     /// <summary>World scale per axis (signed; a mirrored axis is negative).</summary>
     public Vector2 WorldScale => WorldTransform.Scale;
@@ -120,7 +162,7 @@ public sealed class SceneObject
             localRotation = rot;
             localScale = new Vector3(sx, sy, localScale.Z);
         }
-        MarkDirty();
+        Changed();
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -191,8 +233,15 @@ public sealed class SceneObject
     /// <summary>True when the reference is null or its object was destroyed: such an object counts as gone.</summary>
     public static bool IsGone(SceneObject? o) => o is null || o.IsDestroyed;
 
+    private void Changed()
+    {
+        changedAt = Scene.NoteChange();
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
+        worldRotationKnown = false;
         if (worldDirty) return;
         worldDirty = true;
         foreach (var child in children) child.MarkDirty();

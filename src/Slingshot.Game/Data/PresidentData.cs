@@ -185,11 +185,13 @@ public class PresidentData : BixObject, IPresidentData
     /// <summary>
     /// Display texts of the events inside the president's term (inclusive of its first and last day),
     /// without their leading "the ", capitalised, joined by "|". 22 and 24 each take their own term; a
-    /// president with several terms under one ID takes all of them.
+    /// president with several terms under one ID takes all of them. Given pTerm (0 the first), only that
+    /// term of the row counts, for 22 and 24 as for any other.
     /// </summary>
-    public string EventsDuringPresident(int pPresidentID)
+    public string EventsDuringPresident(int pPresidentID, int pTerm = -1)
     {
-        var terms = Terms(pPresidentID, true);
+        var terms = Terms(pPresidentID, pTerm < 0);
+        if (pTerm >= 0) terms = pTerm < terms.Count ? [terms[pTerm]] : [];
         var result = "";
         for (var e = 0; e <= kHighestEventID; e++)
         {

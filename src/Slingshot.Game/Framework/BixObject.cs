@@ -30,6 +30,9 @@ public partial class BixObject : Component
     public Vector2 CurrPosGlobal;
     /// <summary>Rotation on the screen, degrees clockwise.</summary>
     public float CurrRotGlobal;
+    // The placement stamp and scale CurrPosGlobal and CurrRotGlobal were last read at.
+    private long lReadPlacementAt = -1;
+    private float fReadPixelsToUnits;
     /// <summary>Rotation relative to the parent, degrees clockwise.</summary>
     public float CurrRot;
     public float CurrAlpha = 1f;
@@ -331,23 +334,29 @@ public partial class BixObject : Component
     {
         LastFrame = time;
         if (UpdatingTarget) UpdateTarget(time.Delta);
+        var ptu = global.PixelsToUnits();
         if (PhysicsOn)
         {
-            var ptu = global.PixelsToUnits();
             var p = Owner.LocalPosition;
             CurrX = p.X * ptu;
             CurrY = p.Y * ptu;
             CurrRot = -Owner.LocalRotation;
         }
-        ReadGlobalPosition();
+        // Most nodes stand still most frames: read the world placement back only when it or the scale changed.
+        var placedAt = Owner.PlacementChangedAt;
+        if (placedAt == lReadPlacementAt && ptu == fReadPixelsToUnits) return;
+        lReadPlacementAt = placedAt;
+        fReadPixelsToUnits = ptu;
+        ReadGlobalPosition(ptu);
         CurrRotGlobal = -Owner.WorldRotation;
     }
 
-    private void ReadGlobalPosition()
+    private void ReadGlobalPosition() => ReadGlobalPosition(global.PixelsToUnits());
+
+    private void ReadGlobalPosition(float pPixelsToUnits)
     {
-        var ptu = global.PixelsToUnits();
         var w = Owner.WorldPosition;
-        CurrPosGlobal = new Vector2(w.X * ptu, w.Y * ptu);
+        CurrPosGlobal = new Vector2(w.X * pPixelsToUnits, w.Y * pPixelsToUnits);
     }
 
     // ---- Tree ----
@@ -407,6 +416,8 @@ public partial class BixObject : Component
     {
         name = pName;
         CurrPosGlobal = Vector2.Zero;
+        // The next frame reads the placement back again, as it always has.
+        lReadPlacementAt = -1;
     }
 
     /// <summary>

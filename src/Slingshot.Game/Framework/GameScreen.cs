@@ -54,7 +54,7 @@ public class GameScreen : BixObject
 
     public virtual void ScreenFadeUp() => bScreenFadedUp = true;
 
-    public void NewScreen(string pScreenName) => PassUp(Commands.NewScreen, pScreenName, "next", "", "");
+    public void NewScreen(string pScreenName, string pData1 = "") => PassUp(Commands.NewScreen, pScreenName, "next", pData1, "");
 
     /// <summary>Registers a child that gets the screen's touches from now on; returns it, for building in one line.</summary>
     protected T Touchable<T>(T pChild) where T : BixObject

@@ -6,7 +6,7 @@ public interface IPresidentData
     void Set(BixObject pParent, int pVersionMajor, int pVersionMinor);
     string GetData(int pPresident, string pKey);
     int RandomPresident(string pExclude);
-    string EventsDuringPresident(int pPresidentID);
+    string EventsDuringPresident(int pPresidentID, int pTerm = -1);
     int NumPresidents { get; }
     int HighestPresidentID { get; }
 }

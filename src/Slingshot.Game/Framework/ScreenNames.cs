@@ -9,6 +9,7 @@ public static class ScreenNames
     public const string CreatePlayer = "Create Player";
     public const string Info = "Info";
     public const string Settings = "Settings";
+    public const string Help = "Help";
     public const string EditPlayers = "Edit Players";
     public const string ChooseQuestions = "Choose Questions";
     public const string Flashcards = "Flashcards";

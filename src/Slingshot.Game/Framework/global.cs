@@ -22,31 +22,17 @@ public static class global
     public static float ScreenWidth() => GameContext.Current.ScreenSize().Width;
     public static float ScreenHeight() => GameContext.Current.ScreenSize().Height;
 
-    public static float GameWidth()
-    {
-        var (w, h) = GameContext.Current.ScreenSize();
-        return 0.75f * w <= h ? w : h / (0.75f * w) * w;
-    }
+    public static float GameWidth() => ScreenGeometry.Current.GameWidth;
 
-    public static float GameHeight() => 0.75f * GameWidth();
+    public static float GameHeight() => ScreenGeometry.Current.GameHeight;
 
     /// <summary>x of the game area's left edge on the screen.</summary>
-    public static float LetterBoxWidth()
-    {
-        var w = ScreenWidth();
-        var g = GameWidth();
-        return g < w ? (w - g) * 0.5f : 0f;
-    }
+    public static float LetterBoxWidth() => ScreenGeometry.Current.LetterBoxWidth;
 
     /// <summary>y of the game area's bottom edge on the screen.</summary>
-    public static float LetterBoxHeight()
-    {
-        var h = ScreenHeight();
-        var g = 0.75f * GameWidth();
-        return g < h ? (h - g) * 0.5f : 0f;
-    }
+    public static float LetterBoxHeight() => ScreenGeometry.Current.LetterBoxHeight;
 
-    public static float ScreenScale() => GameWidth() * 0.0009765625f;
+    public static float ScreenScale() => ScreenGeometry.Current.ScreenScale;
 
     /// <summary>A length in design pixels as game pixels.</summary>
     public static float Conv(float pX) => ScreenScale() * pX;
@@ -61,7 +47,7 @@ public static class global
     public static float YFlip(float pY) => (100f - pY) / 100f * GameHeight();
 
     /// <summary>Game pixels per engine unit.</summary>
-    public static float PixelsToUnits() => ScreenScale() * 30f;
+    public static float PixelsToUnits() => ScreenGeometry.Current.PixelsToUnits;
 
     /// <summary>Engine depth for an absolute z from 0 (back) to 200 (front); smaller depth is nearer.</summary>
     public static float ConvertZ(float pZ)

@@ -1,4 +1,5 @@
 using System.Text;
+using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using static Slingshot.Game.Screens.ScreenWidgets;
@@ -15,6 +16,10 @@ public class ChooseQuestions : GameScreen
     public const string sQuestionTypes = "Identify President|Political Party|Before and After|Historical Events|Nicknames|Quotes|Facts";
     public const int kNumQuestions = 7;
     public const int kMinimumThatCanBeChecked = 2;
+    /// <summary>Shown in place of the instructions when a tick would leave fewer than two on.</summary>
+    public const string kKeepTwo = "Keep at least two kinds of questions";
+    private const float kKeepTwoSeconds = 3f;
+    private static readonly (float R, float G, float B) kGold = (1f, 0.85f, 0.3f);
     private const int kChoicesLength = 20;
     /// <summary>Height of the instructions' line, in design pixels.</summary>
     private const float kInstructionLine = 32;
@@ -32,6 +37,9 @@ public class ChooseQuestions : GameScreen
     public float fButtonX, fButtonY;
     /// <summary>The tallest a category button may be for the four rows to fit; 0 until the first is built.</summary>
     public float fButtonHeightMax;
+    /// <summary>Seconds the refusal stays in place of the instructions; 0 while they show.</summary>
+    public float fKeepTwoTime;
+    private string sInstructions = "";
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -62,8 +70,8 @@ public class ChooseQuestions : GameScreen
 
     private void BuildInstructions()
     {
-        var label = AddText(this, "ChooseQuestions: Instructions", global.FontMain(),
-            "Select the types of questions to be asked for " + sPlayerName + ".", "center", "top", 100, 5,
+        sInstructions = "Select the types of questions to be asked for " + sPlayerName + ".";
+        var label = AddText(this, "ChooseQuestions: Instructions", global.FontMain(), sInstructions, "center", "top", 100, 5,
             0.32f * global.ScreenScale(), White, true);
         label.SetXY(global.X(50), UnderHeader(mcPageHeader, global.Y(91)));
         lblInstructions = label;
@@ -153,13 +161,14 @@ public class ChooseQuestions : GameScreen
 
     private bool Ticked(int pIndex) => aryCheck[pIndex] is { CurrVisible: true };
 
-    /// <summary>A tick turns on always, and off only while more than two are on.</summary>
+    /// <summary>A tick turns on always, and off only while more than two are on; else the screen says why.</summary>
     private void Toggle(int pIndex)
     {
         if (aryCheck[pIndex] is not { } check) return;
         var on = Enumerable.Range(0, kNumQuestions).Count(Ticked);
         if (!check.CurrVisible) check.SetVisible(true, true);
         else if (on > kMinimumThatCanBeChecked) check.SetVisible(false, true);
+        else ShowInstructions(kKeepTwo, kGold, kKeepTwoSeconds);
 
         if (mcButtonSave is null)
         {
@@ -167,6 +176,22 @@ public class ChooseQuestions : GameScreen
             mcButtonSave.SetXY(global.X(50), mcButtonCancel?.CurrY ?? mcButtonSave.CurrHeight() / 2);
         }
         mcButtonSave.Show();
+    }
+
+    private void ShowInstructions(string pText, (float R, float G, float B) pColor, float pSeconds)
+    {
+        fKeepTwoTime = pSeconds;
+        if (lblInstructions is not { } label) return;
+        label.SetText(pText);
+        label.SetColor(pColor.R, pColor.G, pColor.B);
+    }
+
+    public override void Tick(FrameTime time)
+    {
+        base.Tick(time);
+        if (fKeepTwoTime <= 0) return;
+        fKeepTwoTime -= time.Delta;
+        if (fKeepTwoTime <= 0) ShowInstructions(sInstructions, White, 0);
     }
 
     private void Save()

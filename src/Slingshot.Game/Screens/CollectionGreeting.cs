@@ -9,9 +9,10 @@ public static class CollectionGreeting
 {
     /// <summary>
     /// The lines, "|"-joined, for a player with pTermsEarned terms in total; pAsk sends a command up
-    /// the tree (command, parameter 1, parameter 2) and returns the answer.
+    /// the tree (command, parameter 1, parameter 2) and returns the answer. Straight from a game the
+    /// button offers to play again.
     /// </summary>
-    public static (string Speech, string PlayText) For(int pTermsEarned, string pPlayerName, Func<string, string, string, string> pAsk)
+    public static (string Speech, string PlayText) For(int pTermsEarned, string pPlayerName, bool pFromGame, Func<string, string, string, string> pAsk)
     {
         var lines = new List<string>();
         if (pTermsEarned == 0)
@@ -34,7 +35,7 @@ public static class CollectionGreeting
             var last = SuperGlobal.GetFromList(achieved, SuperGlobal.ListSize(achieved, ","), ",");
             lines.Add("Last president earned: " + pAsk(Commands.PresidentData, last, "name"));
         }
-        return (string.Join("|", lines), "Play Again");
+        return (string.Join("|", lines), pFromGame ? "Play Again" : "Play");
     }
 
     private static string EarnMore(int pNeeded, string pGame) =>

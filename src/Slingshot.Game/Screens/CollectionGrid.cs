@@ -34,6 +34,25 @@ public static class CollectionGrid
         pPresident.MapPositionScale = pPresident.ScaleToFitBox(global.Conv(kPortraitSize), global.Conv(kPortraitSize));
     }
 
+    /// <summary>
+    /// The targets that bring the portraits in one after the other, a little faster each time (and
+    /// faster for a larger collection); 24 follows 22, whose picture it shares. A waiting handed-over
+    /// president (first in pIDs) comes almost at once and is given a second to settle.
+    /// </summary>
+    public static IEnumerable<string> RevealTargets(IReadOnlyList<string> pIDs, bool pHandedOverFirst)
+    {
+        if (pIDs.Count == 0) yield break;
+        var d = (1f - pIDs.Count / 50f) * 0.1f + 0.1f;
+        yield return "Pause," + (pHandedOverFirst ? "0.18" : "0.8") + ",linear";
+        for (var i = 0; i < pIDs.Count; i++)
+        {
+            yield return "ShowPresident-" + pIDs[i] + "," + SuperGlobal.FloatToText(d) + ",linear";
+            if (pIDs[i] == "22") yield return "ShowPresident-24," + SuperGlobal.FloatToText(d) + ",linear";
+            if (i == 0 && pHandedOverFirst) yield return "Pause,1,linear";
+            d *= 0.978f;
+        }
+    }
+
     /// <summary>The portrait whose square holds the tap, the nearest when several do, within reach of its centre.</summary>
     public static President? PresidentAt(IEnumerable<President?> pPresidents, float pX, float pY)
     {

@@ -125,7 +125,8 @@ public class EditPlayers : GameScreen
     private void Delete()
     {
         mcPopupConfirm?.Close();
-        if (iProfileToDelete == Number(PassUp(Commands.GetCurrentProfile))) PassUp(Commands.SetCurrentProfile, "-1");
+        // The guest takes over from a deleted current player, so the main menu still says who is playing.
+        if (iProfileToDelete == Number(PassUp(Commands.GetCurrentProfile))) PassUp(Commands.SetCurrentProfile, "0");
         PassUp(Commands.DeleteProfile, Text(iProfileToDelete));
         LayOut();
     }
@@ -193,7 +194,7 @@ public class EditPlayers : GameScreen
                 break;
             case "BuildInstructions":
                 lblInstructions = AddText(this, "EditPlayers: Instructions", global.FontMain(), SuperGlobal.UserAction() + " the player you wish to remove:",
-                    "center", "top", 100, 4, 0.45f * global.ScreenScale(), White);
+                    "center", "top", 100, 4, 0.45f * global.ScreenScale(), Navy, false);
                 lblInstructions.SetXY(global.GameWidth() / 2, UnderHeader(mcPageHeader, 0.91f * global.GameHeight()));
                 lblInstructions.SetAlpha(0);
                 lblInstructions.FadeUp(0.5f, 0);

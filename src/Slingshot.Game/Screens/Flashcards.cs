@@ -1,3 +1,4 @@
+using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
@@ -6,41 +7,41 @@ using static Slingshot.Game.Screens.ScreenWidgets;
 namespace Slingshot.Game.Screens;
 
 /// <summary>
-/// One study card per president ID with every field of the president data and the portrait, paged
-/// with Prev and Next (wrapping at both ends). Each of the three wrapped sections (events, quotes, facts)
-/// has room for three lines on the card: a longer text pages itself, three lines at a time.
+/// One study card per term (22 and 24, 45 and 47 each have their own) with every field of the president
+/// data and the portrait, paged with Prev and Next, the arrow keys, the mouse wheel or a swipe (wrapping
+/// at both ends). Every text is fitted into the room the card's art gives it; each of the three wrapped
+/// sections (events, quotes, facts) has room for three lines: a longer text pages itself, three at a time.
 /// </summary>
 public class Flashcards : GameScreen
 {
     private const string kFont = "Arial";
-    private const int kWrap = 76;
     private const float kWrappedLineSpacing = -0.015f;
+    /// <summary>A swipe this long (design pixels), mostly sideways, turns a card.</summary>
+    private const float kSwipe = 90f;
 
     /// <summary>Position, alignment, scale (× ScreenScale) and length of each label, in build order.</summary>
     private static readonly (float X, float Y, string AlignX, string AlignY, float Scale, int Max, bool Wrap, bool Centred)[] kLabels =
     [
-        (0, 234, "center", "center", 0.525f, 50, false, true),
+        (0, 234, "center", "center", 0.525f, 120, false, true),
         (-367, 206, "center", "center", 0.7f, 50, false, false),
-        (0, 183, "center", "center", 0.38f, 50, false, true),
-        (-280, 123, "left", "center", 0.32f, 50, false, false),
-        (-280, 78, "left", "center", 0.32f, 50, false, false),
-        (-280, 33, "left", "center", 0.32f, 50, false, false),
-        (-280, -2, "left", "top", 0.25f, 400, true, false),
-        (-280, -94, "left", "top", 0.25f, 400, true, false),
-        (-280, -186, "left", "top", 0.25f, 400, true, false),
+        (0, 183, "center", "center", 0.38f, 120, false, true),
+        (-280, 123, "left", "center", 0.32f, 120, false, false),
+        (-280, 78, "left", "center", 0.32f, 120, false, false),
+        (-280, 33, "left", "center", 0.32f, 120, false, false),
+        (-280, -2, "left", "top", 0.25f, 2000, true, false),
+        (-280, -94, "left", "top", 0.25f, 2000, true, false),
+        (-280, -186, "left", "top", 0.25f, 2000, true, false),
     ];
 
     private const int kEventsLabel = 6;
 
-    /// <summary>
-    /// Characters the number seal and the date line hold at their full size; a row of two terms shrinks to fit
-    /// (the seal's disc takes "45 & 47" with a margin inside its rim at the size of two and a half).
-    /// </summary>
-    private static readonly float[] kFitCharacters = [0, 2.5f, 30, 0, 0, 0, 0, 0, 0];
-
+    /// <summary>The number of the term on the card shown; 1 at start, or the number given as first data string.</summary>
     public int CurrentPresidentIndex = 1;
+    /// <summary>The president ID whose row and portrait the card shows (45 for the card of term 47).</summary>
     public int CurrentPresidentID;
     public int kHighestPresidentID;
+    /// <summary>Every card in order of its term number, with the ID whose row it reads.</summary>
+    public List<(int Number, int PresidentID)> aryCards = new();
     public float FlashcardX, FlashcardY;
     public bool bScreenLoaded;
     /// <summary>The pagers of the events, quotes and facts labels, by label index; empty until the label is built.</summary>
@@ -61,6 +62,7 @@ public class Flashcards : GameScreen
 
     private PresidentFacts.Card? card;
     private bool bFirstCard = true;
+    private float fSwipeX, fSwipeY;
 
     public BixText? lblPresidentName => aryLabels[0];
     public BixText? lblNumber => aryLabels[1];
@@ -78,8 +80,9 @@ public class Flashcards : GameScreen
         Parent = pParent;
         TargetDelegate = this;
         kHighestPresidentID = Number(PassUp(Commands.HighestPresidentID));
+        BuildCardList();
         var first = Number(pData1);
-        CurrentPresidentIndex = first >= 1 && first <= kHighestPresidentID ? first : 1;
+        CurrentPresidentIndex = aryCards.Any(c => c.Number == first) ? first : 1;
         FlashcardX = global.GameWidth() / 2;
         FlashcardY = 0.554f * global.GameHeight();
         fButtonSpacing = global.Conv(2);
@@ -87,16 +90,29 @@ public class Flashcards : GameScreen
             AddTarget(step + ",0.02,linear");
     }
 
+    /// <summary>A card per ID, and one for every later term whose number is no ID of its own.</summary>
+    private void BuildCardList()
+    {
+        aryCards.Clear();
+        for (var id = 1; id <= kHighestPresidentID; id++)
+        {
+            aryCards.Add((id, id));
+            foreach (var number in PassUp(Commands.PresidentData, Text(id), "number").Split('@').Select(Number))
+                if (number > kHighestPresidentID) aryCards.Add((number, id));
+        }
+        aryCards.Sort((a, b) => a.Number.CompareTo(b.Number));
+    }
+
     // ---- Build-up ----
 
     private Button BuildArrow(string pText, int pStyle)
     {
         var button = Touchable(AddButton(this, "Flashcards: Button " + pText, pText, pStyle, 5));
-        button.AlphaAdjust = 0.6f;
+        // Fully bright: half-faded arrows read as switched off.
         button.SetAlpha(0);
         button.Hide();
         button.SetHeight(global.Conv(100), true);
-        button.AddTarget("FadeUp,0.5,linear,,,,,,,.6", true);
+        button.AddTarget("FadeUp,0.5,linear,,,,,,,1", true);
         return button;
     }
 
@@ -143,13 +159,13 @@ public class Flashcards : GameScreen
         var spec = kLabels[pIndex];
         var s = CardScale;
         var label = AddText(this, "Flashcards: Label " + Text(pIndex), kFont, "", spec.AlignX, spec.AlignY, spec.Max, 10,
-            spec.Scale * global.ScreenScale(), Black, false, spec.Wrap ? kWrap : -1);
+            spec.Scale * global.ScreenScale(), Black, false, spec.Wrap ? FlashcardLayout.kWrap : -1);
         label.SetXY(spec.Centred ? global.GameWidth() / 2 : FlashcardX + spec.X * s, FlashcardY + spec.Y * s);
         if (spec.Wrap) label.SetLineSpacing(kWrappedLineSpacing);
         label.SetAlpha(0);
         label.FadeUp(0.5f, 0);
         aryLabels[pIndex] = label;
-        if (spec.Wrap) aryPagers[pIndex] = new PagedLabel(label, kWrap, Separator(pIndex));
+        if (spec.Wrap) aryPagers[pIndex] = new PagedLabel(label, FlashcardLayout.kWrap, Separator(pIndex));
         SetLabelText(pIndex);
     }
 
@@ -165,14 +181,23 @@ public class Flashcards : GameScreen
     {
         if (aryLabels[pIndex] is not { } label) return;
         var text = LabelText(pIndex);
+        var scale = kLabels[pIndex].Scale * global.ScreenScale();
         if (aryPagers[pIndex] is { } pager)
         {
+            pager.WrapChars = FlashcardLayout.FitWrapped(label, text, scale, FieldBox(pIndex));
             pager.Show(text);
             return;
         }
         label.SetText(text);
-        var fit = kFitCharacters[pIndex];
-        if (fit > 0) label.SetScale(kLabels[pIndex].Scale * global.ScreenScale() * Math.Min(1f, fit / Math.Max(1, text.Length)));
+        FlashcardLayout.FitLine(label, scale, FieldBox(pIndex));
+    }
+
+    /// <summary>The room label pIndex has on the card, in game pixels.</summary>
+    public RectF FieldBox(int pIndex)
+    {
+        var spec = kLabels[pIndex];
+        var at = aryLabels[pIndex];
+        return FlashcardLayout.Box(pIndex, spec.AlignX == "center", spec.AlignY == "top", at?.CurrX ?? 0, at?.CurrY ?? 0, CardScale);
     }
 
     private string LabelText(int pIndex)
@@ -197,10 +222,12 @@ public class Flashcards : GameScreen
     public void ShowFlashcard()
     {
         StopPaging();
-        CurrentPresidentID = CurrentPresidentIndex;
-        var id = Text(CurrentPresidentIndex);
-        card = PresidentFacts.CardTexts(CurrentPresidentIndex, key => PassUp(Commands.PresidentData, id, key),
-            PassUp(Commands.EventsDuringPresident, id), other => other >= 1 && other <= kHighestPresidentID);
+        var shown = aryCards.FindIndex(c => c.Number == CurrentPresidentIndex);
+        CurrentPresidentID = shown >= 0 ? aryCards[shown].PresidentID : CurrentPresidentIndex;
+        var id = Text(CurrentPresidentID);
+        PresidentFacts.Field data = key => PassUp(Commands.PresidentData, id, key);
+        var term = PresidentFacts.TermIndex(CurrentPresidentIndex, data);
+        card = PresidentFacts.CardTexts(CurrentPresidentIndex, data, PassUp(Commands.EventsDuringPresident, id, term >= 0 ? Text(term) : ""));
 
         if (bFirstCard)
         {
@@ -213,7 +240,7 @@ public class Flashcards : GameScreen
 
         if (mcPresident is not null) RemoveChild(mcPresident, true);
         mcPresident = Create<President>("Flashcards: President");
-        mcPresident.Set(this, CurrentPresidentIndex, false);
+        mcPresident.Set(this, CurrentPresidentID, false);
         AddChild(mcPresident, 4, true);
         mcPresident.SetScale(mcPresident.ScaleToFitBox(170 * CardScale, 170 * CardScale));
         mcPresident.SetXY(FlashcardX + global.Conv(371), FlashcardY + global.Conv(184));
@@ -240,13 +267,48 @@ public class Flashcards : GameScreen
     {
         base.Tick(time);
         foreach (var pager in aryPagers) pager?.Tick(time.Delta);
+        if (!bScreenLoaded || bExiting) return;
+        foreach (var key in Engine.Input.KeysPressed)
+        {
+            if (key == "Right") Turn(1);
+            else if (key == "Left") Turn(-1);
+        }
+        // The wheel turned towards the player goes on to the next card, as a page scrolls down.
+        if (Engine.Input.WheelDelta != 0) Turn(Engine.Input.WheelDelta < 0 ? 1 : -1);
+    }
+
+    /// <summary>The next card (pStep 1) or the one before (−1), wrapping at both ends.</summary>
+    public void Turn(int pStep)
+    {
+        if (aryCards.Count == 0) return;
+        var at = aryCards.FindIndex(c => c.Number == CurrentPresidentIndex);
+        CurrentPresidentIndex = aryCards[((at + pStep) % aryCards.Count + aryCards.Count) % aryCards.Count].Number;
+        ShowFlashcard();
     }
 
     // ---- Input and commands ----
 
-    /// <summary>The arrows and the menu button wait for the first card; the back key does not.</summary>
-    public override string TouchEvent(int pTouchID, int pType, float pX, float pY) =>
-        bScreenLoaded || pType == Controls.TouchBack ? base.TouchEvent(pTouchID, pType, pX, pY) : "";
+    /// <summary>The arrows and the menu button wait for the first card; the back key does not. A swipe turns the card.</summary>
+    public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
+    {
+        if (!bScreenLoaded && pType != Controls.TouchBack) return "";
+        base.TouchEvent(pTouchID, pType, pX, pY);
+        Swipe(pType, pX, pY);
+        return "";
+    }
+
+    /// <summary>A finger drawn sideways across the card turns it: leftwards to the next, rightwards back.</summary>
+    private void Swipe(int pType, float pX, float pY)
+    {
+        if (pType == Controls.TouchBegan)
+        {
+            (fSwipeX, fSwipeY) = (pX, pY);
+            return;
+        }
+        if (pType != Controls.TouchEnded || bExiting) return;
+        var (dx, dy) = (pX - fSwipeX, pY - fSwipeY);
+        if (MathF.Abs(dx) >= global.Conv(kSwipe) && MathF.Abs(dx) > 2 * MathF.Abs(dy)) Turn(dx < 0 ? 1 : -1);
+    }
 
     protected override void TargetStep(string pTarget)
     {
@@ -276,12 +338,10 @@ public class Flashcards : GameScreen
         switch (pValue)
         {
             case "Next":
-                CurrentPresidentIndex = CurrentPresidentIndex >= kHighestPresidentID ? 1 : CurrentPresidentIndex + 1;
-                ShowFlashcard();
+                Turn(1);
                 break;
             case "Prev":
-                CurrentPresidentIndex = CurrentPresidentIndex <= 1 ? kHighestPresidentID : CurrentPresidentIndex - 1;
-                ShowFlashcard();
+                Turn(-1);
                 break;
             case "Main Menu":
                 NewScreen(ScreenNames.MainMenu);

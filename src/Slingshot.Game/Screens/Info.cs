@@ -6,8 +6,9 @@ using static Slingshot.Game.Screens.ScreenWidgets;
 namespace Slingshot.Game.Screens;
 
 /// <summary>
-/// The logo, the credits panel and the version, with the buttons "Main Menu" and "Settings". The credits
-/// name the team and the open-source libraries and fonts the game is made with, and their licences.
+/// The logo, the credits panel and the version, with the buttons "Main Menu", "How to Play" (the help
+/// page) and "Settings". The credits name the team and the open-source libraries and fonts the game is
+/// made with, and their licences.
 /// </summary>
 public class Info : GameScreen
 {
@@ -19,16 +20,19 @@ public class Info : GameScreen
             "Raylib-cs and raylib (zlib), Aether.Physics2D (MIT),\nSkiaSharp (MIT), StbImageSharp (MIT or Unlicense)", 0.2f),
         ("BuildBetaTesters", 0.59f, "Fonts and Voices:",
             "Anton and Liberation Sans (SIL Open Font License 1.1),\nespeak-ng (GPL), used only to make the spoken words", 0.4f),
-        ("BuildMoreInfo", 0.79f, "More Information:", "Help and instructions are in the game's README file.", 0.6f),
+        ("BuildMoreInfo", 0.79f, "More Information:", "Tap How to Play for the mouse and the keys.", 0.6f),
     ];
+
+    public const string kHowToPlay = "How to Play";
 
     /// <summary>Where the version's right edge stands, as a part of the panel's width right of its centre.</summary>
     public const float kVersionRight = 0.4f;
 
-    private static readonly (float R, float G, float B) kHeadingGreen = (0f, 0.9843f, 0.004f);
+    // Pale gold: the bright green of old was lost on the green panel.
+    private static readonly (float R, float G, float B) kHeadingGold = (1f, 0.96f, 0.6f);
 
     public Logo? mcLogo;
-    public Button? mcButtonMainMenu, mcButtonSettings;
+    public Button? mcButtonMainMenu, mcButtonSettings, mcButtonHelp;
     /// <summary>The parents' page, behind the grown-ups' gate; absent while the player's switch is off.</summary>
     public Button? mcButtonParents;
     public ParentalGate? mcGate;
@@ -48,6 +52,7 @@ public class Info : GameScreen
         AddTarget("BuildLogo,0.02,linear");
         AddTarget("BuildMainMenu,0.02,linear");
         AddTarget("BuildSettings,0.02,linear");
+        AddTarget("BuildHelp,0.02,linear");
         AddTarget("BuildBox,0.02,linear");
         foreach (var credit in kCredits) AddTarget(credit.Step + ",0.02,linear");
         AddTarget("BuildVersion,0.02,linear");
@@ -109,7 +114,8 @@ public class Info : GameScreen
     private Button BuildButton(string pText, float pX)
     {
         var button = Touchable(AddButton(this, "Info: Button " + pText, pText, 2, 10));
-        button.SetHeight(global.Conv(110), true);
+        // Three buttons share the bottom edge: a little lower than two would be, to leave room between them.
+        button.SetHeight(global.Conv(92), true);
         button.SetXY(pX, button.CurrHeight() / 2 - global.Conv(5) + fButtonOffsetY);
         button.SetAlpha(0);
         return button;
@@ -117,7 +123,7 @@ public class Info : GameScreen
 
     private void BuildSettings()
     {
-        mcButtonSettings = BuildButton("Settings", 0.7f * global.GameWidth());
+        mcButtonSettings = BuildButton("Settings", 0.81f * global.GameWidth());
         fCreditsTop = (mcLogo?.CurrY ?? global.GameHeight()) + global.Conv(20);
         fCreditsBottom = mcButtonSettings.CurrY + mcButtonSettings.CurrHeight() / 2 + global.Conv(10);
         fBoxHeight = fCreditsTop - fCreditsBottom;
@@ -146,7 +152,7 @@ public class Info : GameScreen
         var credit = kCredits[pIndex];
         fTextY = fBoxTop - credit.Fraction * fBoxHeight + fTextSpacing;
         var heading = AddText(this, "Info: " + credit.Heading, global.FontMain(), credit.Heading, "center", "top", 50, 10,
-            0.55f * global.ScreenScale(), kHeadingGreen);
+            0.55f * global.ScreenScale(), kHeadingGold);
         heading.SetXY(global.GameWidth() / 2, fTextY);
         heading.SetAlpha(0);
         heading.FadeUp(0.5f, credit.Delay);
@@ -168,8 +174,8 @@ public class Info : GameScreen
         var boxHeight = mcBox?.FullHeight() > 0 ? mcBox.CurrHeight() : 1.05f * fBoxHeight;
         var boxWidth = mcBox?.FullWidth() > 0 ? mcBox.CurrWidth() : fWidth;
         // The panel's art puts a star in its corner, from 0.41 of its width right of the centre: the version
-        // stands just left of it, on the panel's bottom edge.
-        lblVersion.SetXY(global.GameWidth() / 2 + kVersionRight * boxWidth, fCreditsY - 0.445f * boxHeight);
+        // stands just left of it, inside the panel's gold rim, where it reads against the green.
+        lblVersion.SetXY(global.GameWidth() / 2 + kVersionRight * boxWidth, fCreditsY - 0.4f * boxHeight);
         lblVersion.SetAlpha(0);
         lblVersion.FadeUp(0.5f, 0.8f);
     }
@@ -178,6 +184,7 @@ public class Info : GameScreen
     {
         if (bExiting || mcGate is not null) return;
         if (pButton == "Settings") NewScreen(ScreenNames.Settings);
+        else if (pButton == kHowToPlay) NewScreen(ScreenNames.Help);
         else if (pButton == "Main Menu") NewScreen(ScreenNames.MainMenu);
         else if (pButton == kParents) OpenGate();
     }
@@ -193,7 +200,8 @@ public class Info : GameScreen
         switch (pStep)
         {
             case "BuildLogo": BuildLogo(); break;
-            case "BuildMainMenu": mcButtonMainMenu = BuildButton("Main Menu", 0.3f * global.GameWidth()); break;
+            case "BuildMainMenu": mcButtonMainMenu = BuildButton("Main Menu", 0.19f * global.GameWidth()); break;
+            case "BuildHelp": mcButtonHelp = BuildButton(kHowToPlay, 0.5f * global.GameWidth()); break;
             case "BuildSettings": BuildSettings(); break;
             case "BuildBox": BuildBox(); break;
             case "BuildVersion": BuildVersion(); break;

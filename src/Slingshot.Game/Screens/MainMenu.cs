@@ -10,12 +10,14 @@ namespace Slingshot.Game.Screens;
 /// background in which the physics world builds a random alien level and the menu keeps flinging
 /// random presidents at it (build level → throw → check → throw again, or a new level on a clear).
 /// Opened with "NEWPLAYER" it dims itself for a few seconds while a talking president points the new
-/// player at the question-type button. The back key closes the program.
+/// player at the question-type button. The back key asks first, in the game's own popup, whether to
+/// close the program: a child pressing Escape a few times only opens and closes the question.
 /// </summary>
 public class MainMenu : GameScreen
 {
     public const string kNewPlayer = "NEWPLAYER";
     private const int kNumBackgroundLevels = 43;
+    private static readonly (float R, float G, float B) kCream = (0.996f, 0.9725f, 0.67058f);
 
     public int CurrentProfile = -1;
     public bool IsNewPlayer;
@@ -26,8 +28,13 @@ public class MainMenu : GameScreen
     public Logo? mcLogo;
     public Button? mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions;
     public BixText? lblCurrentPlayer;
+    /// <summary>The navy plate the current player's name is written on.</summary>
+    public BixSprite? mcCurrentPlayerPlate;
     public BixSprite? mcBlackScreen;
     public TalkingPresident? mcTalkingPresident;
+    public Popup? mcPopupQuit;
+    public bool ShowingQuitPopup;
+    public const string kQuitQuestion = "Quit Star-Spangled Slingshot?";
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -102,11 +109,30 @@ public class MainMenu : GameScreen
     private void BuildCurrentPlayer()
     {
         var name = PassUp(Commands.NameFromProfileNumber, Text(CurrentProfile));
-        // Navy and opaque: a pale text is lost on the White House steps behind it.
+        // Cream on a navy plate of its own: the White House, its door and the aliens walking past behind
+        // the name change from moment to moment, the plate does not.
         lblCurrentPlayer = AddText(this, "MainMenu: Current Player", global.FontMain(), "Current Player: " + name, "center", "center", 50, 40,
-            0.35f * global.ScreenScale(), Navy, false);
-        lblCurrentPlayer.SetXY(global.X(50), global.Y(-2));
-        lblCurrentPlayer.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(global.Y(30)), true);
+            0.35f * global.ScreenScale(), kCream);
+        var plateWidth = TextWidth(lblCurrentPlayer) + global.Conv(34);
+        var plateHeight = TextHeight(lblCurrentPlayer) + global.Conv(8);
+        mcCurrentPlayerPlate = Create<BixSprite>("MainMenu: Current Player Plate");
+        mcCurrentPlayerPlate.ScaleFactor = global.ResScaleFactor(true, true);
+        mcCurrentPlayerPlate.Set("BoxBlue" + global.ResPostfix(true, true));
+        AddChild(mcCurrentPlayerPlate, 39, true);
+        if (mcCurrentPlayerPlate.FullWidth() > 0)
+        {
+            mcCurrentPlayerPlate.SetWidth(plateWidth, false);
+            mcCurrentPlayerPlate.SetHeight(plateHeight, false);
+        }
+
+        // Just clear of the question button's top, which rises to Y(24).
+        var questionHeight = mcButtonSelectQuestions?.CurrHeight() ?? global.Conv(84);
+        var y = global.Y(24) + questionHeight / 2 + global.Conv(3) + plateHeight / 2;
+        foreach (var node in new BixObject[] { lblCurrentPlayer, mcCurrentPlayerPlate })
+        {
+            node.SetXY(global.X(50), global.Y(-2) - plateHeight);
+            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(y), true);
+        }
     }
 
     private void BuildNewPlayerWelcome()
@@ -183,18 +209,47 @@ public class MainMenu : GameScreen
 
     // ---- Input and commands ----
 
-    /// <summary>The back key on the menu quits the game.</summary>
+    /// <summary>The back key on the menu asks whether to quit; while the question shows it takes every touch.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        if (pType != Controls.TouchBack) return base.TouchEvent(pTouchID, pType, pX, pY);
-        Engine.Quit();
+        if (pType == Controls.TouchBack)
+        {
+            if (ShowingQuitPopup) mcPopupQuit?.Close();
+            else if (!bExiting) ShowQuitPopup();
+            return "";
+        }
+        if (!ShowingQuitPopup) return base.TouchEvent(pTouchID, pType, pX, pY);
+        if (!bExiting) mcPopupQuit?.TouchEvent(pTouchID, pType, pX, pY);
         return "";
+    }
+
+    private void ShowQuitPopup()
+    {
+        mcPopupQuit = Create<Popup>("MainMenu: Popup Quit");
+        mcPopupQuit.Set(this, "Yes|No", true);
+        AddChild(mcPopupQuit, 150, true);
+        mcPopupQuit.Delegate = this;
+        mcPopupQuit.AddSpeech(kQuitQuestion);
+        mcPopupQuit.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
+        ShowingQuitPopup = true;
     }
 
     protected override string? ScreenCommand(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         switch (pCommand)
         {
+            case Commands.PopupPrefix + "Yes":
+                // The host saves the store as the program closes.
+                Engine.Quit();
+                return "";
+            case Commands.PopupPrefix + "No":
+                mcPopupQuit?.Close();
+                return "";
+            case Commands.PopupClosed:
+                ShowingQuitPopup = false;
+                if (mcPopupQuit is not null) RemoveChild(mcPopupQuit, true);
+                mcPopupQuit = null;
+                return "";
             case BixPhysics.kLevelBuildCompleted:
                 mcPhysics?.NewScreen(ScreenNames.MainMenu);
                 BuildPresident();

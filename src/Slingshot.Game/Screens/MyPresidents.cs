@@ -24,6 +24,8 @@ public class MyPresidents : GameScreen
     public string sStaticSpeech = "";
     public string SaveCurrentSpeech = "";
     public string sPlayText = "Play";
+    /// <summary>Opened from a game that was just played (the data string names it): the button offers to play again.</summary>
+    public bool bFromGame;
     public bool AllPresidentsAchieved;
     public bool AllPresidentsDisplayed;
     public bool PresidentSelected;
@@ -58,8 +60,16 @@ public class MyPresidents : GameScreen
         fMapY = global.Y(62.8f);
 
         if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
+        if (mcPresidentToPlace is { } handed)
+        {
+            // It comes from where it stood on the level-completed panel, up on this page's title: it waits mid-screen for its turn instead.
+            AddChild(handed, 102, true);
+            handed.Parent = this;
+            handed.MoveTo(global.X(50), global.Y(52));
+        }
+        bFromGame = pData1 is ScreenNames.AlienGame or ScreenNames.TapIt or ScreenNames.OrderUp;
         mcSpin = Create<PortraitSpin>("MyPresidents: Spin");
-        mcSpin.Set(this);
+        mcSpin.Set(this, () => UnderHeader(mcHeader, global.GameHeight()));
         AddChild(mcSpin, 0, true);
 
         kNumPresidents = Ask(Commands.NumPresidents);
@@ -70,7 +80,7 @@ public class MyPresidents : GameScreen
         mcHeader = AddHeader(this, sPlayerName + "'s Presidents", 1);
 
         iPresidentCountTotal = Ask(Commands.NumPresidentTermsAchievedTotal);
-        (sStaticSpeech, sPlayText) = CollectionGreeting.For(iPresidentCountTotal, sPlayerName, (c, p1, p2) => PassUp(c, p1, p2));
+        (sStaticSpeech, sPlayText) = CollectionGreeting.For(iPresidentCountTotal, sPlayerName, bFromGame, (c, p1, p2) => PassUp(c, p1, p2));
         CelebrateCompletion();
         AddTarget("ShowContinent,.6,linear", true);
     }
@@ -143,19 +153,7 @@ public class MyPresidents : GameScreen
             else DiscardHandedOver();
         }
 
-        if (ids.Count > 0)
-        {
-            var waiting = mcPresidentToPlace is not null;
-            var d = (1f - ids.Count / 50f) * 0.1f + 0.1f;
-            AddTarget("Pause," + (waiting ? "0.18" : "0.8") + ",linear");
-            for (var i = 0; i < ids.Count; i++)
-            {
-                AddTarget("ShowPresident-" + ids[i] + "," + SuperGlobal.FloatToText(d) + ",linear");
-                if (ids[i] == "22") AddTarget("ShowPresident-24," + SuperGlobal.FloatToText(d) + ",linear");
-                if (i == 0 && waiting) AddTarget("Pause,1,linear");
-                d *= 0.978f;
-            }
-        }
+        foreach (var target in CollectionGrid.RevealTargets(ids, mcPresidentToPlace is not null)) AddTarget(target);
         AddTarget("ShowPresidentCompleted,.1,linear");
 
         if (iAllPresidentsCompletedCount > 1 && lblMultiplier is null)
@@ -171,7 +169,7 @@ public class MyPresidents : GameScreen
     /// <summary>A handed-over president whose ID is not in the collection has no cell: it is let go, so the screen takes taps.</summary>
     private void DiscardHandedOver()
     {
-        if (mcPresidentToPlace is { IsDestroyed: false } handed) handed.Destroy();
+        if (mcPresidentToPlace is { IsDestroyed: false } handed) RemoveChild(handed, true);
         mcPresidentToPlace = null;
         if (mcTalkingPresident is not null) mcTalkingPresident.SetVisible(true, true);
     }
@@ -186,8 +184,7 @@ public class MyPresidents : GameScreen
         {
             president = handed;
             mcPresidentToPlace = null;
-            AddChild(president, pID + 20, true);
-            president.Parent = this;
+            president.SetZ(pID + 20);
             CollectionGrid.PlaceInCell(president, x, y);
             StartReturn(president, pFromSelection: false);
         }
@@ -308,10 +305,9 @@ public class MyPresidents : GameScreen
         TellFacts(pPresident.PresidentID);
 
         pPresident.SetZ(102);
-        mcSpin?.ShowBanner(pPresident.name, PortraitSpin.kOutSeconds);
+        mcSpin?.ShowWithBanner(pPresident, 400, 280, PortraitSpin.kOutSeconds);
         lblMultiplier?.AddTarget("Fade," + SuperGlobal.FloatToText(PortraitSpin.kOutSeconds) + ",linear,,,,,,,0", true);
         PresidentSelected = true;
-        mcSpin?.Out(pPresident, global.X(50), global.Y(70.8f), pPresident.ScaleToFitBox(global.Conv(400), global.Conv(280)), _ => { });
     }
 
     private void TellFacts(int pPresidentID)
@@ -383,6 +379,10 @@ public class MyPresidents : GameScreen
         {
             case Commands.AddSpeech:
                 mcTalkingPresident?.AddSpeech(pParam1);
+                return "";
+            case BonusGameButton.kSayLocked:
+                // Said at once, then the greeting again; not over a portrait's own facts.
+                if (mcSelectedPresident is null) mcTalkingPresident?.SayFirst(pParam1, sStaticSpeech.Split('|'));
                 return "";
             case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");

@@ -18,6 +18,8 @@ public sealed class PagedLabel(BixText pLabel, int pWrapChars, string? pSeparato
     private const float kPageFade = 1f;
 
     public BixText Label { get; } = pLabel;
+    /// <summary>Characters a line holds; the owner narrows it for a text of wide letters.</summary>
+    public int WrapChars { get; set; } = pWrapChars;
     public bool Active { get; private set; }
     /// <summary>0 showing a page, 1 fading it out, 2 fading the next one in.</summary>
     public int Step { get; private set; }
@@ -29,7 +31,7 @@ public sealed class PagedLabel(BixText pLabel, int pWrapChars, string? pSeparato
     /// <summary>Shows pText wrapped; one that wraps to four lines or more starts paging at its first page.</summary>
     public void Show(string pText)
     {
-        Label.WordWrapChars = pWrapChars;
+        Label.WordWrapChars = WrapChars;
         Label.SetText(pText);
         var lines = Label.sTextFixed.Split('\n');
         if (lines.Length <= kLinesPerPage) return;
@@ -69,7 +71,7 @@ public sealed class PagedLabel(BixText pLabel, int pWrapChars, string? pSeparato
         if (page.Length > 0) yield return string.Join("\n", Wrapped(page));
     }
 
-    private string[] Wrapped(string pText) => SuperGlobal.SplitLine(pText, pWrapChars).Split('\n');
+    private string[] Wrapped(string pText) => SuperGlobal.SplitLine(pText, WrapChars).Split('\n');
 
     public void Stop()
     {

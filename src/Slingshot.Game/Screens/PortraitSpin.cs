@@ -22,14 +22,24 @@ public class PortraitSpin : BixObject
     public BixSprite? mcBanner;
     public BixText? lblPresidentName;
     public float BannerX, BannerY, BannerWidth, BannerHeight;
+    /// <summary>How much of its full size the banner, and the portrait in it, are shown at (1 where the title leaves room).</summary>
+    public float fBannerFactor = 1f;
+    /// <summary>The name banner's scale in design terms; smaller where its sunburst would reach the page's title.</summary>
+    private const float kBannerScale = 1.8f;
+    private Func<float>? bannerTop;
     public bool Spinning;
     private float toX, toY, toRot, toScale;
+
+    /// <summary>Where the last spin was going.</summary>
+    public (float X, float Y) Destination => (toX, toY);
     private Action<President>? arrived;
 
-    public void Set(BixObject pParent)
+    /// <summary>pBannerTop: the highest the banner's sunburst may reach (under the page's title).</summary>
+    public void Set(BixObject pParent, Func<float> pBannerTop)
     {
         Parent = pParent;
         TargetDelegate = this;
+        bannerTop = pBannerTop;
     }
 
     /// <summary>Out to (pX, pY) at pScale, upright; pArrived runs when it is there.</summary>
@@ -62,10 +72,21 @@ public class PortraitSpin : BixObject
 
     private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
 
-    /// <summary>The banner with the president's name fades in over pSeconds.</summary>
-    public void ShowBanner(string pName, float pSeconds)
+    /// <summary>
+    /// The banner with the president's name fades in over pSeconds while the portrait spins into its
+    /// sunburst, at pFitWidth by pFitHeight design pixels; both shrink together when the banner does.
+    /// </summary>
+    public void ShowWithBanner(President pPresident, float pFitWidth, float pFitHeight, float pSeconds)
     {
         BuildBanner();
+        var f = fBannerFactor;
+        Out(pPresident, global.X(50), global.Y(61) + (global.Y(70.8f) - global.Y(61)) * f,
+            pPresident.ScaleToFitBox(global.Conv(pFitWidth) * f, global.Conv(pFitHeight) * f), _ => { });
+        ShowBanner(pPresident.name, pSeconds);
+    }
+
+    private void ShowBanner(string pName, float pSeconds)
+    {
         lblPresidentName!.SetText(pName);
         FadeBanner(0f, 1f, pSeconds);
     }
@@ -103,7 +124,11 @@ public class PortraitSpin : BixObject
         mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
         mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
         AddChild(mcBanner, 100, true);
-        mcBanner.SetScale(global.Conv(1.8f));
+        // Its sunburst reaches up behind the portrait: it stops short of the page header's title.
+        var halfHeight = 0.5f * (mcBanner.FullHeight() > 0 ? mcBanner.FullHeight() : 290f) * global.Conv(kBannerScale);
+        var top = bannerTop?.Invoke() ?? global.GameHeight();
+        fBannerFactor = Math.Clamp((top - global.Conv(6) - global.Y(61)) / halfHeight, 0.5f, 1f);
+        mcBanner.SetScale(global.Conv(kBannerScale) * fBannerFactor);
         mcBanner.SetXY(global.X(50), global.Y(61));
         BannerX = mcBanner.CurrX;
         BannerY = mcBanner.CurrY;

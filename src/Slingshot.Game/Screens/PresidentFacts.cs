@@ -6,12 +6,12 @@ namespace Slingshot.Game.Screens;
 /// <summary>
 /// The sentences and card texts made from one president row. A row holds one entry per term in its
 /// number, date and vice-president fields, joined by "@" (two non-consecutive terms); an empty end date
-/// means the term is still running. Where both terms of a row have a card of their own (22 and 24) each
-/// card shows its own term; a row whose later term has no ID of its own shows every term on its card.
+/// means the term is still running. Each term has a card of its own, numbered as the term is.
 /// </summary>
 public static class PresidentFacts
 {
     public const string kPresent = "Present";
+    public const string kNone = "None";
     public const string kQuoteSeparator = " \u25AA ";
     public const string kFactSeparator = " * ";
 
@@ -63,20 +63,24 @@ public static class PresidentFacts
     public sealed record Card(string Name, string Number, string Dates, string Party, string VicePresidents,
         string Nicknames, string Events, string Quotes, string Facts);
 
+    /// <summary>Which term of the row a card number is (0 the first), or −1 when it is not one of the row's numbers.</summary>
+    public static int TermIndex(int pNumber, Field pData) =>
+        Array.IndexOf(pData("number").Split('@'), pNumber.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>
-    /// The card of president ID pID. pHasCard says whether an ID has a card of its own (the terms of a row
-    /// are split between cards only when each has one); pEvents is the "|" list of events in the term.
+    /// The card of the term numbered pNumber, from its row pData: every term of a president has a card of
+    /// its own (22 and 24, 45 and 47), so a card shows one term's number, dates and vice presidents. pEvents
+    /// is the "|" list of events in that term. An empty field reads "None" rather than leaving its caption bare.
     /// </summary>
-    public static Card CardTexts(int pID, Field pData, string pEvents, Func<int, bool> pHasCard)
+    public static Card CardTexts(int pNumber, Field pData, string pEvents)
     {
         var numbers = pData("number").Split('@');
         var begins = pData("begindate").Split('@');
         var ends = pData("enddate").Split('@');
         var vicePresidents = pData("vicepresident").Split('@');
 
-        var terms = Enumerable.Range(0, numbers.Length).ToList();
-        var own = Array.IndexOf(numbers, pID.ToString(CultureInfo.InvariantCulture));
-        if (numbers.Length > 1 && own >= 0 && numbers.All(n => pHasCard(SuperGlobal.ToShort(n)))) terms = [own];
+        var own = TermIndex(pNumber, pData);
+        List<int> terms = own >= 0 ? [own] : [.. Enumerable.Range(0, numbers.Length)];
 
         string Entry(string[] pEntries, int pTerm) => pTerm < pEntries.Length ? pEntries[pTerm] : "";
         string End(int pTerm) => Entry(ends, pTerm).Length > 0 ? Entry(ends, pTerm) : kPresent;
@@ -89,13 +93,15 @@ public static class PresidentFacts
             pData("name"),
             string.Join(" & ", terms.Select(t => Entry(numbers, t))),
             string.Join(", ", terms.Select(t => Entry(begins, t) + " - " + End(t))),
-            pData("party").Replace(",", ", "),
-            string.Join(", ", terms.Select(t => Entry(vicePresidents, t)).Where(v => v.Length > 0)).Replace("/", ", "),
-            pData("nickname").Replace("~", ", "),
-            pEvents.Replace("|", ", "),
-            string.Join(kQuoteSeparator, quotes),
-            string.Join(kFactSeparator, facts));
+            OrNone(pData("party").Replace(",", ", ")),
+            OrNone(string.Join(", ", terms.Select(t => Entry(vicePresidents, t)).Where(v => v.Trim().Length > 0)).Replace("/", ", ")),
+            OrNone(pData("nickname").Replace("~", ", ")),
+            OrNone(pEvents.Replace("|", ", ")),
+            OrNone(string.Join(kQuoteSeparator, quotes)),
+            OrNone(string.Join(kFactSeparator, facts)));
     }
+
+    private static string OrNone(string pText) => pText.Trim().Length > 0 ? pText : kNone;
 
     private static List<string> Items(string pList, char pDelimiter) =>
         pList.Split(pDelimiter).Select(i => i.Trim()).Where(i => i.Length > 0).ToList();

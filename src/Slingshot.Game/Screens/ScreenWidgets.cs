@@ -42,6 +42,13 @@ public static class ScreenWidgets
         return mesh.MeasuredSize.X * mesh.Owner.LocalScale.X * pLabel.CurrScaleX * global.PixelsToUnits();
     }
 
+    /// <summary>How tall a text is drawn, in game pixels (0 while it has no font or no text).</summary>
+    public static float TextHeight(BixText pLabel)
+    {
+        if (pLabel.lblText is not { } mesh || pLabel.sText.Length == 0) return 0;
+        return mesh.MeasuredSize.Y * mesh.Owner.LocalScale.Y * pLabel.CurrScaleY * global.PixelsToUnits();
+    }
+
     /// <summary>A page header, transparent: it comes up with the screen's cross-fade or a fade of the caller's.</summary>
     public static PageHeader AddHeader(BixObject pOwner, string pTitle, float pZ)
     {

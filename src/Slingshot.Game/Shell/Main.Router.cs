@@ -77,7 +77,7 @@ public partial class Main
         // The president data.
         { Commands.RandomPresident, static (m, p1, _, _, _) => Text(m.PresidentData.RandomPresident(p1)) },
         { Commands.PresidentData, static (m, p1, p2, _, _) => m.PresidentData.GetData(N(p1), p2) },
-        { Commands.EventsDuringPresident, static (m, p1, _, _, _) => m.PresidentData.EventsDuringPresident(N(p1)) },
+        { Commands.EventsDuringPresident, static (m, p1, p2, _, _) => m.PresidentData.EventsDuringPresident(N(p1), p2.Length > 0 ? N(p2) : -1) },
         { Commands.NumPresidents, static (m, _, _, _, _) => Text(m.PresidentData.NumPresidents) },
         { Commands.HighestPresidentID, static (m, _, _, _, _) => Text(m.PresidentData.HighestPresidentID) },
 

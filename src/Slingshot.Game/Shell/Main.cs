@@ -67,6 +67,9 @@ public partial class Main : BixObject, IGameRoot
     {
         // The desktop needs no orientation lock; one touch at a time, as the game expects.
         Engine.Input.MultiTouchEnabled = false;
+        // A screen is laid out once, for the window as it is when the screen opens; a resized window
+        // shows the open screen scaled as a whole, and the next screen is laid out for the new size.
+        Engine.Screen.LayoutFollowsWindow = false;
         VersionMajor = global.VersionMajor();
         VersionMinor = global.VersionMinor();
         TargetDelegate = this;
@@ -188,6 +191,8 @@ public partial class Main : BixObject, IGameRoot
             return;
         }
 
+        Engine.Screen.AdoptWindowSize();
+        FollowScreenSize();
         SetLetterbox();
         SetXYRot(global.LetterBoxWidth(), global.LetterBoxHeight(), 0);
         CurrentScreenName = pNewScreen;
@@ -285,7 +290,6 @@ public partial class Main : BixObject, IGameRoot
     /// Main runs no targets of its own.</summary>
     public override void Tick(FrameTime time)
     {
-        FollowScreenSize();
         Coach.Played(time.Delta);
         if (!Transitioning) return;
         TransitionTime += time.Delta;
@@ -303,8 +307,8 @@ public partial class Main : BixObject, IGameRoot
     }
 
     /// <summary>
-    /// A resized window keeps the layout: everything is placed in design pixels, so only the camera, the
-    /// game area's corner, the bars and the background's cover change.
+    /// A new layout size (taken when a screen opens): the camera, the game area's corner, the bars and the
+    /// background's cover follow it; the game area itself is the same in engine units at every size.
     /// </summary>
     private void FollowScreenSize()
     {

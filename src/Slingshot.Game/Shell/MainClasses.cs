@@ -47,6 +47,7 @@ public sealed class MainClasses
             [ScreenNames.ProfileChoose] = Screen<ProfileChoose>(),
             [ScreenNames.Info] = Screen<Info>(),
             [ScreenNames.Settings] = Screen<Settings>(),
+            [ScreenNames.Help] = Screen<Help>(),
             [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<AlienGame>(),

@@ -14,6 +14,7 @@ public sealed record ScreenRow(string Background, bool Caption, ScreenMusic Musi
         [ScreenNames.CreatePlayer] = new("Create Player", false, ScreenMusic.On),
         [ScreenNames.Info] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.Settings] = new("Sky", true, ScreenMusic.On),
+        [ScreenNames.Help] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.EditPlayers] = new("Sky", true, ScreenMusic.On),
         [ScreenNames.ChooseQuestions] = new("Choose Questions", false, ScreenMusic.Unchanged),
         [ScreenNames.Flashcards] = new("Sky", false, ScreenMusic.Off),

@@ -5,8 +5,9 @@ namespace Slingshot.Game.Widgets;
 
 /// <summary>
 /// The picture button on the collection screen that starts a bonus game. Until the profile has earned
-/// enough presidential terms it wears a lock, says how many more are needed and ignores touches. The
-/// first visit after the unlock is announced through the parent's talking avatar with a ball shower.
+/// enough presidential terms it wears a lock under its title and says how many more are needed; a tap on
+/// the lock has the parent's talking avatar say it too. The first visit after the unlock is announced
+/// through the avatar with a ball shower.
 /// </summary>
 public class BonusGameButton : BixObject
 {
@@ -14,6 +15,8 @@ public class BonusGameButton : BixObject
     public const int kOrderUp = 2;
     public const string kTapItName = "Heads of State!";
     public const string kOrderUpName = "Executive Order!";
+    /// <summary>Sent up with a sentence when the locked button is tapped: the avatar says it at once.</summary>
+    public const string kSayLocked = "SayLocked";
 
     public int iGame;
     /// <summary>Presidents still needed; 0 or less is unlocked.</summary>
@@ -45,18 +48,25 @@ public class BonusGameButton : BixObject
         mcLock = AddPicture("BonusGameButton: Lock", "BonusGameButtonLocked", 1);
         lblEarn = Create<BixText>("BonusGameButton: Earn");
         lblEarn.DropShadow(true);
-        lblEarn.Set(this, global.FontMain(), LockText(iPresidentsToEarn), "left", "center", 1000);
+        lblEarn.Set(this, global.FontMain(), LockText(iPresidentsToEarn), "center", "center", 1000);
         AddChild(lblEarn, 2, true);
         lblEarn.SetColor(1, 1, 1);
         lblEarn.SetMaxCharacters(40);
         lblEarn.SetLineSpacing(-0.02f);
         lblEarn.SetScale(0.26f);
-        lblEarn.SetXY(-73, -22);
+        // In the lock's dark band, 0.785 of the picture's height down.
+        lblEarn.SetXY(0, -0.285f * mcLock.FullHeight());
     }
 
-    /// <summary>The lock's text; the spaces leave room for the padlock drawn at its left.</summary>
+    /// <summary>The lock's text, in the band under the padlock.</summary>
     public static string LockText(int pPresidentsToEarn) =>
-        "           Earn " + pPresidentsToEarn.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\nmore president" + (pPresidentsToEarn > 1 ? "s" : "");
+        "Earn " + Number(pPresidentsToEarn) + "\nmore president" + (pPresidentsToEarn > 1 ? "s" : "");
+
+    /// <summary>What the avatar says when the lock is tapped.</summary>
+    public string LockedSentence() =>
+        "Earn " + Number(iPresidentsToEarn) + " more president" + (iPresidentsToEarn > 1 ? "s" : "") + " to play " + sGameName;
+
+    private static string Number(int pNumber) => pNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private BixSprite AddPicture(string pObjectName, string pPicture, float pZ)
     {
@@ -82,11 +92,13 @@ public class BonusGameButton : BixObject
     public override float CurrWidth() => (mcButton?.CurrWidth() ?? 0f) * CurrScaleX;
     public override float CurrHeight() => (mcButton?.CurrHeight() ?? 0f) * CurrScaleY;
 
-    /// <summary>An unlocked button starts its game as the finger goes down, without waiting for the release.</summary>
+    /// <summary>An unlocked button starts its game as the finger goes down, without waiting for the release;
+    /// a locked one says how many more presidents it needs.</summary>
     public override string TouchEvent(int pTouchID, int pType, float pX, float pY)
     {
-        if (pType != Controls.TouchBegan || !IsUnlocked) return "";
-        if (global.TapInBox(pX, pY, CurrX, CurrY, CurrWidth(), CurrHeight())) PassUp(Commands.ButtonClick, sGameName);
+        if (pType != Controls.TouchBegan || !global.TapInBox(pX, pY, CurrX, CurrY, CurrWidth(), CurrHeight())) return "";
+        if (IsUnlocked) PassUp(Commands.ButtonClick, sGameName);
+        else PassUp(kSayLocked, LockedSentence());
         return "";
     }
 

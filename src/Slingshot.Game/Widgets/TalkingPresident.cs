@@ -152,6 +152,9 @@ public class TalkingPresident : BixObject
 
     public void SetSpeechDuration(float pDuration) => SpeechDuration = pDuration;
 
+    /// <summary>Says one sentence at once, then these lines.</summary>
+    public void SayFirst(string pSentence, IEnumerable<string> pThen) => SayInstead(pThen.Prepend(pSentence), SpeechDuration);
+
     /// <summary>Says these lines in place of what was being said, pSeconds each; the first comes after pAdvanceTime.</summary>
     public void SayInstead(IEnumerable<string> pLines, float pSeconds, float pAdvanceTime = 0)
     {

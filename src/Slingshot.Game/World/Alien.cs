@@ -18,6 +18,8 @@ public class Alien : PicturedBody
     public int AlienID;
     /// <summary>Not settled yet.</summary>
     public bool Active = true;
+    /// <summary>The world's build the alien belongs to (<see cref="BixPhysics.iLevelBuild"/>).</summary>
+    public int iLevelBuild;
 
     protected override BixSprite? Picture => mcAlien;
 

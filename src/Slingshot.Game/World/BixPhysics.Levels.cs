@@ -27,14 +27,17 @@ public partial class BixPhysics : ILevelBuilder
     public int kMaxNumberSpecials = LevelRules.kMaxNumberSpecials;
     public int kNumSpecialObjects = LevelRules.kNumSpecialObjects;
     public float fScaleAlien = 1f;
-    /// <summary>Aliens removed since the level's aliens were built.</summary>
+    /// <summary>The level's own aliens removed since they were built.</summary>
     public int iAliensDestroyedCount;
+    /// <summary>Counts the levels built; an alien of an earlier build (the menu's, still falling away) is not the level's.</summary>
+    public int iLevelBuild;
 
     private LevelGeometry Geometry => LevelGeometry.Current();
 
     /// <summary>Bricks, then a pause that makes the brick phase last 1.7 s, then the other layers.</summary>
     public void BuildLevel(int pLevel)
     {
+        iLevelBuild++;
         CurrentLevel = pLevel;
         fScaleAlien = LevelRules.AlienScale(pLevel);
         CurrentColorStyle = LevelRules.ColorStyle(pLevel);
@@ -121,6 +124,7 @@ public partial class BixPhysics : ILevelBuilder
         var colour = kind != 0 ? kind : ColorStyles.ColorStyle(Geometry, CurrentColorStyle, x, y);
         var alien = Create<Alien>("Physics: Alien");
         alien.Set(colour);
+        alien.iLevelBuild = iLevelBuild;
         ConvertSpriteToPhysics(alien, false, false);
         alien.SetScale(scale);
         if (IsMainMenu) alien.SetAlpha(0.8f);

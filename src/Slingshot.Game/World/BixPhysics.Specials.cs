@@ -71,6 +71,7 @@ public partial class BixPhysics
         PlaySoundNow("Portal");
         var alien = Create<Alien>("Physics: Alien SPAWNED");
         alien.Set(RandomInt(1, 6));
+        alien.iLevelBuild = iLevelBuild;
         alien.SetAlpha(0);
         ConvertSpriteToPhysics(alien, false, false);
         alien.SetScale(global.Conv(fScaleAlien));

@@ -190,6 +190,8 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         base.Tick(time);
         var dt = time.Delta;
         impacts.StartFrame(dt);
+        // One reading of the screen for every body of this frame.
+        var screen = ScreenGeometry.Current;
 
         var settled = true;
         for (var i = aryPresidents.Count - 1; i >= 0; i--)
@@ -203,7 +205,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 StarSingle(p.CurrX, p.CurrY, 0, 0.36f);
             }
             if (p.Active) settled = false;
-            ProcessPhysicsObject(p);
+            ProcessPhysicsObject(p, screen);
         }
 
         var n = aryAliens.Count;
@@ -223,7 +225,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 }
             }
             if (a.Active) settled = false;
-            ProcessPhysicsObject(a);
+            ProcessPhysicsObject(a, screen);
         }
 
         for (var i = aryMisc.Count - 1; i >= 0; i--)
@@ -232,14 +234,14 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             var o = aryMisc[i];
             if (o.Activated) o.FramesSinceActivation++;
             StepMisc(o, dt);
-            ProcessPhysicsObject(o);
+            ProcessPhysicsObject(o, screen);
         }
 
-        for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i]);
+        for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i], screen);
 
         impacts.Flush(playImpact ??= (sound, volume) => PlaySoundNow(sound, volume));
 
-        ReturnStrayStars();
+        ReturnStrayStars(screen);
         nTimeSinceLastAlienDestroyed += dt;
 
         if ((IsAlienGame || IsMainMenu) && CheckingForWin)
@@ -321,7 +323,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     }
 
     /// <summary>Carries out one body's requests, then removes it if it has left the screen.</summary>
-    public void ProcessPhysicsObject(PhysicsObject pObject)
+    public void ProcessPhysicsObject(PhysicsObject pObject, ScreenGeometry pScreen)
     {
         if (pObject.PlaySound != "")
         {
@@ -356,47 +358,26 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
             // A ball parked mid-fade must not finish that fade after it has been fired again.
             pObject.ClearTarget();
             MakeBodyStatic(pObject);
-            pObject.SetXY(global.X(-50), global.Y(-50));
+            pObject.SetXY(pScreen.X(-50), pScreen.Y(-50));
             pObject.SetVisible(false, true);
             pObject.MoveOffScreen = false;
         }
         if (pObject is Star or Ball)
         {
-            if (!pObject.StaticBody && PooledOffScreen(pObject)) pObject.MoveOffScreen = true;
+            if (!pObject.StaticBody && PlayfieldBounds.PooledOffScreen(pObject, pScreen, fGravityPercent < 0.1f)) pObject.MoveOffScreen = true;
         }
-        else if (OffScreen(pObject))
+        else if (PlayfieldBounds.OffScreen(pObject, pScreen, fGravityPercent < 0.1f))
         {
             DestroyBody(pObject);
         }
     }
 
-    private bool PooledOffScreen(PhysicsObject o)
-    {
-        var margin = global.Conv(100) + global.LetterBoxWidth();
-        return o.CurrX < -margin
-            || o.CurrX > global.GameWidth() + margin
-            || o.CurrY < global.Conv(-100)
-            || (fGravityPercent < 0.1f && o.CurrY > global.GameHeight() + global.Conv(200));
-    }
-
-    /// <summary>The letterbox margins let bodies fly out over the screen's sides before they count as gone.</summary>
-    private bool OffScreen(PhysicsObject o)
-    {
-        var w = o.CurrWidth();
-        var h = o.CurrHeight();
-        var box = global.LetterBoxWidth();
-        return o.CurrX < -w - box
-            || o.CurrX > global.GameWidth() + w + box
-            || o.CurrY < -h
-            || (fGravityPercent < 0.1f && o.CurrY > global.GameHeight() + 2 * h);
-    }
-
-    private void ReturnStrayStars()
+    private void ReturnStrayStars(ScreenGeometry s)
     {
         foreach (var star in aryStars)
         {
             if (star.StaticBody) continue;
-            if (star.CurrX < global.X(-20) - 100 || star.CurrX > global.X(120) + 100 || star.CurrY < -100)
+            if (star.CurrX < s.X(-20) - 100 || star.CurrX > s.X(120) + 100 || star.CurrY < -100)
             {
                 MakeBodyStatic(star);
                 star.SetVisible(false, true);
@@ -418,7 +399,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 break;
             case Alien alien:
                 nTimeSinceLastAlienDestroyed = 0;
-                iAliensDestroyedCount++;
+                if (alien.iLevelBuild == iLevelBuild) iAliensDestroyedCount++;
                 aryAliens.Remove(alien);
                 break;
         }
@@ -428,12 +409,20 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
     // ---- Body types ----
 
-    /// <summary>Kinematic and asleep, keeping no velocity; for a pooled body: free in its pool.</summary>
+    /// <summary>
+    /// Kinematic and asleep, keeping no velocity. A pooled star or ball is free in its pool: taken out
+    /// of the world instead, its body staying dynamic, so being fired again costs no retyping.
+    /// </summary>
     public void MakeBodyStatic(PhysicsObject pObject)
     {
         pObject.StaticBody = true;
         if (pObject.oBody is null) return;
         BodyControl.Stop(pObject);
+        if (IsPooled(pObject))
+        {
+            BodyControl.SetInWorld(pObject, false);
+            return;
+        }
         BodyControl.SetKinematic(pObject, true);
         BodyControl.Sleep(pObject);
     }
@@ -443,7 +432,10 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         pObject.StaticBody = false;
         pObject.oBody = BodyControl.Body(pObject);
+        if (IsPooled(pObject)) BodyControl.SetInWorld(pObject, true);
         BodyControl.SetKinematic(pObject, false);
         BodyControl.Wake(pObject);
     }
+
+    private static bool IsPooled(PhysicsObject pObject) => pObject is Star or Ball;
 }

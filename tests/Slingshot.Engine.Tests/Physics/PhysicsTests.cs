@@ -163,6 +163,75 @@ public class PhysicsTests
         Assert.Equal(1, ball.LocalPosition.Y, 3);
     }
 
+    public enum AncestorChange { Moved, Turned, Scaled, Reparented }
+
+    [Theory]
+    [InlineData(AncestorChange.Moved)]
+    [InlineData(AncestorChange.Turned)]
+    [InlineData(AncestorChange.Scaled)]
+    [InlineData(AncestorChange.Reparented)]
+    public void AChangeAboveARestingBodyReachesItAndItsCollider(AncestorChange change)
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var grand = h.Object("World");
+        var parent = h.Object("Layer", grand);
+        var other = h.Object("Other");
+        other.LocalPosition = new Vector3(-20, 3, 0);
+        var ball = Ball(h, "Ball", new Vector2(2, 0));
+        ball.SetParent(parent, keepWorldPlacement: false);
+        // The obstacle is turned away from its parent's centre, so a turn above it moves it too.
+        var post = h.Object("Post", parent);
+        post.LocalPosition = new Vector3(0, 5, 0);
+        post.AddComponent<CircleCollider>().Radius = 0.5f;
+        h.Frames(3); // the ball rests: only the game moves it now
+
+        switch (change)
+        {
+            case AncestorChange.Moved: grand.LocalPosition = new Vector3(10, 0, 0); break;
+            case AncestorChange.Turned: grand.LocalRotation = 90; break;
+            case AncestorChange.Scaled: grand.LocalScale = new Vector3(2, 2, 1); break;
+            case AncestorChange.Reparented: parent.SetParent(other, keepWorldPlacement: false); break;
+        }
+        h.Frames(1);
+
+        foreach (var o in new[] { ball, post })
+        {
+            var collider = o.GetComponent<CircleCollider>()!;
+            var body = collider.Fixtures.Single().Body;
+            Assert.Equal(o.WorldPosition.X, body.Position.X, 4);
+            Assert.Equal(o.WorldPosition.Y, body.Position.Y, 4);
+            Assert.Equal(o.WorldRotation * MathF.PI / 180f, body.Rotation, 4);
+            Assert.Equal(0.5f * o.WorldScale.X, collider.Fixtures.Single().Shape.Radius, 4);
+        }
+    }
+
+    [Fact]
+    public void ABodyOutOfTheWorldStaysPutTouchesNothingAndKeepsItsTypeAndVelocity()
+    {
+        using var h = new Headless();
+        var ball = Ball(h, "Ball", new Vector2(0, 3));
+        var log = ball.AddComponent<Recorder>();
+        var body = ball.GetComponent<RigidBody>()!;
+        h.Frames(1);
+        body.IsSimulated = false;
+        Floor(h).LocalPosition = new Vector3(0, 3, 0); // right through the parked ball
+        h.Frames(30);
+        Assert.Equal(3, ball.WorldPosition.Y, 2);
+        Assert.Empty(log.Events);
+        Assert.DoesNotContain(h.Engine.Physics.CollidersOverlapping(new Vector2(0, 3), new Vector2(0.2f, 0.2f)), c => c.Owner == ball);
+
+        // Placed and fired again: it flies with the velocity it was given and is a dynamic body still.
+        ball.LocalPosition = new Vector3(0, 8, 7);
+        body.IsSimulated = true;
+        body.Velocity = new Vector2(0, 3);
+        h.Frames(1);
+        Assert.True(ball.WorldPosition.Y > 8);
+        Assert.Equal(RigidBodyType.Dynamic, body.Type);
+        h.Frames(120);
+        Assert.Equal(["contact Floor"], log.Events);
+    }
+
     [Fact]
     public void AreaQuerySeesEnabledCollidersIncludingSensorsAndScalesWithTheObject()
     {

@@ -75,4 +75,47 @@ public class SteadyFrameTests
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
     }
+
+    [Fact]
+    public void ParkingAndFiringPooledBodiesAndRestingBodiesAllocateNothingAFrame()
+    {
+        // In open space: what continuous collision against static obstacles allocates is Aether's own.
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var resting = new List<RigidBody>();
+        for (var i = 0; i < 20; i++)
+        {
+            var o = h.Object("Resting" + i);
+            o.LocalPosition = new Vector3(i - 10, 1, 0);
+            resting.Add(o.AddComponent<RigidBody>());
+            o.AddComponent<CircleCollider>().Radius = 0.4f;
+        }
+        var pool = new List<RigidBody>();
+        for (var i = 0; i < 10; i++)
+        {
+            var o = h.Object("Pooled" + i);
+            o.LocalPosition = new Vector3(i * 2 - 10, 10, 0);
+            pool.Add(o.AddComponent<RigidBody>());
+            o.AddComponent<CircleCollider>().Radius = 0.2f;
+        }
+        h.Frames(180); // the resting bodies fall asleep
+        Assert.All(resting, b => Assert.False(b.IsAwake));
+
+        const int frames = 120;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            // One ball parked and one fired again each frame, as the world's pool does.
+            var park = pool[i % pool.Count];
+            park.Velocity = Vector2.Zero;
+            park.IsSimulated = false;
+            var fire = pool[(i + 5) % pool.Count];
+            fire.Owner.LocalPosition = new Vector3(i % 20 - 10, 10 + i % 3, 0);
+            fire.IsSimulated = true;
+            fire.Velocity = new Vector2(0, 2);
+            h.Frames(1);
+        }
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
 
@@ -5,6 +6,33 @@ namespace Slingshot.Game.Tests.Framework;
 
 public class BixObjectTests
 {
+    [Fact]
+    public void TheScreenPlacementIsReadAgainWhenAnAncestorMovesTheWindowResizesOrTheNameIsSet()
+    {
+        using var s = new NodeScene();
+        var parent = s.Node<BixObject>();
+        var child = s.Node<BixObject>();
+        parent.AddChild(child, 0, true);
+        child.SetXY(60, 0);
+        s.Step();
+        Assert.Equal(new Vector2(60, 0), child.CurrPosGlobal);
+
+        // Moved underneath the node layer, as the physics moves a body's object.
+        parent.Owner.LocalPosition = new Vector3(1, 2, 0);
+        s.Step();
+        Assert.Equal(new Vector2(90, 60), child.CurrPosGlobal);
+
+        // Twice the window: the same engine placement is twice the pixels.
+        s.Backend.Resize(2048, 1536);
+        s.Step();
+        Assert.Equal(new Vector2(180, 120), child.CurrPosGlobal);
+
+        child.SetName("Renamed");
+        Assert.Equal(Vector2.Zero, child.CurrPosGlobal);
+        s.Step();
+        Assert.Equal(new Vector2(180, 120), child.CurrPosGlobal);
+    }
+
     [Fact]
     public void SetXYRotWithTwoValuesResetsRotation()
     {

@@ -1,3 +1,4 @@
+using Slingshot.Engine.Rendering;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Screens;
 using Slingshot.Game.Tests.Support;
@@ -23,8 +24,21 @@ public class CollectionTests
         Assert.All(screen.aryPresidents, Assert.Null);
         Assert.Equal(global.Y(50), screen.mcTalkingPresident.CurrY, 1);
         Assert.False(screen.mcButtonTapIt!.IsUnlocked);
-        Assert.Equal("           Earn 15\nmore presidents", screen.mcButtonTapIt.lblEarn!.sText);
-        Assert.Equal("           Earn 30\nmore presidents", screen.mcButtonOrderUp!.lblEarn!.sText);
+        Assert.Equal("Earn 15\nmore presidents", screen.mcButtonTapIt.lblEarn!.sText);
+        Assert.Equal("Earn 30\nmore presidents", screen.mcButtonOrderUp!.lblEarn!.sText);
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.ProfileChoose, "Play")]
+    [InlineData("", "Play")]
+    [InlineData(ScreenNames.AlienGame, "Play Again")]
+    public void APlayerWithPresidentsIsOfferedToPlayAgainOnlyRightAfterAGame(string pFrom, string pCaption)
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 5, 6);
+        var screen = game.Open<MyPresidents>(ScreenNames.MyPresidents, pFrom, 1.5f);
+        Assert.Equal(pCaption, screen.mcButtonPlayGame!.sButtonText);
+        Assert.Equal("Play Again", screen.mcButtonPlayGame.sButtonValue);
     }
 
     [Theory]
@@ -115,6 +129,48 @@ public class CollectionTests
         Assert.True(screen.mcTalkingPresident!.CurrVisible);
     }
 
+    [Fact]
+    public void NeitherTheHandedOverNorTheTappedPresidentCoversThePagesTitle()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 1, 3, 9, 30);
+        // Where the level-completed panel showed it: up where this page has its title.
+        var handed = BixPresident(game, 30, global.X(50), global.Y(92));
+        game.Main.PutObject(handed);
+        game.Main.NewScreen(ScreenNames.MyPresidents, "next", "Alien Game", "");
+        game.Seconds(0.7f);
+        var screen = Assert.IsType<MyPresidents>(game.Screen);
+        Assert.Same(handed, screen.mcPresidentToPlace);
+        var title = game.DrawnBox(screen.mcHeader!, true);
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(handed, true)), "the waiting president is parked on the title");
+
+        game.Seconds(5f);
+        var washington = screen.aryPresidents[1]!;
+        game.TapOn(washington);
+        game.Seconds(0.6f);
+        Assert.Same(washington, screen.mcSelectedPresident);
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(washington, true)), "the tapped president covers the title");
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(screen.mcSpin!.mcBanner!, true)), "the name banner's sunburst covers the title");
+    }
+
+    [Fact]
+    public void ALockLeavesTheTilesTitleInSightAndATapOnItSaysHowManyMoreAreNeeded()
+    {
+        using var game = ScreenGame.Boot();
+        game.Player(1, "ANN", 16, 1, 2);
+        var screen = OpenCollection(game);
+        var tapIt = screen.mcButtonTapIt!;
+        var tile = game.DrawnBox(tapIt.mcButton!, true);
+        var veil = game.DrawnBox(tapIt.mcLock!, true);
+        var text = game.DrawnBox(tapIt.lblEarn!);
+        Assert.True(text.Y >= tile.Y + 0.6f * tile.Height && text.Top <= tile.Top, $"the lock's text {text} is not in the band low on the tile {tile}");
+        Assert.True(veil.Width > 0);
+
+        game.Tap(tapIt.CurrX, tapIt.CurrY);
+        Assert.StartsWith("Earn 13 more presidents to play Heads of State!", screen.mcTalkingPresident!.sSpeech);
+        Assert.Equal(screen.mcTalkingPresident.sSpeech.Split('|').Distinct().Count(), screen.mcTalkingPresident.sSpeech.Split('|').Length);
+    }
+
     private static President BixPresident(GameHarness pGame, int pID, float pX, float pY)
     {
         var p = Slingshot.Game.Framework.BixObject.Create<President>(pGame.Engine.Scene, "Handed over");
@@ -137,7 +193,7 @@ public class CollectionTests
         game.Tap(p.CurrX, p.CurrY);
         Assert.True(screen.PresidentSelected);
         game.Seconds(0.6f);
-        Assert.Equal((global.X(50), global.Y(70.8f)), (p.CurrX, p.CurrY));
+        Assert.Equal(screen.mcSpin!.Destination, (p.CurrX, p.CurrY));
         Assert.Equal("Grover Cleveland", screen.lblPresidentName!.sText);
         Assert.Equal(new[]
         {
@@ -189,8 +245,8 @@ public class CollectionTests
     }
 
     [Theory]
-    [InlineData(14, false, "           Earn 1\nmore president")]
-    [InlineData(13, false, "           Earn 2\nmore presidents")]
+    [InlineData(14, false, "Earn 1\nmore president")]
+    [InlineData(13, false, "Earn 2\nmore presidents")]
     [InlineData(15, true, null)]
     public void TheTapItButtonUnlocksAtFifteenTerms(int pTerms, bool pUnlocked, string? pLock)
     {
@@ -240,19 +296,23 @@ public class CollectionTests
     // ---- Flashcards ----
 
     [Theory]
-    [InlineData(22, "22", "3/4/1885 - 3/4/1889", "Thomas A. Hendricks")]
-    [InlineData(24, "24", "3/4/1893 - 3/4/1897", "Adlai E. Stevenson")]
-    [InlineData(45, "45 & 47", "1/20/2017 - 1/20/2021, 1/20/2025 - Present", "Mike Pence, JD Vance")]
-    [InlineData(3, "3", "3/4/1801 - 3/4/1809", "Aaron Burr, George Clinton")]
-    public void EachCardShowsItsOwnTermAndARunningTermEndsPresent(int pID, string pNumber, string pDates, string pVice)
+    [InlineData(22, 22, "22", "3/4/1885 - 3/4/1889", "Thomas A. Hendricks", "Dedication of the Statue of Liberty")]
+    [InlineData(24, 24, "24", "3/4/1893 - 3/4/1897", "Adlai E. Stevenson", "Panic of 1893, Pullman Strike")]
+    [InlineData(45, 45, "45", "1/20/2017 - 1/20/2021", "Mike Pence", "Declaration of the COVID-19 pandemic")]
+    [InlineData(47, 45, "47", "1/20/2025 - Present", "JD Vance", "None")]
+    [InlineData(10, 10, "10", "4/4/1841 - 3/4/1845", "None", null)]
+    [InlineData(3, 3, "3", "3/4/1801 - 3/4/1809", "Aaron Burr, George Clinton", null)]
+    public void EveryTermHasItsOwnCardAndAnEmptyFieldReadsNone(int pNumber, int pID, string pNumberText, string pDates, string pVice, string? pEvents)
     {
         using var game = ScreenGame.Boot();
         var id = pID.ToString();
-        var card = PresidentFacts.CardTexts(pID, key => game.Main.Command(Commands.PresidentData, id, key),
-            game.Main.Command(Commands.EventsDuringPresident, id), other => other is >= 1 and <= 46);
-        Assert.Equal(pNumber, card.Number);
+        PresidentFacts.Field data = key => game.Main.Command(Commands.PresidentData, id, key);
+        var term = PresidentFacts.TermIndex(pNumber, data).ToString();
+        var card = PresidentFacts.CardTexts(pNumber, data, game.Main.Command(Commands.EventsDuringPresident, id, term));
+        Assert.Equal(pNumberText, card.Number);
         Assert.Equal(pDates, card.Dates);
         Assert.Equal(pVice, card.VicePresidents);
+        if (pEvents is not null) Assert.StartsWith(pEvents, card.Events);
     }
 
     [Fact]
@@ -268,7 +328,7 @@ public class CollectionTests
             ["party"] = "Whig,Free Soil",
             ["nickname"] = "Old A~Old B",
         };
-        var card = PresidentFacts.CardTexts(9, key => data.GetValueOrDefault(key, ""), "War|Peace", _ => true);
+        var card = PresidentFacts.CardTexts(9, key => data.GetValueOrDefault(key, ""), "War|Peace");
         Assert.Equal("The first to fly * Loved cats, and was kind", card.Facts);
         Assert.Equal("\"One.\" \u25AA \"Two.\"", card.Quotes);
         Assert.Equal("Whig, Free Soil", card.Party);
@@ -283,9 +343,14 @@ public class CollectionTests
         var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
         Assert.True(screen.bScreenLoaded);
         Assert.Equal("George Washington", screen.lblPresidentName!.sText);
+        // The last card is the latest term: the second term of the president of 45, with his portrait.
         game.TapOn(screen.mcButtonPrev!);
-        Assert.Equal(46, screen.CurrentPresidentIndex);
+        Assert.Equal(47, screen.CurrentPresidentIndex);
+        Assert.Equal("47", screen.lblNumber!.sText);
+        Assert.Equal(45, screen.mcPresident!.PresidentID);
+        game.TapOn(screen.mcButtonPrev!);
         Assert.Equal("Joseph R. Biden Jr.", screen.lblPresidentName.sText);
+        game.TapOn(screen.mcButtonNext!);
         game.TapOn(screen.mcButtonNext!);
         Assert.Equal(1, screen.CurrentPresidentIndex);
 
@@ -346,22 +411,81 @@ public class CollectionTests
     {
         using var game = ScreenGame.Boot();
         var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
-        for (var card = 1; card <= 46; card++)
+        for (var card = 1; card <= 47; card++)
         {
             foreach (var label in new[] { screen.lblEvents!, screen.lblQuotes!, screen.lblFacts! })
                 Assert.True(label.NumLines() <= 3, $"card {card}, {label.name}: {label.NumLines()} lines");
             game.TapOn(screen.mcButtonNext!);
         }
 
-        // Washington's facts wrap to five lines: they take turns in pages of whole facts, six seconds a page.
+        // Washington's facts wrap to more than three lines: they take turns in pages of whole facts, six seconds a page.
         Assert.Equal(1, screen.CurrentPresidentIndex);
         var pages = screen.aryPagers[8]!.Pages;
-        Assert.Equal(2, pages.Length);
+        Assert.True(pages.Length >= 2);
         Assert.StartsWith("The first president of the United States", screen.lblFacts!.sText);
-        Assert.EndsWith("Electoral College", pages[0]);
-        Assert.StartsWith("Never lived in the White House", pages[1]);
+        Assert.All(pages, p => Assert.True(p.Split('\n').Length <= 3));
+        Assert.All(pages.Skip(1), p => Assert.Matches("^[A-Z]", p));
         game.Seconds(5.1f);
         Assert.Equal(pages[1], screen.lblFacts.sText);
+        game.Seconds(6f * (pages.Length - 2));
         Assert.EndsWith("Mount Rushmore", screen.lblFacts.sText.Replace("\n", " "));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1024, 1600)]
+    [InlineData(2560, 1080)]
+    public void EveryFieldOfEveryCardFitsTheRoomTheCardGivesIt(int pWidth, int pHeight)
+    {
+        using var game = ScreenGame.Boot(pWidth, pHeight);
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        var failures = new List<string>();
+        for (var card = 1; card <= screen.aryCards.Count; card++)
+        {
+            game.Frames();
+            for (var i = 0; i < screen.aryLabels.Length; i++)
+            {
+                var label = screen.aryLabels[i]!;
+                var item = game.Draw.Texts.Single(t => t.Object.Parent == label.Owner);
+                if (item.Text != label.sTextFixed) failures.Add($"card {screen.CurrentPresidentIndex}, field {i} cut: \"{item.Text}\"");
+                var drawn = item.WindowBounds;
+                var room = screen.FieldBox(i);
+                var (x, top) = game.ToScreen(room.X, room.Top);
+                var box = new RectF(x, pHeight - top, room.Width, room.Height);
+                if (drawn.X < box.X - 1 || drawn.Right > box.Right + 1 || drawn.Y < box.Y - 1 || drawn.Top > box.Top + 1)
+                    failures.Add($"card {screen.CurrentPresidentIndex}, field {i} \"{label.sText}\": {drawn} outside {box}");
+            }
+            game.TapOn(screen.mcButtonNext!);
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void TheArrowKeysTheWheelAndASwipeTurnTheCardsAndTheArrowsShowFullyBright()
+    {
+        using var game = ScreenGame.Boot();
+        var screen = game.Open<Flashcards>(ScreenNames.Flashcards, pSeconds: 1.5f);
+        Assert.Equal(1f, screen.mcButtonNext!.CurrAlpha, 2);
+        game.Backend.PressKey("Right");
+        game.Frames();
+        Assert.Equal(2, screen.CurrentPresidentIndex);
+        game.Backend.PressKey("Left");
+        game.Frames();
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+        game.Backend.TurnWheel(-1);
+        game.Frames();
+        Assert.Equal(2, screen.CurrentPresidentIndex);
+        game.Backend.TurnWheel(1);
+        game.Frames();
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+
+        // Leftwards across the card is the next card; a short or upward drag turns nothing.
+        game.Drag(global.X(70), global.Y(50), global.X(40), global.Y(52));
+        Assert.Equal(2, screen.CurrentPresidentIndex);
+        game.Drag(global.X(40), global.Y(50), global.X(70), global.Y(50));
+        Assert.Equal(1, screen.CurrentPresidentIndex);
+        game.Drag(global.X(50), global.Y(30), global.X(52), global.Y(70));
+        game.Drag(global.X(50), global.Y(50), global.X(45), global.Y(50));
+        Assert.Equal(1, screen.CurrentPresidentIndex);
     }
 }

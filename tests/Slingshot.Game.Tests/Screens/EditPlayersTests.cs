@@ -19,7 +19,7 @@ public class EditPlayersTests
     }
 
     [Fact]
-    public void DeletingTheCurrentPlayerAfterYesLeavesNoProfileAndMovesTheOthersUp()
+    public void DeletingTheCurrentPlayerAfterYesHandsOverToTheGuestAndMovesTheOthersUp()
     {
         using var game = ScreenGame.Boot();
         game.Player(1, "ANN", 5, 3);
@@ -41,7 +41,7 @@ public class EditPlayersTests
         game.Seconds(0.6f);
         var yes = screen.mcPopupConfirm.aryButtons[0]!;
         game.Tap(yes.CurrPosGlobal.X, yes.CurrPosGlobal.Y);
-        Assert.Equal("-1", game.Main.Command(Commands.GetCurrentProfile));
+        Assert.Equal("0", game.Main.Command(Commands.GetCurrentProfile));
         Assert.Equal("NO", game.Main.Command(Commands.ProfileCreated, "2"));
         Assert.True(second.IsHidden);
         Assert.Equal(secondY, fourth.CurrY, 1);
@@ -50,10 +50,10 @@ public class EditPlayersTests
         Assert.False(screen.ShowingConfirmPopup);
         Assert.Null(screen.mcPopupConfirm);
 
-        // The main menu now shows neither the current player nor the question button.
+        // The main menu shows the guest as the current player, and the question button.
         var menu = game.Open<MainMenu>(ScreenNames.MainMenu, pSeconds: 1.2f);
-        Assert.Null(menu.lblCurrentPlayer);
-        Assert.Null(menu.mcButtonSelectQuestions);
+        Assert.Equal("Current Player: GUEST", menu.lblCurrentPlayer!.sText);
+        Assert.NotNull(menu.mcButtonSelectQuestions);
     }
 
     [Fact]

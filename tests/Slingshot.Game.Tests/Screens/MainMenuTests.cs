@@ -56,21 +56,13 @@ public class MainMenuTests
         game.Player(pProfile, "ZOE");
         var menu = game.Open<MainMenu>(ScreenNames.MainMenu, pSeconds: 1.2f);
         Assert.Equal(pLabel, menu.lblCurrentPlayer!.sText);
-        Assert.Equal(global.Y(30), menu.lblCurrentPlayer.CurrY, 1);
         Assert.Equal(global.Y(24), menu.mcButtonSelectQuestions!.CurrY, 1);
 
-        // The label stands on the White House steps: opaque and dark enough to read on white.
-        var label = menu.lblCurrentPlayer.lblText!;
-        Assert.Equal(1f, label.Color.A, 2);
-        Assert.True(ContrastOnWhite(label.Color) >= 4.5f, $"contrast {ContrastOnWhite(label.Color)} on white");
-    }
-
-    /// <summary>The contrast ratio of a colour against white, as readability guides measure it (1 to 21).</summary>
-    private static float ContrastOnWhite(Slingshot.Engine.Rendering.Color pColor)
-    {
-        static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
-        var luminance = 0.2126f * Linear(pColor.R) + 0.7152f * Linear(pColor.G) + 0.0722f * Linear(pColor.B);
-        return 1.05f / (luminance + 0.05f);
+        // The name stands on its own plate, clear of the question button below it.
+        var name = game.DrawnBox(menu.lblCurrentPlayer);
+        var plate = game.DrawnBox(menu.mcCurrentPlayerPlate!);
+        Assert.True(plate.X < name.X && plate.Right > name.Right && plate.Y < name.Y && plate.Top > name.Top, $"{name} is not on {plate}");
+        Assert.False(ScreenGame.Overlap(plate, game.DrawnBox(menu.mcButtonSelectQuestions, true)));
     }
 
     [Fact]
@@ -129,12 +121,28 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void TheBackKeyClosesTheProgram()
+    public void TheBackKeyAsksBeforeClosingTheProgramAndPressedAgainTakesTheQuestionAway()
     {
         using var game = ScreenGame.Boot();
-        game.Open<MainMenu>(ScreenNames.MainMenu);
-        Assert.False(game.Engine.QuitRequested);
+        var menu = game.Open<MainMenu>(ScreenNames.MainMenu);
         game.Back();
+        Assert.False(game.Engine.QuitRequested);
+        Assert.True(menu.ShowingQuitPopup);
+        Assert.Contains(MainMenu.kQuitQuestion, menu.mcPopupQuit!.mcTalkingPresident!.sSpeech);
+
+        // Escape again answers no: a few presses never close the game.
+        game.Back();
+        game.Seconds(1f);
+        Assert.False(menu.ShowingQuitPopup);
+        game.Back();
+        game.Seconds(1f);
+        Assert.False(game.Engine.QuitRequested);
+        // While it shows, the menu's buttons take no taps.
+        game.TapOn(menu.mcButtonPlayGame!);
+        Assert.Empty(game.ScreenRequests());
+
+        var yes = menu.mcPopupQuit!.aryButtons[0]!;
+        game.Tap(yes.CurrPosGlobal.X, yes.CurrPosGlobal.Y);
         Assert.True(game.Engine.QuitRequested);
     }
 

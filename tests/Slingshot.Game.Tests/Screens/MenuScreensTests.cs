@@ -96,6 +96,25 @@ public class MenuScreensTests
     }
 
     [Fact]
+    public void HowToPlayOnTheInformationScreenOpensTheHelpPageOfTheMouseAndKeysAndBackReturns()
+    {
+        using var game = ScreenGame.Boot();
+        var info = game.Open<Info>(ScreenNames.Info);
+        game.TapOn(info.mcButtonHelp!);
+        Assert.Equal("Help|", game.ScreenRequests().Last());
+        game.Seconds(1f);
+        var help = Assert.IsType<Help>(game.Screen);
+        var text = string.Join(" ", help.aryTexts.Select(t => t!.sText));
+        foreach (var part in new[] { "mouse", "arrow keys", "A and D", "Escape", "F11" }) Assert.Contains(part, text);
+        Assert.DoesNotContain("README", text);
+        game.TapOn(help.mcButtonBack!);
+        Assert.Equal("Info|", game.ScreenRequests().Last());
+        game.Open<Help>(ScreenNames.Help);
+        game.Back();
+        Assert.Equal("Info|", game.ScreenRequests().Last());
+    }
+
+    [Fact]
     public void TheInformationScreenCreditsTheTeamTheLibrariesAndFontsAndShowsTheVersion()
     {
         using var game = ScreenGame.Boot();
@@ -103,7 +122,7 @@ public class MenuScreensTests
         Assert.Equal("v 3.1", info.lblVersion!.sText);
         var values = string.Join("\n", info.aryValues.Select(v => v!.sText));
         foreach (var credit in new[] { "Star-Spangled Slingshot team", "raylib (zlib)", "Aether.Physics2D (MIT)", "SkiaSharp (MIT)", "StbImageSharp",
-                     "SIL Open Font License", "espeak-ng (GPL)", "README" })
+                     "SIL Open Font License", "espeak-ng (GPL)", "How to Play" })
             Assert.Contains(credit, values);
         Assert.DoesNotContain("http", values);
         Assert.All(info.aryHeadings, h => Assert.Equal(1f, h!.CurrAlpha, 2));
@@ -144,8 +163,12 @@ public class MenuScreensTests
         Assert.True(Ticks()[2]);
         game.TapOn(screen.aryQuestions[0]!);
         Assert.Equal(new[] { false, false, true, false, true, false, false }, Ticks());
+        // The second-last tick stays, and the screen says why for a few seconds.
         game.TapOn(screen.aryQuestions[4]!);
         Assert.True(Ticks()[4]);
+        Assert.Equal(ChooseQuestions.kKeepTwo, screen.lblInstructions!.sText);
+        game.Seconds(3.1f);
+        Assert.Equal("Select the types of questions to be asked for ANN.", screen.lblInstructions.sText);
 
         game.TapOn(screen.mcButtonSave!);
         Assert.Equal("  X X  XXXXXXXXXXXXX", game.Main.Command(Commands.GetQuestionChoices));

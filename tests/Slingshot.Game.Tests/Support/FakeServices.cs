@@ -10,7 +10,7 @@ public sealed class FakePresidentData : BixObject, IPresidentData
     public void Set(BixObject pParent, int pVersionMajor, int pVersionMinor) => Calls.Add($"Set {pVersionMajor}.{pVersionMinor}");
     public string GetData(int pPresident, string pKey) => pKey + "-" + pPresident;
     public int RandomPresident(string pExclude) => pExclude == "1" ? 2 : 1;
-    public string EventsDuringPresident(int pPresidentID) => "event|" + pPresidentID;
+    public string EventsDuringPresident(int pPresidentID, int pTerm = -1) => "event|" + pPresidentID;
     public int NumPresidents => 45;
     public int HighestPresidentID => 46;
 }

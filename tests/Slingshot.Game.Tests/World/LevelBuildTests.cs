@@ -67,6 +67,25 @@ public class LevelBuildTests
     }
 
     [Fact]
+    public void OnlyTheLevelsOwnAliensCountAsDestroyedNotTheMenusStillFallingAway()
+    {
+        using var f = new WorldFixture();
+        f.World.NewScreen("Main Menu");
+        f.BuildLevel(2);
+        var menuAliens = f.World.aryAliens.ToList();
+        f.World.NewScreen("Alien Game");
+        f.Owner.Received.Clear();
+        f.BuildLevel(1);
+        var levelAliens = f.World.aryAliens.Except(menuAliens).ToList();
+        Assert.Equal(6, levelAliens.Count);
+
+        foreach (var alien in menuAliens.Where(a => !a.IsDestroyed)) f.World.DestroyBody(alien);
+        Assert.Equal(0, f.World.AliensDestroyedCount());
+        f.World.DestroyBody(levelAliens[0]);
+        Assert.Equal(1, f.World.AliensDestroyedCount());
+    }
+
+    [Fact]
     public void AScreenSwitchAbandonsABuildInProgress()
     {
         using var f = new WorldFixture();

@@ -1,3 +1,4 @@
+using Slingshot.Engine.Physics;
 using Slingshot.Game.World;
 
 
@@ -124,8 +125,17 @@ public class RealPhysicsTests
         first.Activate = true;
         for (var i = 0; i < 60 && !second.Activated; i++) f.Step();
         Assert.True(second.Activated);
+        var fired = f.World.aryBalls.Where(b => !b.StaticBody).ToList();
+        Assert.NotEmpty(fired);
         f.Step(400);
         Assert.All(f.World.aryBalls, b => Assert.True(b.StaticBody));
         Assert.Equal(2, f.Sounds.Count(s => s == "sound|Shooter"));
+        // Back in the pool a ball waits out of the world, its body still dynamic: no retyping either way.
+        Assert.All(fired, b =>
+        {
+            var body = b.Owner.GetComponent<RigidBody>()!;
+            Assert.Equal(RigidBodyType.Dynamic, body.Type);
+            Assert.False(body.IsSimulated);
+        });
     }
 }

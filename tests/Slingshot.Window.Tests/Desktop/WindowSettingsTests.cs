@@ -42,6 +42,21 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.True(Slingshot.Engine.Platform.ImageCodec.TryDecode(File.ReadAllBytes(shot), out var image, out _));
         Assert.Equal((800, 640), (image.Width, image.Height));
-        Assert.Equal((800, 640), WindowSettings.Open(folder, _ => { }).Size);
+        var settings = WindowSettings.Open(folder, _ => { });
+        Assert.Equal((800, 640), settings.Size);
+        // What drew the window is kept for the next start's choice of multisampling.
+        Assert.False(string.IsNullOrEmpty(settings.Renderer));
+    }
+
+    [Fact]
+    public void TheRendererIsRememberedBesideTheSize()
+    {
+        Assert.Null(WindowSettings.Open(folder, _ => { }).Renderer);
+        var settings = WindowSettings.Open(folder, _ => { });
+        settings.Remember(800, 640);
+        settings.RememberRenderer("llvmpipe (LLVM 15.0.6, 256 bits)");
+        var again = WindowSettings.Open(folder, _ => { });
+        Assert.Equal("llvmpipe (LLVM 15.0.6, 256 bits)", again.Renderer);
+        Assert.Equal((800, 640), again.Size);
     }
 }

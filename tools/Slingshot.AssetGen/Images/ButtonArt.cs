@@ -206,28 +206,34 @@ public static class ButtonArt
         }
     }
 
-    /// <summary>Laid over a bonus tile while it is locked; the game writes "Earn N more presidents" on the dark band.</summary>
+    /// <summary>
+    /// The lock worn by a bonus tile until it is earned: a veil over the tile's lower part only, so the game's
+    /// title above stays readable, the padlock on it, and a dark band at the bottom for "Earn N more".
+    /// </summary>
     public static void BonusLocked(Cartoon k)
     {
         var s = k.Width;
         var r = new SKRect(s * 0.04f, s * 0.04f, s * 0.96f, s * 0.93f);
-        using var tile = Cartoon.RoundRect(r, s * 0.15f);
-        k.Fill(tile, Palette.Ink.WithAlpha(150));
-        using var band = Cartoon.RoundRect(new SKRect(r.Left + s * 0.03f, s * 0.5f, r.Right - s * 0.03f, s * 0.76f), s * 0.06f);
-        k.Fill(band, Palette.Ink.WithAlpha(170));
-        // Padlock above the band.
+        k.Canvas.Save();
+        k.Canvas.ClipRect(new SKRect(0, s * 0.41f, s, s));
+        using (var tile = Cartoon.RoundRect(r, s * 0.15f))
+            k.Fill(tile, Palette.Ink.WithAlpha(150));
+        k.Canvas.Restore();
+        using var band = Cartoon.RoundRect(new SKRect(r.Left + s * 0.03f, s * 0.67f, r.Right - s * 0.03f, s * 0.9f), s * 0.06f);
+        k.Fill(band, Palette.Ink.WithAlpha(190));
+        // Padlock between the title and the band.
         var cx = s * 0.5f;
         using var shackle = new SKPath();
-        shackle.AddArc(new SKRect(cx - s * 0.1f, s * 0.12f, cx + s * 0.1f, s * 0.34f), 180, 180);
-        shackle.LineTo(cx + s * 0.1f, s * 0.3f);
-        shackle.MoveTo(cx - s * 0.1f, s * 0.23f);
-        shackle.LineTo(cx - s * 0.1f, s * 0.3f);
-        k.Stroke(shackle, s * 0.07f, Palette.Ink);
-        k.Stroke(shackle, s * 0.04f, Palette.Granite);
-        using var body = Cartoon.RoundRect(new SKRect(cx - s * 0.16f, s * 0.26f, cx + s * 0.16f, s * 0.46f), s * 0.04f);
-        k.Shape(body, Palette.Gold, s * 0.022f, s * 0.02f, 0.4f);
-        k.Circle(cx, s * 0.34f, s * 0.03f, Palette.Ink, 0, 0, 0);
-        using var slot = Cartoon.RoundRect(new SKRect(cx - s * 0.012f, s * 0.34f, cx + s * 0.012f, s * 0.41f), s * 0.01f);
+        shackle.AddArc(new SKRect(cx - s * 0.07f, s * 0.42f, cx + s * 0.07f, s * 0.57f), 180, 180);
+        shackle.LineTo(cx + s * 0.07f, s * 0.54f);
+        shackle.MoveTo(cx - s * 0.07f, s * 0.495f);
+        shackle.LineTo(cx - s * 0.07f, s * 0.54f);
+        k.Stroke(shackle, s * 0.05f, Palette.Ink);
+        k.Stroke(shackle, s * 0.028f, Palette.Granite);
+        using var body = Cartoon.RoundRect(new SKRect(cx - s * 0.11f, s * 0.51f, cx + s * 0.11f, s * 0.645f), s * 0.03f);
+        k.Shape(body, Palette.Gold, s * 0.018f, s * 0.015f, 0.4f);
+        k.Circle(cx, s * 0.565f, s * 0.02f, Palette.Ink, 0, 0, 0);
+        using var slot = Cartoon.RoundRect(new SKRect(cx - s * 0.009f, s * 0.565f, cx + s * 0.009f, s * 0.615f), s * 0.008f);
         k.Fill(slot, Palette.Ink);
     }
 }

@@ -169,29 +169,20 @@ public static class GameArt
         k.GoldStar(cx + 152, ry - 3, 12);
     }
 
+    /// <summary>The two arrow keys that tilt the playfield on a desktop: keycaps with a lip, an arrow on each.</summary>
     public static void TiltIcon(Cartoon k)
     {
         var cx = k.Width / 2;
-        var cy = k.Height / 2 + 6;
-        k.Canvas.Save();
-        k.Canvas.RotateDegrees(-14, cx, cy);
-        using (var tablet = Cartoon.RoundRect(new SKRect(cx - 34, cy - 24, cx + 34, cy + 24), 9))
-            k.Shape(tablet, Palette.Navy, 4, 4, 0.3f);
-        using (var screen = Cartoon.RoundRect(new SKRect(cx - 26, cy - 17, cx + 26, cy + 17), 4))
-            k.Fill(screen, Palette.Sky);
-        k.Circle(cx, cy, 7, Palette.Gold, 2, 0, 0);
-        k.Canvas.Restore();
+        var cy = k.Height / 2 + 2;
         foreach (var side in new[] { -1, 1 })
         {
-            using var arc = new SKPath();
-            arc.AddArc(new SKRect(cx - 52, cy - 52, cx + 52, cy + 52), side < 0 ? 200 : 300, 40);
-            k.Stroke(arc, 9, Palette.Ink);
-            k.Stroke(arc, 5, Palette.Red);
-            var a = (side < 0 ? 200 : 340) * MathF.PI / 180;
-            var tip = new SKPoint(cx + 52 * MathF.Cos(a), cy + 52 * MathF.Sin(a));
-            using var head = Cartoon.Polygon(new SKPoint(tip.X - side * 10, tip.Y - 2),
-                new SKPoint(tip.X + side * 4, tip.Y - 12), new SKPoint(tip.X + side * 8, tip.Y + 6));
-            k.Shape(head, Palette.Red, 3, 0, 0);
+            var x = cx + side * 28;
+            using (var lip = Cartoon.RoundRect(new SKRect(x - 24, cy - 20, x + 24, cy + 30), 9))
+                k.Shape(lip, Palette.Stone, 4, 3, 0);
+            using (var cap = Cartoon.RoundRect(new SKRect(x - 24, cy - 26, x + 24, cy + 20), 9))
+                k.Shape(cap, Palette.Marble, 4, 0, 0.3f);
+            using var arrow = Cartoon.Polygon(new SKPoint(x + side * 12, cy - 3), new SKPoint(x - side * 9, cy - 17), new SKPoint(x - side * 9, cy + 11));
+            k.Shape(arrow, Palette.Red, 3, 0, 0);
         }
     }
 

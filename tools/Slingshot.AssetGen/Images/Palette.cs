@@ -26,6 +26,10 @@ public static class Palette
     public static readonly SKColor SkyPale = new(0xD4, 0xF0, 0xFF);
     public static readonly SKColor Grass = new(0x5F, 0xC4, 0x45);
     public static readonly SKColor GrassDark = new(0x38, 0x8E, 0x2E);
+    /// <summary>Green deep enough under white lettering for a child to read it (3:1 and more).</summary>
+    public static readonly SKColor Leaf = new(0x32, 0x96, 0x2C);
+    /// <summary>Panel green under white body text and gold headings (4.5:1 and more).</summary>
+    public static readonly SKColor Forest = new(0x26, 0x72, 0x22);
     public static readonly SKColor Marble = new(0xF4, 0xF0, 0xE8);
     public static readonly SKColor Stone = new(0xCF, 0xC6, 0xB6);
     public static readonly SKColor Granite = new(0xB9, 0xB2, 0xA8);

@@ -20,7 +20,7 @@ public static class PictureCatalog
 
         Add("buttons", "ButtonBlue", k => ButtonArt.Pill(k, Palette.NavyLight));
         Add("buttons", "ButtonBrown", k => ButtonArt.Pill(k, Palette.Brown));
-        Add("buttons", "ButtonGreen", k => ButtonArt.Pill(k, Palette.Grass));
+        Add("buttons", "ButtonGreen", k => ButtonArt.Pill(k, Palette.Leaf));
         Add("buttons", "ButtonBlueSmall", k => ButtonArt.Pill(k, Palette.NavyLight));
         Add("buttons", "ButtonInfo", ButtonArt.Info);
         Add("buttons", "ButtonExit", ButtonArt.Exit);
@@ -57,7 +57,7 @@ public static class PictureCatalog
         Add("widgets", "SpeechBubbleBig", WidgetArt.SpeechBubbleBig);
         Add("widgets", "TutorialPopup", WidgetArt.TutorialPopup);
         Add("widgets", "BoxBlue", k => WidgetArt.Panel(k, Palette.Navy));
-        Add("widgets", "BoxGreen", k => WidgetArt.Panel(k, Palette.GrassDark));
+        Add("widgets", "BoxGreen", k => WidgetArt.Panel(k, Palette.Forest));
         Add("widgets", "Glow", WidgetArt.Glow);
         Add("widgets", "AimDot", WidgetArt.AimDot);
         Add("widgets", "WhiteBox", WidgetArt.WhiteBox);

@@ -179,6 +179,7 @@ public class AlienGame : GameScreen
     private void QuestionAnswered(string pCorrect, string pRight)
     {
         Phase = AlienPhase.Feedback;
+        mcLauncher?.AnswerGiven();
         iBoxCorrect = SuperGlobal.ToShort(pRight);
         PassUp(Commands.QuestionResult, pCorrect);
         if (pCorrect == Commands.Yes)
@@ -346,7 +347,9 @@ public class AlienGame : GameScreen
         switch (pType)
         {
             case Controls.TouchBegan:
-                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY);
+                // The exit button's touch area reaches the president when he stands in the last box: a press
+                // on him is his, so a tap on him never asks to leave.
+                exit.PressBegan = !LevelIsCompleted && exit.OnButton(pX, pY) && mcLauncher?.OnPresident(pX, pY) != true;
                 mcLauncher?.StartAiming(pX, pY);
                 break;
             case Controls.TouchMoved:

@@ -68,7 +68,8 @@ internal sealed class AlienGameExit(AlienGame pGame)
     {
         if (pGame.BackButtonPressed || pGame.bExiting) return;
         pGame.BackButtonPressed = true;
-        pGame.NewScreen(ScreenNames.MyPresidents);
+        // The collection is told the player comes from a game, so it offers to play again.
+        pGame.NewScreen(ScreenNames.MyPresidents, ScreenNames.AlienGame);
     }
 
     /// <summary>The popup's answers and its closing; false for any other command.</summary>

@@ -82,7 +82,7 @@ public class AlienGameInstructions : BixObject
         if (bShowTilt)
         {
             lineY -= Conv(60);
-            Rule("Tilt the device to control the president.", lineX, lineY);
+            Rule("The arrow keys or A and D tilt the playfield.", lineX, lineY);
             Picture("TiltIcon" + post, factor, 2, global.X(71.3f), lineY, 0.68f * ss);
         }
 

@@ -334,7 +334,7 @@ public class LevelCompleted : BixObject
                 bLeaving = true;
                 PassUp(Commands.Sound, Commands.ButtonClick, ".8");
                 if (DidEarnPresident) HandOverEarnedPresident();
-                PassUp(Commands.NewScreen, ScreenNames.MyPresidents, "next");
+                PassUp(Commands.NewScreen, ScreenNames.MyPresidents, "next", ScreenNames.AlienGame, "");
                 break;
         }
     }

@@ -17,6 +17,8 @@ public class PresidentLauncher : BixObject
     public const float kMaxDistanceDesign = 480f;
     /// <summary>Launch speed at the full drag.</summary>
     public const float kMaxSpeed = 150f;
+    /// <summary>Design pixels a release must be from the president to throw him: a tap or a nudge on him is no throw.</summary>
+    public const float kShortestPullDesign = 30f;
     /// <summary>Depth of a launched president in the world.</summary>
     private const int kLaunchDepth = 158;
     private const string kDestroyTitle = "DestroySpecialPowersText";
@@ -33,10 +35,12 @@ public class PresidentLauncher : BixObject
     public bool CanAimPresident, AimingPresident;
     /// <summary>The level is over: nothing is aimed any more.</summary>
     public bool bLevelOver;
-    /// <summary>A finger is down, and where it last was: a press made just before the president became
-    /// aimable starts the drag as soon as it is.</summary>
+    /// <summary>A finger is down, and where it last was: a press made after the answer but before the
+    /// president became aimable starts the drag as soon as he is.</summary>
     public bool bTouchHeld;
     public float fTouchX, fTouchY;
+    /// <summary>A press began after the last answer; the press that gave the answer never aims.</summary>
+    public bool bPressSinceAnswer;
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
@@ -114,11 +118,14 @@ public class PresidentLauncher : BixObject
                 break;
         }
         mcPhysics?.PlayerCanShoot(true);
-        // A finger that went down while the president was still moving starts the drag now.
-        if (bTouchHeld) StartAiming(fTouchX, fTouchY);
+        // A finger that went down after the answer, while the president was still moving, starts the drag now.
+        if (bTouchHeld && bPressSinceAnswer) StartAiming(fTouchX, fTouchY);
     }
 
-    /// <summary>A copy of the president that moves 32 design pixels to one side and 32 down.</summary>
+    /// <summary>
+    /// A copy of the president that moves 32 design pixels to one side and down, but never so far that any
+    /// of it leaves the playfield: the president stands low, just above the bottom edge.
+    /// </summary>
     private President Clone(President pPresident, int pSide)
     {
         var clone = Create<President>("AlienGame: President clone");
@@ -126,7 +133,8 @@ public class PresidentLauncher : BixObject
         AddChild(clone, pPresident.PresidentID + 20, true);
         clone.SetScale(pPresident.CurrScale);
         clone.SetXYRot(pPresident.CurrX, pPresident.CurrY, pPresident.CurrRot);
-        clone.MoveTo(pPresident.CurrX + pSide * Conv(32), pPresident.CurrY - Conv(32));
+        var lowest = clone.CurrHeight() / 2 + Conv(2);
+        clone.MoveTo(pPresident.CurrX + pSide * Conv(32), MathF.Max(pPresident.CurrY - Conv(32), lowest));
         return clone;
     }
 
@@ -136,9 +144,14 @@ public class PresidentLauncher : BixObject
     public void Track(int pType, float pX, float pY)
     {
         bTouchHeld = pType is Controls.TouchBegan or Controls.TouchMoved;
+        if (pType == Controls.TouchBegan) bPressSinceAnswer = true;
         fTouchX = pX;
         fTouchY = pY;
     }
+
+    /// <summary>The point lies on the president waiting to be thrown.</summary>
+    public bool OnPresident(float pX, float pY) =>
+        PresidentActive && mcPresident is { } p && global.TapInBox(pX, pY, p.CurrX, p.CurrY, p.CurrWidth(), p.CurrHeight());
 
     public void StartAiming(float pX, float pY)
     {
@@ -159,10 +172,18 @@ public class PresidentLauncher : BixObject
             mcPhysics.Gravity, global.PixelsToUnits(), ThrowGuide.kPreviewDots, ThrowGuide.kPreviewEvery));
     }
 
-    /// <summary>The finger lifts: an aim in progress becomes the throw.</summary>
+    /// <summary>An answer was given by the press now down: that press is not an aim.</summary>
+    public void AnswerGiven() => bPressSinceAnswer = false;
+
+    /// <summary>The finger lifts: an aim in progress becomes the throw, unless it pulled too little to mean one.</summary>
     public void Release(float pX, float pY)
     {
         if (!AimingPresident) return;
+        if (mcPresident is { } president && SuperGlobal.ComputeDistance(president.CurrX, president.CurrY, pX, pY) < Conv(kShortestPullDesign))
+        {
+            StopAiming();
+            return;
+        }
         PointArrow(pX, pY);
         AimingPresident = false;
         Launch(pX, pY);

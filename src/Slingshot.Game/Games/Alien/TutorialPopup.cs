@@ -17,6 +17,8 @@ public class TutorialPopup : BixObject, ITutorialPopup
     /// <summary>Numbers below this are special objects, the others powers.</summary>
     private const int kFirstPower = 50;
 
+    private const float kIconFactor = 0.85f;
+
     private sealed record Card(string Name, string Line1, string Line2, float Factor);
 
     private static readonly Dictionary<int, Card> Cards = new()
@@ -126,7 +128,10 @@ public class TutorialPopup : BixObject, ITutorialPopup
                 mcSprite.ScaleFactor = global.ResScaleFactor(false, true);
                 mcSprite.Set(Icons[pType] + global.ResPostfix(false, true));
                 picture = mcSprite;
-                y = global.Y(50) + global.Conv(64);
+                // A little smaller and higher than the objects: the icon's full height stands clear of the
+                // power's name below it and the title above.
+                y = global.Y(50) + global.Conv(72);
+                pFactor *= kIconFactor;
                 break;
         }
         AddChild(picture, 2, true);

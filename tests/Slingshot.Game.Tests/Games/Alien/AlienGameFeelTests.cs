@@ -48,10 +48,18 @@ public sealed class AlienGameFeelTests : IDisposable
     private void WaitForQuestion() =>
         WaitFor(() => game.Main.CurrentScreen is AlienGame { QuestionShowing: true, mcQuestionBox: { HighestChoiceShown: 4, AnswerChosen: false } }, 40, "a question");
 
-    private President AimablePresident()
+    /// <summary>The right president, ready to aim; with pBox, after questions until the right one is in that box.</summary>
+    private President AimablePresident(int pBox = 0)
     {
         WaitForQuestion();
         var box = Screen.mcQuestionBox!;
+        while (pBox > 0 && box.RightBox() != pBox)
+        {
+            var wrong = box.RightBox() == 1 ? 2 : 1;
+            game.Tap(global.PresidentBoxX(wrong), global.PresidentBoxY());
+            WaitFor(() => !Screen.QuestionShowing, 10, "the wrong answer's end");
+            WaitForQuestion();
+        }
         game.Tap(global.PresidentBoxX(box.RightBox()), global.PresidentBoxY());
         WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
         return Screen.mcPresident!;
@@ -91,6 +99,53 @@ public sealed class AlienGameFeelTests : IDisposable
         Assert.True(velocity.X < 0 && velocity.Y > 0, "the throw goes where the arrow pointed: up and to the left");
         // Half the pull, half the full speed (150 → 49.5 units a second), less what one step of gravity took.
         Assert.Equal(0.5f * PresidentLauncher.kMaxSpeed / 100f * 33f, velocity.Length(), 0);
+    }
+
+    [Fact]
+    public void ATapOrAShortPullOnThePresidentCancelsTheAimAndLeavesHimReady()
+    {
+        // The right answer is in the last box: the president stands inside the exit button's touch area.
+        var president = AimablePresident(pBox: 4);
+        var (px, py) = (president.CurrX, president.CurrY);
+        game.Tap(px, py);
+        game.Drag(px, py, px + global.Conv(18), py + global.Conv(15), 4);
+        Assert.DoesNotContain(president, World.aryPresidents);
+        Assert.True(Screen.CanAimPresident && Screen.PresidentActive);
+        Assert.False(Screen.AimingPresident);
+        Assert.False(Screen.mcArrow!.CurrVisible);
+
+        Assert.False(Screen.ShowingExitPopup);
+
+        game.Drag(px, py, px - global.Conv(60), py + global.Conv(120));
+        Assert.Contains(president, World.aryPresidents);
+    }
+
+    [Fact]
+    public void APressHeldOnTheRightAnswerNeverBecomesAThrow()
+    {
+        WaitForQuestion();
+        var box = Screen.mcQuestionBox!;
+        game.Press(global.PresidentBoxX(box.RightBox()), global.PresidentBoxY());
+        WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+        var president = Screen.mcPresident!;
+        game.Seconds(0.5f);
+        Assert.False(Screen.AimingPresident);
+        game.Release(global.X(50), global.Y(90));
+        Assert.DoesNotContain(president, World.aryPresidents);
+        Assert.True(Screen.CanAimPresident);
+    }
+
+    [Fact]
+    public void TheTriplePowersTwoExtraPresidentsStandWholeInsideThePlayfield()
+    {
+        WaitForQuestion();
+        var box = Screen.mcQuestionBox!;
+        game.Tap(global.PresidentBoxX(box.RightBox()), global.PresidentBoxY());
+        Screen.mcLauncher!.CurrentSpecialPower = SpecialPowers.TriplePresident;
+        WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+        game.Seconds(0.6f);
+        foreach (var clone in new[] { Screen.mcLauncher!.mcPresident2!, Screen.mcLauncher.mcPresident3! })
+            Assert.True(clone.CurrY - clone.CurrHeight() / 2 >= 0, $"a clone at {clone.CurrY} reaches below the bottom edge");
     }
 
     [Fact]

@@ -125,4 +125,22 @@ public sealed class PopupTests : IDisposable
         Assert.NotNull(card.mcBack);
         Assert.NotNull(card.mcButtonOk);
     }
+
+    [Theory]
+    [InlineData(51)]
+    [InlineData(52)]
+    [InlineData(53)]
+    [InlineData(54)]
+    public void APowerCardsIconStandsClearOfThePowersNameAndTheTitle(int number)
+    {
+        using var game = Slingshot.Game.Tests.Screens.ScreenGame.Boot();
+        game.Main.Command(Commands.ShowTutorialPopup, number.ToString());
+        game.Seconds(0.6f);
+        var card = Assert.IsType<TutorialPopup>(game.Main.mcTutorialPopup);
+        var icon = Slingshot.Game.Tests.Screens.ScreenGame.DrawnBox(game, card.mcSprite!, true);
+        var name = Slingshot.Game.Tests.Screens.ScreenGame.DrawnBox(game, card.lblName!);
+        Assert.True(icon.Top + global.Conv(4) <= name.Y, $"the icon {icon} comes within 4 design pixels of the name {name}");
+        var title = Slingshot.Game.Tests.Screens.ScreenGame.DrawnBox(game, card.lblTitle!);
+        Assert.True(title.Top <= icon.Y, $"the icon {icon} reaches the title {title}");
+    }
 }

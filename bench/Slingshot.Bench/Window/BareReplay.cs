@@ -1,0 +1,75 @@
+using System.Numerics;
+using Raylib_cs;
+using Slingshot.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Slingshot.Bench.Window;
+
+/// <summary>
+/// A frame's draw list copied out of the engine and drawn again with nothing but Raylib's own calls:
+/// the same GPU textures, source rectangles, placements and tints (DrawTexturePro), and the same texts
+/// at the same sizes from the same font files (DrawTextPro). What a bare Raylib program would cost
+/// to draw what the game drew.
+/// </summary>
+public sealed class BareReplay : IDisposable
+{
+    private readonly List<Action> draws = new();
+    private readonly Dictionary<(string Path, int Size), Font> fonts = new();
+
+    public int Count => draws.Count;
+
+    /// <summary>Takes the list the engine drew last; textures not yet on the GPU are left out.</summary>
+    public void Record(DrawList list)
+    {
+        draws.Clear();
+        foreach (var item in list.Items)
+        {
+            switch (item)
+            {
+                case SpriteDrawItem { Texture.BackendHandle: Texture2D gpu } s:
+                    var src = s.Source;
+                    var source = new Rectangle(src.X, src.Y, src.Width, s.FlipY ? -src.Height : src.Height);
+                    var dest = new Rectangle(s.Position.X, s.Position.Y, s.DestSize.X, s.DestSize.Y);
+                    var (origin, rotation, tint) = (s.Origin, s.Rotation, Tint(s.Color));
+                    draws.Add(() => RL.DrawTexturePro(gpu, source, dest, origin, rotation, tint));
+                    break;
+                case TextDrawItem t:
+                    var font = Font(t);
+                    var (size, turn, colour) = (t.FontSize, t.Rotation, Tint(t.Color));
+                    foreach (var line in t.Lines)
+                    {
+                        var (text, at) = (line.Text, t.Transform.Apply(line.Offset));
+                        draws.Add(() => RL.DrawTextPro(font, text, at, Vector2.Zero, turn, size, 0, colour));
+                    }
+                    break;
+            }
+        }
+    }
+
+    public void Draw()
+    {
+        foreach (var draw in draws) draw();
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in fonts.Values) RL.UnloadFont(font);
+        fonts.Clear();
+    }
+
+    private Font Font(TextDrawItem t)
+    {
+        var key = (t.Font.FilePath, t.Font.BaseSize);
+        if (fonts.TryGetValue(key, out var font)) return font;
+        var codepoints = t.Font.Codepoints.ToArray();
+        font = RL.LoadFontEx(key.FilePath, key.BaseSize, codepoints, codepoints.Length);
+        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return fonts[key] = font;
+    }
+
+    private static Raylib_cs.Color Tint(Engine.Rendering.Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+}
