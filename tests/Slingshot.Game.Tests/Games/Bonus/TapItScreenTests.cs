@@ -22,7 +22,7 @@ public sealed class TapItScreenTests
     [InlineData(1, 8)]
     [InlineData(2, 16)]
     [InlineData(3, 24)]
-    public void Each_difficulty_deals_its_portraits_and_asks_for_one_of_them(int difficulty, int count)
+    public void EachDifficultyDealsItsPortraitsAndAsksForOneOfThem(int difficulty, int count)
     {
         var (game, screen) = Playing(difficulty);
         using (game)
@@ -36,7 +36,7 @@ public sealed class TapItScreenTests
     }
 
     [Fact]
-    public void A_right_tap_scores_and_brings_a_new_portrait_a_second_later_a_wrong_one_strikes_and_empty_space_is_free()
+    public void ARightTapScoresAndBringsANewPortraitASecondLaterAWrongOneStrikesAndEmptySpaceIsFree()
     {
         var (game, screen) = Playing(1);
         using (game)
@@ -67,7 +67,7 @@ public sealed class TapItScreenTests
     [Theory]
     [InlineData(45)]  // nearer the asked portrait
     [InlineData(15)]  // nearer the other one: the asked one is under the finger too
-    public void Where_two_portraits_overlap_the_tap_is_right_if_either_is_the_one_asked(float tapX)
+    public void WhereTwoPortraitsOverlapTheTapIsRightIfEitherIsTheOneAsked(float tapX)
     {
         var (game, screen) = Playing(1);
         using (game)
@@ -87,7 +87,7 @@ public sealed class TapItScreenTests
     [InlineData(0, null, "Heads of State Completed", false, "")]  // a score of 0 is not submitted
     [InlineData(2, null, "Heads of State Completed!", true, "2")]
     [InlineData(2, "2", "Heads of State Completed!", false, "2")]   // equal to the stored best: not a new best
-    public void Three_strikes_end_the_game_with_the_score_so_far(int rights, string? stored, string title, bool newBest, string after)
+    public void ThreeStrikesEndTheGameWithTheScoreSoFar(int rights, string? stored, string title, bool newBest, string after)
     {
         var (game, screen) = Playing(1, stored);
         using (game)
@@ -106,7 +106,7 @@ public sealed class TapItScreenTests
     }
 
     [Fact]
-    public void Finding_every_president_with_one_strike_adds_a_bonus_of_twenty()
+    public void FindingEveryPresidentWithOneStrikeAddsABonusOfTwenty()
     {
         var (game, screen) = Playing(1);
         using (game)
@@ -123,7 +123,7 @@ public sealed class TapItScreenTests
     }
 
     [Fact]
-    public void When_every_portrait_in_play_is_found_the_question_waits_for_the_next_one_to_come_on()
+    public void WhenEveryPortraitInPlayIsFoundTheQuestionWaitsForTheNextOneToComeOn()
     {
         var (game, screen) = Playing(1);
         using (game)

@@ -11,7 +11,7 @@ public class OrderUpRulesTests
     [InlineData(1, 37, 37, 46)] // the fifth row and the first slot of the sixth
     [InlineData(2, 23, 23, 46)]
     [InlineData(3, 99, 1, 46)]  // Hard never asks for a start
-    public void Each_difficulty_plays_a_run_of_IDs_that_ends_at_the_highest_at_most(int difficulty, int start, int from, int to)
+    public void EachDifficultyPlaysARunOfIDsThatEndsAtTheHighestAtMost(int difficulty, int start, int from, int to)
     {
         var asked = new List<(int, int)>();
         var range = OrderUpRules.Range(difficulty, H, (lo, hi) =>
@@ -24,7 +24,7 @@ public class OrderUpRulesTests
     }
 
     [Fact]
-    public void A_deal_puts_every_ID_in_its_own_slot_of_the_range_even_when_the_random_start_repeats()
+    public void ADealPutsEveryIDInItsOwnSlotOfTheRangeEvenWhenTheRandomStartRepeats()
     {
         var slotOf = OrderUpRules.Deal(37, 46, (lo, _) => lo + 5);
         var slots = Enumerable.Range(37, 10).Select(id => slotOf[id]).ToList();
@@ -36,7 +36,7 @@ public class OrderUpRulesTests
     [Theory]
     [InlineData(12, 15, new[] { 13, 14, 15, 12 })] // slots 12..15 then hold what was in 13, 14, 15 and the held one
     [InlineData(15, 12, new[] { 15, 12, 13, 14 })]
-    public void The_held_portrait_pushes_the_ones_between_one_slot_towards_where_it_came_from(int from, int to, int[] after)
+    public void TheHeldPortraitPushesTheOnesBetweenOneSlotTowardsWhereItCameFrom(int from, int to, int[] after)
     {
         var slots = Enumerable.Range(0, 20).ToArray();
         var moved = OrderUpRules.Shift(slots, from, to);
@@ -54,7 +54,7 @@ public class OrderUpRulesTests
     [InlineData(new[] { 44, 45, 46 }, new[] { true, true })]   // the row of the 45th and 47th presidency
     [InlineData(new[] { 46, 45, 44 }, new[] { false, false })]
     [InlineData(new[] { 22, 21, 23 }, new[] { false, false })]
-    public void Neighbours_link_when_consecutive_and_the_chain_runs_through_the_right_term(int[] ids, bool[] links)
+    public void NeighboursLinkWhenConsecutiveAndTheChainRunsThroughTheRightTerm(int[] ids, bool[] links)
     {
         var left = OrderUpRules.LeftLinks(s => ids[s - 1], 1, ids.Length);
         Assert.Equal(0, left[1]);
@@ -66,7 +66,7 @@ public class OrderUpRulesTests
     }
 
     [Fact]
-    public void In_order_means_every_slot_holds_its_own_president_with_either_portrait_in_22_and_24()
+    public void InOrderMeansEverySlotHoldsItsOwnPresidentWithEitherPortraitIn22And24()
     {
         int Straight(int s) => s == 24 ? 22 : s;
         Assert.True(OrderUpRules.InOrder(Straight, 1, H));
@@ -76,7 +76,7 @@ public class OrderUpRulesTests
     }
 
     [Fact]
-    public void The_slot_under_a_point_is_the_nearest_centre_whose_cell_holds_it()
+    public void TheSlotUnderAPointIsTheNearestCentreWhoseCellHoldsIt()
     {
         const float gw = 1024;
         var c12 = OrderUpGrid.Centre(12, gw);
@@ -88,7 +88,7 @@ public class OrderUpRulesTests
     }
 
     [Fact]
-    public void The_clock_counts_whole_seconds_at_most_one_a_frame_and_only_while_running()
+    public void TheClockCountsWholeSecondsAtMostOneAFrameAndOnlyWhileRunning()
     {
         var clock = new OrderUpClock();
         Assert.False(clock.Step(2));

@@ -21,7 +21,7 @@ public class TapItRulesTests
     [InlineData(1109.5f, 400, 1, 0, -86, 400)]
     [InlineData(500, -85.5f, 0, -1, 500, 854)]            // out of the bottom: round to the top
     [InlineData(500, 853.5f, 0, 1, 500, -86)]
-    public void Portraits_drift_speed_up_outside_and_wrap_round(float x, float y, float dx, float dy, float ex, float ey)
+    public void PortraitsDriftSpeedUpOutsideAndWrapRound(float x, float y, float dx, float dy, float ex, float ey)
     {
         var p = Step(x, y, dx, dy);
         Assert.Equal(ex, p.X, 0.01f);
@@ -29,14 +29,14 @@ public class TapItRulesTests
     }
 
     [Fact]
-    public void A_wide_window_lets_portraits_drift_over_the_letterbox_margins_before_they_wrap()
+    public void AWideWindowLetsPortraitsDriftOverTheLetterboxMarginsBeforeTheyWrap()
     {
         Assert.Equal(-10.5f, Step(-10, 400, -0.5f, 0, lbw: 200).X, 0.01f);  // inside the window, not sped up
         Assert.Equal(1310, Step(-285.5f, 400, -1, 0, lbw: 200).X, 0.01f);
     }
 
     [Fact]
-    public void A_tap_touches_every_portrait_whose_cell_and_reach_hold_it()
+    public void ATapTouchesEveryPortraitWhoseCellAndReachHoldIt()
     {
         var centres = new[] { new Vector2(100, 100), new Vector2(160, 100), new Vector2(400, 400) };
         Assert.Equal([0, 1], TapItRules.Under(centres, new Vector2(130, 100), W, H, 84));   // the overlap: both
@@ -50,7 +50,7 @@ public class TapItRulesTests
     [InlineData(true, 0, 45, "All Presidents Completed!", "Bonus 3 x 10 = 30", 30)]
     [InlineData(false, 3, 0, "Heads of State Completed", null, 0)]
     [InlineData(false, 3, 12, "Heads of State Completed!", null, 0)]
-    public void The_result_title_and_bonus(bool allFound, int strikes, int score, string title, string? bonusLine, int bonus)
+    public void TheResultTitleAndBonus(bool allFound, int strikes, int score, string title, string? bonusLine, int bonus)
     {
         Assert.Equal(title, TapItRules.Title(allFound, score));
         if (bonusLine is null) return;

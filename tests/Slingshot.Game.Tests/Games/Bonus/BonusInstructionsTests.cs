@@ -10,7 +10,7 @@ public sealed class BonusInstructionsTests
     [Theory]
     [InlineData(ScreenNames.OrderUp, "P1-ShowInstructionsOrderUp", ScreenNames.TapIt)]
     [InlineData(ScreenNames.TapIt, "P1-ShowInstructionsTapIt", ScreenNames.OrderUp)]
-    public void Ok_closes_them_for_this_game_and_dont_show_again_for_the_player_and_this_game_only(string screenName, string key, string otherGame)
+    public void OkClosesThemForThisGameAndDontShowAgainForThePlayerAndThisGameOnly(string screenName, string key, string otherGame)
     {
         using var game = BonusKit.Boot();
         var screen = BonusKit.Open<BonusGameScreen>(game, screenName);
@@ -30,7 +30,7 @@ public sealed class BonusInstructionsTests
     }
 
     [Fact]
-    public void The_tap_it_lines_speak_of_tapping_and_the_back_key_leaves_from_them()
+    public void TheTapItLinesSpeakOfTappingAndTheBackKeyLeavesFromThem()
     {
         using var game = BonusKit.Boot();
         var screen = BonusKit.Open<BonusGameTapIt>(game, ScreenNames.TapIt);

@@ -22,7 +22,7 @@ public sealed class BonusGamesEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void A_player_with_thirty_terms_plays_both_bonus_games_from_the_collection_and_keeps_the_bests()
+    public void APlayerWithThirtyTermsPlaysBothBonusGamesFromTheCollectionAndKeepsTheBests()
     {
         int time, score;
         using (var game = BonusKit.Boot(30, pDataFolder: store))

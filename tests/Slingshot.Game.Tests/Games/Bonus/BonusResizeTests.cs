@@ -22,7 +22,7 @@ public sealed class BonusResizeTests
         pBox.X >= pView.X - 0.5f && pBox.Y >= pView.Y - 0.5f && pBox.Right <= pView.Right + 0.5f && pBox.Top <= pView.Top + 0.5f;
 
     [Fact]
-    public void Order_up_drags_where_the_slots_are_drawn_after_the_window_narrows()
+    public void OrderUpDragsWhereTheSlotsAreDrawnAfterTheWindowNarrows()
     {
         using var game = BonusKit.Boot(30, 1600, 900);
         var screen = BonusKit.Open<BonusGameOrderUp>(game, ScreenNames.OrderUp);
@@ -51,7 +51,7 @@ public sealed class BonusResizeTests
     }
 
     [Fact]
-    public void Tap_it_takes_a_tap_on_the_asked_portrait_where_it_is_drawn_after_the_window_widens()
+    public void TapItTakesATapOnTheAskedPortraitWhereItIsDrawnAfterTheWindowWidens()
     {
         using var game = BonusKit.Boot(30, 1024, 768);
         var screen = BonusKit.Open<BonusGameTapIt>(game, ScreenNames.TapIt);

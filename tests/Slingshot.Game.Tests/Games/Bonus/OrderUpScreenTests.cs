@@ -22,7 +22,7 @@ public sealed class OrderUpScreenTests
     [InlineData(1, 10)]
     [InlineData(2, 24)]
     [InlineData(3, 46)]
-    public void Each_difficulty_deals_its_run_of_portraits_one_to_each_slot_of_the_run(int difficulty, int count)
+    public void EachDifficultyDealsItsRunOfPortraitsOneToEachSlotOfTheRun(int difficulty, int count)
     {
         var (game, screen) = Playing(difficulty);
         using (game)
@@ -43,7 +43,7 @@ public sealed class OrderUpScreenTests
     }
 
     [Fact]
-    public void A_drag_pushes_the_portraits_between_along_links_neighbours_in_order_and_blocks_a_quick_second_pick_up()
+    public void ADragPushesThePortraitsBetweenAlongLinksNeighboursInOrderAndBlocksAQuickSecondPickUp()
     {
         var (game, screen) = Playing(1);
         using (game)
@@ -76,7 +76,7 @@ public sealed class OrderUpScreenTests
     }
 
     [Fact]
-    public void The_clock_counts_play_and_stands_still_behind_the_exit_popup_which_the_back_key_opens_and_closes()
+    public void TheClockCountsPlayAndStandsStillBehindTheExitPopupWhichTheBackKeyOpensAndCloses()
     {
         var (game, screen) = Playing(1);
         using (game)
@@ -109,7 +109,7 @@ public sealed class OrderUpScreenTests
     [InlineData(null, true, "0")]
     [InlineData("0", false, "0")]   // equal to the stored best: not a new best
     [InlineData("5", true, "0")]
-    public void A_deal_already_in_order_ends_at_ready_set_go_with_no_time_and_submits_it(string? stored, bool newBest, string after)
+    public void ADealAlreadyInOrderEndsAtReadySetGoWithNoTimeAndSubmitsIt(string? stored, bool newBest, string after)
     {
         using var game = BonusKit.Boot();
         if (stored is not null) game.Main.Command(Commands.SetKey, "P1-HighScoreOrderUp-1", stored);
@@ -140,7 +140,7 @@ public sealed class OrderUpScreenTests
     }
 
     [Fact]
-    public void Leaving_during_the_count_in_takes_the_falling_signs_out_of_the_world()
+    public void LeavingDuringTheCountInTakesTheFallingSignsOutOfTheWorld()
     {
         using var game = BonusKit.Boot();
         var screen = BonusKit.Open<BonusGameOrderUp>(game, ScreenNames.OrderUp);
