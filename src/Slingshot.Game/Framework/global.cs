@@ -14,8 +14,6 @@ public static class global
 {
     public static int VersionMajor() => 3;
     public static int VersionMinor() => 1;
-    public static bool IsGooglePlay() => true;
-    public static bool IsAmazonFreetime() => false;
     public static string AppID() => "KWX";
     public static string FontMain() => "Impact";
 
@@ -78,9 +76,6 @@ public static class global
         var model = GameContext.Current.DeviceModel.ToLowerInvariant();
         return model.Contains("amazon") || model.Contains("kindle");
     }
-
-    public static bool IsWindows8() => false;
-    public static bool IsiPhoneX() => false;
 
     /// <summary>4:07 below an hour, 01:04:07 from an hour on.</summary>
     public static string FormatSeconds(float pSeconds)

@@ -112,9 +112,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         nTimeCheckingForWin = 0;
     }
 
-    /// <summary>The bonus games ask for this; their bodies need nothing further.</summary>
-    public void MakeAllObjectsGhosts() { }
-
     private void Notify(string pCommand, string pParam1 = "")
     {
         if (mcOwner is { IsDestroyed: false } owner) owner.Command(pCommand, pParam1);
