@@ -14,7 +14,7 @@ namespace Slingshot.Game.Screens;
 /// leads to the other-apps screen. The back key asks first, in the game's own popup, whether to
 /// close the program: a child pressing Escape a few times only opens and closes the question.
 /// </summary>
-public class MainMenu : GameScreen
+public class MainMenu : GameScreen, IWorldScreen
 {
     public const string kNewPlayer = "NEWPLAYER";
     private const int kNumBackgroundLevels = 43;
@@ -39,11 +39,11 @@ public class MainMenu : GameScreen
     public bool ShowingQuitPopup;
     public const string kQuitQuestion = "Quit Star-Spangled Slingshot?";
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         TargetDelegate = this;
         IsNewPlayer = pData1 == kNewPlayer;
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));

@@ -12,7 +12,7 @@ namespace Slingshot.Game.Screens;
 /// player, celebrates a completed collection, carries the two bonus-game buttons, and places first the
 /// president the level-completed panel hands over, flying it from where it stood into its cell.
 /// </summary>
-public class MyPresidents : GameScreen
+public class MyPresidents : GameScreen, IWorldScreen
 {
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
@@ -47,12 +47,12 @@ public class MyPresidents : GameScreen
     public BonusGameButton? mcButtonTapIt, mcButtonOrderUp;
     public BixPhysics? mcPhysics;
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         fBonusX1 = global.X(9.5f) - global.LetterBoxWidth() / 2;
         fBonusX2 = global.X(90.5f) + global.LetterBoxWidth() / 2;
         fBonusY = global.Y(12);

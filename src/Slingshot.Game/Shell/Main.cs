@@ -4,6 +4,7 @@ using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
 
 namespace Slingshot.Game.Shell;
 
@@ -15,7 +16,7 @@ namespace Slingshot.Game.Shell;
 /// touch and tilt to the physics world and the current screen; and it ends every command's road up the
 /// tree, answering the service commands by forwarding them (<see cref="Command"/>).
 /// </summary>
-public partial class Main : BixObject, IGameRoot
+public partial class Main : BixObject, IGameRoot, IWorldHost
 {
     public const float kTransitionSeconds = 0.48f;
 
@@ -58,6 +59,8 @@ public partial class Main : BixObject, IGameRoot
     private IPlayerData PlayerData = null!;
     private IQuestions Questions = null!;
     private IPhysicsWorld Physics = null!;
+    /// <summary>The world typed, for the screens that play in it; none when the class table's world is another kind.</summary>
+    private BixPhysics? mcWorld;
 
     private static BixObject? Live(BixObject? pNode) => pNode is { IsDestroyed: false } ? pNode : null;
 
@@ -145,6 +148,8 @@ public partial class Main : BixObject, IGameRoot
         mcSaveNotices.SetXY(0, 0);
     }
 
+    public void WorldReady(BixPhysics pWorld) => mcWorld = pWorld;
+
     /// <summary>Builds a service from its class; one that is missing or of the wrong kind stops the game here, named.</summary>
     private (BixObject Node, T Service) Require<T>(Func<Scene, string, BixObject>? pClass, string pObjectName, string pWhat) where T : class
     {
@@ -209,6 +214,7 @@ public partial class Main : BixObject, IGameRoot
 
         screen.name = "Main: " + pNewScreen;
         screen.Parent = this;
+        if (screen is IWorldScreen worldScreen && mcWorld is { IsDestroyed: false } world) worldScreen.UseWorld(world);
         screen.Set(this, pData1, pData2, Live(mcPhysics));
         AddChild(screen, 0, false);
         screen.SetXY(0, 0);

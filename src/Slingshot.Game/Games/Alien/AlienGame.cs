@@ -19,7 +19,7 @@ namespace Slingshot.Game.Games.Alien;
 /// (<see cref="TargetStep"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
 /// come here.
 /// </summary>
-public class AlienGame : GameScreen
+public class AlienGame : GameScreen, IWorldScreen
 {
     public const int kNumSpecialPowers = SpecialPowers.kNumSpecialPowers;
     /// <summary>Depth of presidents that fall away as ghosts.</summary>
@@ -83,12 +83,12 @@ public class AlienGame : GameScreen
 
     // ---- Opening ----
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
         NumPresidentsAchieved = SuperGlobal.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
 

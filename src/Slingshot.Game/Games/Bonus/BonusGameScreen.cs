@@ -16,7 +16,7 @@ namespace Slingshot.Game.Games.Bonus;
 /// Timed steps are targets: the build steps run on the exit button (used as a timer), the dealing,
 /// ready-set-go and sounds on the screen itself; each completion comes back by name to <see cref="TargetStep"/>.
 /// </summary>
-public abstract class BonusGameScreen : GameScreen
+public abstract class BonusGameScreen : GameScreen, IWorldScreen
 {
     public const int kEasy = OrderUpRules.kEasy;
     public const int kMedium = OrderUpRules.kMedium;
@@ -89,12 +89,12 @@ public abstract class BonusGameScreen : GameScreen
 
     // ---- Opening ----
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
 
         oExit.BuildButton(ExitZ);
