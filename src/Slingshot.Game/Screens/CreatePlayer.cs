@@ -2,6 +2,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -358,7 +359,7 @@ public class CreatePlayer : GameScreen, IWorldScreen
         switch (pCommand)
         {
             case Commands.Scroll:
-                Scrolled(SuperGlobal.ToFloat(pParam2));
+                Scrolled(NumberText.ToFloat(pParam2));
                 return "";
             case Commands.ScrollTargetReached:
                 PlaySound("CorrectAnswer", ".6");

@@ -1,6 +1,7 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -76,7 +77,7 @@ public class MainMenu : GameScreen, IWorldScreen
         AddChild(mcAAButton, 50, true);
         mcAAButton.SetXY(global.X(50), -global.Y(9.4f));
         mcAAButton.AddTarget("PauseCrossPromote,1.1,linear");
-        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Num(mcAAButton.CurrHeight() / 2));
+        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Text(mcAAButton.CurrHeight() / 2));
     }
 
     // ---- Build-up ----
@@ -87,7 +88,7 @@ public class MainMenu : GameScreen, IWorldScreen
         mcLogo.Set(this, 0.3f);
         AddChild(mcLogo, 40, true);
         mcLogo.SetXY(-0.55f * mcLogo.CurrWidth(), global.Y(80));
-        mcLogo.AddTarget("MoveLogo,.6,linear,," + Num(global.X(50)));
+        mcLogo.AddTarget("MoveLogo,.6,linear,," + Text(global.X(50)));
     }
 
     /// <summary>One of the four big buttons, sliding in from the right to its column.</summary>
@@ -97,7 +98,7 @@ public class MainMenu : GameScreen, IWorldScreen
         button.SetScale(global.Conv(0.8f));
         button.SetWidth(fButtonWidth, true);
         button.SetXY(pX + global.GameWidth(), pY);
-        button.AddTarget("Move,.6,linear,," + Num(pX));
+        button.AddTarget("Move,.6,linear,," + Text(pX));
         return button;
     }
 
@@ -117,7 +118,7 @@ public class MainMenu : GameScreen, IWorldScreen
         mcButtonSelectQuestions.SetScale(global.Conv(1));
         mcButtonSelectQuestions.SetXY(global.X(50), -mcButtonSelectQuestions.CurrHeight());
         mcButtonSelectQuestions.AddTarget("QuestionButtonPause,.4,linear");
-        mcButtonSelectQuestions.AddTarget("QuestionButtonMove,.4,linear,,," + Num(global.Y(24)));
+        mcButtonSelectQuestions.AddTarget("QuestionButtonMove,.4,linear,,," + Text(global.Y(24)));
     }
 
     private void BuildCurrentPlayer()
@@ -145,7 +146,7 @@ public class MainMenu : GameScreen, IWorldScreen
         foreach (var node in new BixObject[] { lblCurrentPlayer, mcCurrentPlayerPlate })
         {
             node.SetXY(global.X(50), global.Y(-2) - plateHeight);
-            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(y), true);
+            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Text(y), true);
         }
     }
 
@@ -319,5 +320,4 @@ public class MainMenu : GameScreen, IWorldScreen
         }
     }
 
-    private static string Num(float pValue) => SuperGlobal.FloatToText(pValue);
 }

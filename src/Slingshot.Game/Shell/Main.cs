@@ -5,6 +5,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Shell;
 
@@ -398,5 +399,4 @@ public partial class Main : BixObject, IGameRoot, IWorldHost
 
     private static string YesNo(bool pValue) => pValue ? Commands.Yes : Commands.No;
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

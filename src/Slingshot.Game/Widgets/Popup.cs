@@ -56,7 +56,7 @@ public class Popup : BixObject
         }
 
         var profile = PassUp(Commands.GetCurrentProfile);
-        var president = SuperGlobal.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
+        var president = NumberText.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
         mcTalkingPresident = Create<TalkingPresident>("Popup: TalkingPresident");
         mcTalkingPresident.Set(this, president);
         AddChild(mcTalkingPresident, 2, true);

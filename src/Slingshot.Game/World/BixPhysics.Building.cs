@@ -235,7 +235,7 @@ public partial class BixPhysics
     /// </summary>
     public void StarFall(float pScale, bool pRedWhitBlue, int pScreensHigh)
     {
-        PlaySoundNow("StarsTwinkle", SuperGlobal.FloatToText(pScreensHigh * 0.84f));
+        PlaySoundNow("StarsTwinkle", NumberText.Text(pScreensHigh * 0.84f));
         var w = global.GameWidth();
         var h = global.GameHeight();
         foreach (var star in aryStars)

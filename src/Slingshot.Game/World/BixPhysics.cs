@@ -60,7 +60,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         Parent = pParent;
         TargetDelegate = this;
         if (pParent is IWorldHost host) host.WorldReady(this);
-        var presidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
+        var presidents = NumberText.ToShort(PassUp(Commands.NumPresidents));
         // Without an answer the shape tables repeat with the shipped table of 45 presidents.
         kNumPresidents = presidents > 0 ? presidents : 45;
         fCenterX = global.X(50);

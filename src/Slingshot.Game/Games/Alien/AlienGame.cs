@@ -5,6 +5,7 @@ using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -74,10 +75,6 @@ public class AlienGame : GameScreen, IWorldScreen
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     /// <summary>The level played: one more than the presidents earned so far.</summary>
     public int Level => NumPresidentsAchieved + 1;
 
@@ -89,8 +86,8 @@ public class AlienGame : GameScreen, IWorldScreen
     {
         Parent = pParent;
         TargetDelegate = this;
-        CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
-        NumPresidentsAchieved = SuperGlobal.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
+        CurrentProfile = NumberText.ToShort(PassUp(Commands.GetCurrentProfile));
+        NumPresidentsAchieved = NumberText.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
 
         mcBonusMeter = Create<BonusMeter>("AlienGame: mcBonusMeter");
         mcBonusMeter.Parent = this;
@@ -180,7 +177,7 @@ public class AlienGame : GameScreen, IWorldScreen
     {
         Phase = AlienPhase.Feedback;
         mcLauncher?.AnswerGiven();
-        iBoxCorrect = SuperGlobal.ToShort(pRight);
+        iBoxCorrect = NumberText.ToShort(pRight);
         PassUp(Commands.QuestionResult, pCorrect);
         if (pCorrect == Commands.Yes)
         {
@@ -396,7 +393,7 @@ public class AlienGame : GameScreen, IWorldScreen
     {
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
-            var number = SuperGlobal.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
+            var number = NumberText.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
             if (number <= kLastObjectTutorial) mcOpening?.StartReadySetGo();
             return "";
         }
@@ -428,12 +425,12 @@ public class AlienGame : GameScreen, IWorldScreen
         const string propel = "PresidentPropel-";
         if (pName.StartsWith("BuildPresident-", StringComparison.Ordinal))
         {
-            BuildPresident(SuperGlobal.ToShort(pName["BuildPresident-".Length..]));
+            BuildPresident(NumberText.ToShort(pName["BuildPresident-".Length..]));
             return;
         }
         if (pName.StartsWith(propel, StringComparison.Ordinal))
         {
-            PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
+            PropelPresident(NumberText.ToShort(pName[propel.Length..]));
             return;
         }
         if (AnswerChains.Right.Run(this, pName) || AnswerChains.Wrong.Run(this, pName)) return;

@@ -25,7 +25,7 @@ public class LevelViewer : GameScreen, IWorldScreen
     {
         Parent = pParent;
         TargetDelegate = this;
-        iLevel = Math.Max(1, (int)SuperGlobal.ToShort(pData1));
+        iLevel = Math.Max(1, (int)NumberText.ToShort(pData1));
         lblInfo = Create<BixText>("LevelViewer: Info");
         lblInfo.DropShadow(true);
         lblInfo.Set(this, global.FontMain(), "", "left", "top", 100);

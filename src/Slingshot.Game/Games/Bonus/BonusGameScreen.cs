@@ -3,6 +3,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -56,10 +57,6 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
 
     protected static float Conv(float pDesign) => global.Conv(pDesign);
 
-    protected static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
-    protected static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     protected static int RandomInt(int pLow, int pHigh) => (int)SuperGlobal.RandomNumber(pLow, pHigh, true);
 
     protected static float Random(float pLow, float pHigh) => SuperGlobal.RandomNumber(pLow, pHigh, false);
@@ -95,7 +92,7 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
     {
         Parent = pParent;
         TargetDelegate = this;
-        kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
+        kHighestPresidentID = NumberText.ToShort(PassUp(Commands.HighestPresidentID));
 
         oExit.BuildButton(ExitZ);
 
@@ -380,7 +377,7 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
     {
         if (pName.StartsWith(kShowPresident, StringComparison.Ordinal))
         {
-            ShowPresident(SuperGlobal.ToShort(pName[kShowPresident.Length..]));
+            ShowPresident(NumberText.ToShort(pName[kShowPresident.Length..]));
             return;
         }
         switch (pName)
