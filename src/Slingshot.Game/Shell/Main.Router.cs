@@ -183,7 +183,7 @@ public partial class Main
     {
         var (node, popup) = Require<ITutorialPopup>(Classes.TutorialPopup, "Main: TutorialPopup", "the tutorial popup");
         popup.Set(this, pNumber);
-        AddChild(node, 170, false);
+        AddChild(node, Depth.TutorialPopup, false);
         node.SetXY(0, 0);
         mcTutorialPopup = node;
     }

@@ -102,7 +102,7 @@ public partial class Main : BixObject, IGameRoot, IWorldHost
     {
         var bar = Create<BixSprite>(pObjectName);
         bar.Set("LetterBox");
-        AddChild(bar, 199, false);
+        AddChild(bar, Depth.Letterbox, false);
         bar.SetSpriteMaterial(oMaterialNormal, false);
         return bar;
     }
@@ -111,41 +111,41 @@ public partial class Main : BixObject, IGameRoot, IWorldHost
     {
         var (presidentNode, presidentData) = Require<IPresidentData>(Classes.PresidentData, "Main: President Data", "the president data");
         presidentData.Set(this, VersionMajor, VersionMinor);
-        AddChild(presidentNode, -99999, true);
+        AddChild(presidentNode, Depth.None, true);
         (mcPresidentData, PresidentData) = (presidentNode, presidentData);
 
         var (playerNode, playerData) = Require<IPlayerData>(Classes.PlayerData, "Main: PlayerData", "the player profiles");
         playerData.Set(presidentData);
-        AddChild(playerNode, 0, true);
+        AddChild(playerNode, Depth.None, true);
         (oPlayerData, PlayerData) = (playerNode, playerData);
         Coach = new Data.Learning.LearningCoach(playerData);
 
         oSounds = Create<Sounds>("Main: Sounds");
         oSounds.Set(this);
-        AddChild(oSounds, 0, true);
+        AddChild(oSounds, Depth.None, true);
 
         var (questionsNode, questions) = Require<IQuestions>(Classes.Questions, "Main: Questions", "the question generator");
         questions.Set(this, presidentData, presidentData.NumPresidents);
-        AddChild(questionsNode, -99999, true);
+        AddChild(questionsNode, Depth.None, true);
         (mcQuestions, Questions) = (questionsNode, questions);
         questions.SetQuestionTypes(playerData.GetQuestionChoices());
 
         var (physicsNode, physics) = Require<IPhysicsWorld>(Classes.Physics, "Main: Physics", "the physics world");
         physics.Set(this);
-        AddChild(physicsNode, 0, false);
+        AddChild(physicsNode, Depth.World, false);
         physicsNode.SetXY(0, 0);
         (mcPhysics, Physics) = (physicsNode, physics);
 
         mcControls = Create<Controls>("Main: Controls");
         mcControls.Set(this);
-        AddChild(mcControls, -99999, true);
+        AddChild(mcControls, Depth.None, true);
         mcControls.TargetDelegate = this;
         mcControls.SetXY(0, 0);
 
         // After the services: the notices only read the profiles' state and show popups above every screen.
         mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
         mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
-        AddChild(mcSaveNotices, 180, false);
+        AddChild(mcSaveNotices, Depth.SaveNotices, false);
         mcSaveNotices.SetXY(0, 0);
     }
 
@@ -217,7 +217,7 @@ public partial class Main : BixObject, IGameRoot, IWorldHost
         screen.Parent = this;
         if (screen is IWorldScreen worldScreen && mcWorld is { IsDestroyed: false } world) worldScreen.UseWorld(world);
         screen.Set(this, pData1, pData2, Live(mcPhysics));
-        AddChild(screen, 0, false);
+        AddChild(screen, Depth.Screen, false);
         screen.SetXY(0, 0);
         CurrentScreen = screen;
 
@@ -263,7 +263,7 @@ public partial class Main : BixObject, IGameRoot, IWorldHost
         var background = Create<BackgroundImage>("Main: Background");
         background.Parent = this;
         background.Set(pRow.Background, pRow.Caption, false);
-        AddChild(background, 0, false);
+        AddChild(background, Depth.Background, false);
         background.SetXY(0, 0);
         background.SetSpriteMaterial(oMaterialNormal, false);
         sCurrentBackground = pRow.Background;

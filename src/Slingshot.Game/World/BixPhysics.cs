@@ -253,7 +253,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         a.SetTrigger(false);
         a.Activated = true;
         if (fGravityPercent < 0.1f) RandomizeForce(a, 1, 0.5f);
-        if (!IsMainMenu) a.SetZ(150);
+        if (!IsMainMenu) a.SetZ(Depth.LooseAlien);
     }
 
     /// <summary>Activation of the other objects, by kind; requests are honoured only during a win check.</summary>

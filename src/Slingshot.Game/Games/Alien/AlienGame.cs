@@ -23,8 +23,6 @@ namespace Slingshot.Game.Games.Alien;
 public class AlienGame : GameScreen, IWorldScreen
 {
     public const int kNumSpecialPowers = SpecialPowers.kNumSpecialPowers;
-    /// <summary>Depth of presidents that fall away as ghosts.</summary>
-    private const int kGhostDepth = 170;
     /// <summary>Tutorial numbers above this are powers; their closing restarts nothing.</summary>
     private const int kLastObjectTutorial = 49;
 
@@ -92,7 +90,7 @@ public class AlienGame : GameScreen, IWorldScreen
         mcBonusMeter = Create<BonusMeter>("AlienGame: mcBonusMeter");
         mcBonusMeter.Parent = this;
         mcBonusMeter.Set();
-        AddChild(mcBonusMeter, 50, true);
+        AddChild(mcBonusMeter, Depth.BonusMeter, true);
         mcBonusMeter.SetXY(-global.LetterBoxWidth(), 0);
         mcBonusMeter.SetScale(1);
 
@@ -144,7 +142,7 @@ public class AlienGame : GameScreen, IWorldScreen
         {
             mcQuestionBox = Create<QuestionBox>("AlienGame: QuestionBox");
             mcQuestionBox.Set(this);
-            AddChild(mcQuestionBox, 160, true);
+            AddChild(mcQuestionBox, Depth.QuestionBox, true);
             mcQuestionBox.SetXY(0, 0);
         }
         mcQuestionBox.ShowQuestion(CurrentQuestion, 1);
@@ -165,7 +163,7 @@ public class AlienGame : GameScreen, IWorldScreen
 
         var president = Create<President>("AlienGame: President");
         president.Set(this, id, false);
-        AddChild(president, 166, true);
+        AddChild(president, Depth.AnswerPresident, true);
         president.SetVisible(false, true);
         president.SetScale(president.ScaleToFitBox(Conv(204), Conv(184)));
         president.BounceTo(global.PresidentBoxX(index + 1), global.PresidentBoxY() + (captions ? Conv(8) : 0), false, 0.2f);
@@ -237,7 +235,7 @@ public class AlienGame : GameScreen, IWorldScreen
         if (!learning.WaitAfterWrong || CurrentQuestion is not { } question) return false;
         mcAnswerWait = Create<AnswerWait>("AlienGame: AnswerWait");
         mcAnswerWait.Set(this, PassUp(Commands.PresidentData, Text(question.Right), "name"), MoveOnAfterWait);
-        AddChild(mcAnswerWait, 165, true);
+        AddChild(mcAnswerWait, Depth.AnswerWait, true);
         mcAnswerWait.SetXY(0, 0);
         return true;
     }
@@ -278,7 +276,7 @@ public class AlienGame : GameScreen, IWorldScreen
         president.CancelMove();
         president.ClearTarget();
         RemoveChild(president, false);
-        president.SetZ(kGhostDepth);
+        president.SetZ(Depth.Ghost);
         mcPhysics?.ConvertSpriteToPhysics(president, true, true);
     }
 
@@ -311,7 +309,7 @@ public class AlienGame : GameScreen, IWorldScreen
         mcPhysics?.StarFall(0.5f);
         mcLevelCompleted = Create<LevelCompleted>("AlienGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, Text(NumQuestionsCorrect) + "|" + Text(NumQuestions));
-        AddChild(mcLevelCompleted, 170, true);
+        AddChild(mcLevelCompleted, Depth.LevelCompleted, true);
         mcLevelCompleted.SetXY(0, 0);
         mcBonusMeter?.SetAlpha(0.5f);
     }

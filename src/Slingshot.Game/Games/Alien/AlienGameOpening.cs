@@ -38,7 +38,7 @@ public class AlienGameOpening : BixObject
     {
         var instructions = Create<AlienGameInstructions>("AlienGame: Instructions");
         instructions.Set(this, mcPhysics);
-        AddChild(instructions, 150, true);
+        AddChild(instructions, Depth.Opening, true);
         instructions.SetXY(0, 0);
         mcInstructions = instructions;
         ShowingInstructions = true;
