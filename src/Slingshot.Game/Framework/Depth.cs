@@ -33,6 +33,16 @@ public static class Depth
     /// <summary>Presidents that fall away as ghosts.</summary>
     public const float Ghost = 170;
 
+    // The menu screens' popups (parent gates, confirmations), and the main menu's talking president
+    // in front of its own shade.
+    public const float ScreenPopup = 150;
+    public const float MenuShade = 170;
+    public const float MenuPresident = 172;
+
+    // The bonus games: their instructions, then their popups (difficulty, results, the way out).
+    public const float BonusInstructions = 150;
+    public const float BonusPopup = 160;
+
     // Main's overlays above every screen.
     public const float TutorialPopup = 170;
     public const float SaveNotices = 180;

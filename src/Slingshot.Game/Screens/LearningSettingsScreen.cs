@@ -136,7 +136,7 @@ public class LearningSettingsScreen : GameScreen
         if (gate is not null) return;
         gate = Create<ParentalGate>("Learning: Gate");
         gate.Set(this);
-        AddChild(gate, 150, true);
+        AddChild(gate, Depth.ScreenPopup, true);
         gate.SetXY(global.X(50), global.Y(50));
     }
 

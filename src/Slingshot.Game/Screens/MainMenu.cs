@@ -154,7 +154,7 @@ public class MainMenu : GameScreen, IWorldScreen
     {
         mcBlackScreen = Create<BixSprite>("Instructions: BlackScreen");
         mcBlackScreen.Set("BlackScreen");
-        AddChild(mcBlackScreen, 170, true);
+        AddChild(mcBlackScreen, Depth.MenuShade, true);
         mcBlackScreen.SetXY(global.X(50), global.Y(50));
         if (mcBlackScreen.FullWidth() > 0)
         {
@@ -169,7 +169,7 @@ public class MainMenu : GameScreen, IWorldScreen
 
         mcTalkingPresident = Create<TalkingPresident>("MainMenu: TalkingPresident");
         mcTalkingPresident.Set(this, Number(PassUp(Commands.PresidentFromProfileNumber, Text(CurrentProfile))));
-        AddChild(mcTalkingPresident, 172, true);
+        AddChild(mcTalkingPresident, Depth.MenuPresident, true);
         mcTalkingPresident.SetXY(global.X(50), global.Y(9));
         mcTalkingPresident.AddSpeech("TIP: Use the [?] button above to select the...");
         mcTalkingPresident.AddSpeech("question types\nfor the game.");
@@ -242,7 +242,7 @@ public class MainMenu : GameScreen, IWorldScreen
     {
         mcPopupQuit = Create<Popup>("MainMenu: Popup Quit");
         mcPopupQuit.Set(this, "Yes|No", true);
-        AddChild(mcPopupQuit, 150, true);
+        AddChild(mcPopupQuit, Depth.ScreenPopup, true);
         mcPopupQuit.Delegate = this;
         mcPopupQuit.AddSpeech(kQuitQuestion);
         mcPopupQuit.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);

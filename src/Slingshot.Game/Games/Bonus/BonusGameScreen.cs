@@ -146,7 +146,7 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
     {
         mcInstructions = CreateInstructions();
         mcInstructions.Set(this);
-        AddChild(mcInstructions, 150, true);
+        AddChild(mcInstructions, Depth.BonusInstructions, true);
         mcInstructions.SetXY(0, 0);
         fInstructionAlpha = 0;
         mcInstructions.SetAlpha(0);
@@ -187,7 +187,7 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
     {
         mcPopupDifficulty = Create<Popup>("BonusGame: mcPopupDifficulty");
         mcPopupDifficulty.Set(this, "Easy|Med|Hard", true);
-        AddChild(mcPopupDifficulty, 160, true);
+        AddChild(mcPopupDifficulty, Depth.BonusPopup, true);
         mcPopupDifficulty.Delegate = this;
         mcPopupDifficulty.AddSpeech("Select the difficulty level.");
         mcPopupDifficulty.SetXY(global.X(50), global.Y(50));
@@ -270,7 +270,7 @@ public abstract class BonusGameScreen : GameScreen, IWorldScreen
         CloseExitPopup();
         mcLevelCompleted = Create<BonusGameResults>("BonusGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, result);
-        AddChild(mcLevelCompleted, 160, true);
+        AddChild(mcLevelCompleted, Depth.BonusPopup, true);
         mcLevelCompleted.SetXY(0, 0);
     }
 
