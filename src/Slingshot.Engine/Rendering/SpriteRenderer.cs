@@ -61,25 +61,27 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override void Collect(DrawList list, Camera camera)
+    internal override DrawItem? Collect(DrawList list)
     {
-        if (Texture is null || Texture.IsReleased) return;
+        if (Texture is not { IsReleased: false } texture) return null;
         var src = DrawnSource;
-        if (src.Width <= 0 || src.Height <= 0) return;
+        if (src.Width <= 0 || src.Height <= 0) return null;
         var c = EffectiveColor;
-        if (c.A <= 0) return;
+        if (c.A <= 0) return null;
 
         // The quad's own pixels run right and down from the source's top-left corner; the pivot is
         // measured from the bottom-left, as the source is.
         var p = TexturePixelsPerUnit;
         var quad = new Affine2(1 / p, 0, 0, -1 / p, -Pivot.X * src.Width / p, (1 - Pivot.Y) * src.Height / p);
-        var item = list.AddSprite();
-        item.Object = Owner;
-        item.Depth = Owner.WorldDepth;
+        var owner = Owner;
+        var item = list.AddSprite(TreeIndex);
+        item.Object = owner;
+        item.Depth = owner.WorldDepth;
         item.Color = c;
         item.Material = SharedMaterial;
-        item.Texture = Texture;
-        item.Source = new RectF(src.X, Texture.Height - src.Y - src.Height, src.Width, src.Height);
-        item.SetPlacement(camera.WorldToWindow * Owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
+        item.Texture = texture;
+        item.Source = new RectF(src.X, texture.Height - src.Y - src.Height, src.Width, src.Height);
+        item.SetPlacement(list.WorldToWindow * owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
+        return item;
     }
 }

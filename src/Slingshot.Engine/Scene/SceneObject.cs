@@ -17,6 +17,7 @@ public sealed class SceneObject
     private float localRotation;
     private Vector3 localScale = Vector3.One;
     private Affine2 worldCache;
+    private float worldDepthCache;
     private bool worldDirty = true;
     private float worldRotationCache;
     private bool worldRotationKnown;
@@ -80,14 +81,25 @@ public sealed class SceneObject
     {
         get
         {
-            if (worldDirty)
-            {
-                var local = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
-                worldCache = Parent is null ? local : Parent.WorldTransform * local;
-                worldDirty = false;
-            }
+            if (worldDirty) UpdateWorld();
             return worldCache;
         }
+    }
+
+    private void UpdateWorld()
+    {
+        var local = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
+        if (Parent is null)
+        {
+            worldCache = local;
+            worldDepthCache = localPosition.Z;
+        }
+        else
+        {
+            worldCache = Parent.WorldTransform * local;
+            worldDepthCache = Parent.WorldDepth + localPosition.Z;
+        }
+        worldDirty = false;
     }
 
     /// <summary>Places the object at a world position (its depth kept as given) turned to a local rotation, as one change.</summary>
@@ -119,7 +131,14 @@ public sealed class SceneObject
     }
 
     /// <summary>World depth: the sum of local depths up the tree (scale does not stretch depth).</summary>
-    public float WorldDepth => Parent is null ? localPosition.Z : Parent.WorldDepth + localPosition.Z;
+    public float WorldDepth
+    {
+        get
+        {
+            if (worldDirty) UpdateWorld();
+            return worldDepthCache;
+        }
+    }
 
     /// <summary>World rotation in degrees, counter-clockwise.</summary>
     public float WorldRotation
@@ -153,6 +172,7 @@ public sealed class SceneObject
         Parent = parent;
         if (parent is null) Scene.AttachRoot(this);
         else parent.children.Add(this);
+        Scene.NoteStructureChange();
 
         if (keepWorldPlacement)
         {
@@ -171,6 +191,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Scene.NoteStructureChange();
         Scene.Register(component);
         component.OnAttached();
         // A component added to an object that is already gone is gone with it.
@@ -196,6 +217,7 @@ public sealed class SceneObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        Scene.NoteStructureChange();
         foreach (var c in components) c.Destroy();
         foreach (var child in children.ToArray()) child.Destroy();
         Scene.QueueDestroy(this);
@@ -209,7 +231,11 @@ public sealed class SceneObject
         Parent = null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Scene.NoteStructureChange();
+    }
 
     internal SceneObject? FindInSubtree(string name)
     {
