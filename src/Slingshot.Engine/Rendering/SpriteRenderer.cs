@@ -15,10 +15,30 @@ public sealed class SpriteRenderer : Renderer
     public const float TexturePixelsPerUnit = 100f;
 
     private Color color = Color.White;
+    private Texture? texture;
+    private RectF? source;
+    // The cut of Source to the texture, worked out when either changes rather than every frame.
+    private RectF drawnSource;
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get => texture;
+        set
+        {
+            texture = value;
+            drawnSource = Cut(texture, source);
+        }
+    }
 
-    public RectF? Source { get; set; }
+    public RectF? Source
+    {
+        get => source;
+        set
+        {
+            source = value;
+            drawnSource = Cut(texture, source);
+        }
+    }
 
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
@@ -39,17 +59,7 @@ public sealed class SpriteRenderer : Renderer
     public Color EffectiveColor => SharedMaterial?.Color ?? color;
 
     /// <summary>The rectangle drawn, in texture pixels from the bottom-left, cut to the texture's edges.</summary>
-    public RectF DrawnSource
-    {
-        get
-        {
-            if (Texture is null) return default;
-            if (Source is not { } s) return new RectF(0, 0, Texture.Width, Texture.Height);
-            var x = Math.Clamp(s.X, 0, Texture.Width);
-            var y = Math.Clamp(s.Y, 0, Texture.Height);
-            return new RectF(x, y, Math.Clamp(s.Width, 0, Texture.Width - x), Math.Clamp(s.Height, 0, Texture.Height - y));
-        }
-    }
+    public RectF DrawnSource => drawnSource;
 
     /// <summary>Size of the drawn rectangle in engine units at scale 1.</summary>
     public Vector2 LocalSize
@@ -63,8 +73,8 @@ public sealed class SpriteRenderer : Renderer
 
     internal override DrawItem? Collect(DrawList list)
     {
-        if (Texture is not { IsReleased: false } texture) return null;
-        var src = DrawnSource;
+        if (texture is not { IsReleased: false } picture) return null;
+        var src = drawnSource;
         if (src.Width <= 0 || src.Height <= 0) return null;
         var c = EffectiveColor;
         if (c.A <= 0) return null;
@@ -79,9 +89,18 @@ public sealed class SpriteRenderer : Renderer
         item.Depth = owner.WorldDepth;
         item.Color = c;
         item.Material = SharedMaterial;
-        item.Texture = texture;
-        item.Source = new RectF(src.X, texture.Height - src.Y - src.Height, src.Width, src.Height);
+        item.Texture = picture;
+        item.Source = new RectF(src.X, picture.Height - src.Y - src.Height, src.Width, src.Height);
         item.SetPlacement(list.WorldToWindow * owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
         return item;
+    }
+
+    private static RectF Cut(Texture? texture, RectF? source)
+    {
+        if (texture is null) return default;
+        if (source is not { } s) return new RectF(0, 0, texture.Width, texture.Height);
+        var x = Math.Clamp(s.X, 0, texture.Width);
+        var y = Math.Clamp(s.Y, 0, texture.Height);
+        return new RectF(x, y, Math.Clamp(s.Width, 0, texture.Width - x), Math.Clamp(s.Height, 0, texture.Height - y));
     }
 }

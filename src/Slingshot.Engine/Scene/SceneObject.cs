@@ -16,6 +16,8 @@ public sealed class SceneObject
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
+    private Affine2 localCache;
+    private bool localDirty = true;
     private Affine2 worldCache;
     private float worldDepthCache;
     private bool worldDirty = true;
@@ -88,7 +90,14 @@ public sealed class SceneObject
 
     private void UpdateWorld()
     {
-        var local = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
+        // A child of a moving object is marked dirty every step without changing itself: its own
+        // matrix (a sine and a cosine) is kept until one of its own values changes.
+        if (localDirty)
+        {
+            localCache = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
+            localDirty = false;
+        }
+        var local = localCache;
         if (Parent is null)
         {
             worldCache = local;
@@ -109,6 +118,13 @@ public sealed class SceneObject
         localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
         localRotation = localRotationDegrees;
         Changed();
+        // The world rotation is the parent's plus the local one unless something up the tree mirrors
+        // or stretches: keep it, so reading it back costs no arc tangent.
+        if (localScale.X > 0 && (Parent is null || Parent.WorldTransform.IsRotationAndScale))
+        {
+            worldRotationCache = Affine2.WrapDegrees((Parent?.WorldRotation ?? 0) + localRotationDegrees);
+            worldRotationKnown = true;
+        }
     }
 
     public Vector3 WorldPosition
@@ -145,10 +161,9 @@ public sealed class SceneObject
     {
         get
         {
-            var t = WorldTransform;
             if (!worldRotationKnown)
             {
-                worldRotationCache = t.RotationDegrees;
+                worldRotationCache = WorldTransform.RotationDegrees;
                 worldRotationKnown = true;
             }
             return worldRotationCache;
@@ -262,6 +277,7 @@ public sealed class SceneObject
     private void Changed()
     {
         changedAt = Scene.NoteChange();
+        localDirty = true;
         MarkDirty();
     }
 
@@ -270,6 +286,6 @@ public sealed class SceneObject
         worldRotationKnown = false;
         if (worldDirty) return;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }
