@@ -215,7 +215,9 @@ public sealed class PhysicsWorld
 
     private static float DeltaAngle(float a, float b)
     {
-        var d = (a - b) % 360f;
+        var d = a - b;
+        if (d is >= -180f and <= 180f) return d;
+        d %= 360f;
         if (d > 180) d -= 360;
         if (d < -180) d += 360;
         return d;

@@ -52,6 +52,7 @@ public readonly record struct Affine2(float A, float B, float C, float D, float 
     /// <summary>An angle in degrees brought into (-180, 180], the range of <see cref="RotationDegrees"/>.</summary>
     public static float WrapDegrees(float degrees)
     {
+        if (degrees is > -180f and <= 180f) return degrees;
         var d = degrees % 360f;
         if (d > 180f) d -= 360f;
         else if (d <= -180f) d += 360f;

@@ -118,13 +118,6 @@ public sealed class SceneObject
         localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
         localRotation = localRotationDegrees;
         Changed();
-        // The world rotation is the parent's plus the local one unless something up the tree mirrors
-        // or stretches: keep it, so reading it back costs no arc tangent.
-        if (localScale.X > 0 && (Parent is null || Parent.WorldTransform.IsRotationAndScale))
-        {
-            worldRotationCache = Affine2.WrapDegrees((Parent?.WorldRotation ?? 0) + localRotationDegrees);
-            worldRotationKnown = true;
-        }
     }
 
     public Vector3 WorldPosition
@@ -163,7 +156,12 @@ public sealed class SceneObject
         {
             if (!worldRotationKnown)
             {
-                worldRotationCache = WorldTransform.RotationDegrees;
+                // Unless something up the tree mirrors or stretches, the world rotation is the parent's
+                // plus the local one: no arc tangent for every body and picture that moved.
+                var parent = Parent;
+                worldRotationCache = localScale.X > 0 && (parent is null || parent.WorldTransform.IsRotationAndScale)
+                    ? Affine2.WrapDegrees((parent?.WorldRotation ?? 0) + localRotation)
+                    : WorldTransform.RotationDegrees;
                 worldRotationKnown = true;
             }
             return worldRotationCache;
