@@ -1,6 +1,7 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
+using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Screens;
 using Slingshot.Game.World;
 
@@ -51,6 +52,8 @@ public sealed class MainClasses
             [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<AlienGame>(),
+            [ScreenNames.TapIt] = Screen<BonusGameTapIt>(),
+            [ScreenNames.OrderUp] = Screen<BonusGameOrderUp>(),
             [ScreenNames.Progress] = Screen<ProgressPage>(),
             [ScreenNames.Learning] = Screen<LearningSettingsScreen>(),
         },

@@ -273,10 +273,11 @@ public class CollectionTests
         Assert.DoesNotContain("You've unlocked", screen.mcTalkingPresident!.sSpeech);
         Assert.DoesNotContain("sound|Chime", game.Commands);
 
-        // The bonus games are not in this build: the button plays its sound and the player stays.
+        // The press alone opens the game, before the finger is lifted.
         game.Press(screen.mcButtonTapIt!.CurrX, screen.mcButtonTapIt.CurrY);
         Assert.Contains("sound|ButtonClick", game.Commands);
-        Assert.False(screen.bExiting);
+        Assert.True(screen.bExiting);
+        Assert.Equal(ScreenNames.TapIt, game.Main.CurrentScreenName);
     }
 
     [Fact]

@@ -45,6 +45,8 @@ public sealed record Appearance : Look
     public float BrowDrop { get; init; }
     /// <summary>Hollows under high cheekbones.</summary>
     public bool Cheekbones { get; init; }
+    /// <summary>Deep folds from the nose past the corners of the mouth to the jaw: a gaunt old face.</summary>
+    public bool Creases { get; init; }
     /// <summary>Brow colour when it differs from the hair.</summary>
     public SKColor? BrowColour { get; init; }
 

@@ -241,6 +241,7 @@ public static class FacePainter
             MouthStyle.Smile => (y - 4, y - 4, y - 6, y + 11),
             MouthStyle.Stern or MouthStyle.Frown => (y, y, y - 7, y + 7),
             MouthStyle.Thin => (y + 1, y + 1, y - 4, y + 5),
+            MouthStyle.CrookedGrin => (y - 1, y - 12, y - 8, y + 12),
             _ => (y - 1, y - 9, y - 6, y + 11),
         };
         using var mouth = new SKPath();
@@ -249,7 +250,7 @@ public static class FacePainter
         mouth.CubicTo(x + h * 0.6f, bottomMid, x - h * 0.6f, bottomMid, x - h, leftY);
         mouth.Close();
         using (var fill = Pens.Fill(Palette.Mouth)) canvas.DrawPath(mouth, fill);
-        if (style == MouthStyle.Grin)
+        if (style is MouthStyle.Grin or MouthStyle.CrookedGrin)
         {
             canvas.Save();
             canvas.ClipPath(mouth, SKClipOperation.Intersect, true);
@@ -265,7 +266,7 @@ public static class FacePainter
         if (style == MouthStyle.Frown)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h - 1), y + 2), new(x + side * (h + 3), y + 6)), Palette.Darken(skin, 0.35f), 2f);
-        if (style is MouthStyle.Grin or MouthStyle.Smile or MouthStyle.Smirk)
+        if (style is MouthStyle.Grin or MouthStyle.Smile or MouthStyle.Smirk or MouthStyle.CrookedGrin)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(x + side * (h + 1), (side < 0 ? leftY : rightY) - 3), new(x + side * (h + 4), (side < 0 ? leftY : rightY) + 1)), Palette.Darken(skin, 0.35f), 2.5f);
     }
@@ -296,6 +297,12 @@ public static class FacePainter
         if (l.Cheekbones)
             foreach (var side in new[] { -1, 1 })
                 Pens.Stroke(canvas, Curves.Open(new(f.X(side, l.CheekWidth - 6), f.EyeY + 14), new(f.X(side, l.CheekWidth - 14), f.MouthY - 8), new(f.X(side, l.JawWidth - 10), f.MouthY + 2)), line, 2.5f);
+        if (l.Creases)
+            foreach (var side in new[] { -1, 1 })
+            {
+                Pens.Stroke(canvas, Curves.Open(new(f.X(side, 11), f.MouthY - 19), new(f.X(side, f.HalfMouth + 9), f.MouthY - 4), new(f.X(side, f.HalfMouth + 8), f.Chin - 5)), Palette.Darken(l.Skin, 0.38f), 3f);
+                Pens.Stroke(canvas, Curves.Open(new(f.X(side, l.EyeSpacing - 7), f.EyeY + 13), new(f.X(side, l.EyeSpacing + 2), f.EyeY + 17), new(f.X(side, l.EyeSpacing + 10), f.EyeY + 13)), line, 2f);
+            }
         if (l.CleftChin)
             Pens.Stroke(canvas, Curves.Open(new(f.Cx, f.Chin - 12), new(f.Cx, f.Chin - 6)), line, 2.5f);
     }

@@ -219,6 +219,26 @@ public static class HairPainter
                 foreach (var side in new[] { -1, 1 })
                     strands.Add((Curves.Open(new(f.X(side, 0.75f * w), f.Crown + 0.3f * f.Brow), new(f.X(side, 0.7f * w), f.Crown + 2)), 2f, strand));
                 break;
+            case HairStyle.SideSweep:
+                {
+                    // High at the parting, then dipping over the forehead as the wave crosses to the far temple.
+                    var partX = f.X(p, 0.5f * w);
+                    SKPoint[] inner =
+                    [
+                        new(f.X(p, w - 3), f.EyeY - 12), new(f.X(p, w - 10), line - 2), new(partX, line - 7), new(f.X(p, 0.12f * w), line + 2),
+                        new(f.X(-p, 0.3f * w), line + 13), new(f.X(-p, 0.68f * w), line + 15), new(f.X(-p, w - 5), line + 9), new(f.X(-p, w - 3), f.EyeY - 8),
+                    ];
+                    if (p < 0) Array.Reverse(inner);
+                    cap = Cap(canvas, f, Outer(f, v), inner);
+                    strands.Add((Curves.Open(new(partX, line - 6), new(partX - p * 2, f.Crown + 0.1f * f.Brow)), 2.5f, l.Skin));
+                    // Long strokes from the parting to the wave's edge.
+                    for (var i = 0; i < 4; i++)
+                        strands.Add((Curves.Open(new(partX - p * 3, line - 6 - 7 * i), new(f.X(p, 0.1f * w), line - 4 - 5 * i), new(f.X(-p, 0.35f * w + 4 * i), line + 4 - 3 * i), new(f.X(-p, 0.7f * w + 5 * i), line + 10 - 4 * i)), 2.5f, strand));
+                    // The wave rolls over: a shadow under its crest and the light along it.
+                    strands.Add((Curves.Open(new(f.X(p, 0.25f * w), line - 14), new(f.X(-p, 0.2f * w), line - 16), new(f.X(-p, 0.7f * w), line - 8), new(f.X(-p, w + 2), line + 2)), 5f, Palette.Darken(l.HairColour, 0.35f)));
+                    strands.Add((Curves.Open(new(f.X(p, 0.3f * w), line - 20), new(f.X(-p, 0.2f * w), line - 22), new(f.X(-p, 0.65f * w), line - 15)), 4f, Palette.Lighten(l.HairColour, 0.5f)));
+                    break;
+                }
         }
         if (cap is not null && l.Hair is not (HairStyle.BaldFringe or HairStyle.Thinning))
             strands.AddRange(Sheen(f, v));

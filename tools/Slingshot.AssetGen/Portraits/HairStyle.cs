@@ -31,4 +31,6 @@ public enum HairStyle
     Thinning,
     /// <summary>Receding at the temples, leaving a point in the middle.</summary>
     WidowsPeak,
+    /// <summary>Parted low on one side, the whole mass swept across the forehead in one wave.</summary>
+    SideSweep,
 }

@@ -17,4 +17,6 @@ public enum MouthStyle
     Thin,
     /// <summary>Pushed-out lips, a small round opening.</summary>
     Pout,
+    /// <summary>A lopsided open grin pulled up at one corner, showing the teeth.</summary>
+    CrookedGrin,
 }

@@ -21,4 +21,6 @@ public enum Outfit
     StiffCollar,
     /// <summary>Suit and tie under a naval cape clasped at the neck.</summary>
     Cape,
+    /// <summary>Collar points standing past the jaw and a full neckcloth wound high round the throat.</summary>
+    Neckcloth,
 }

@@ -12,7 +12,7 @@ public static class OutfitPainter
         var l = f.Look;
         var x = f.Cx;
         var y = f.ShoulderY;
-        if (l.Outfit == Outfit.HighCollar)
+        if (l.Outfit is Outfit.HighCollar or Outfit.Neckcloth)
             Pens.Shape(canvas, Curves.Polygon(new(x - 40, y + 12), new(x - 34, y - 30), new(x + 34, y - 30), new(x + 40, y + 12)), Palette.Darken(l.Coat, 0.25f));
         Neck(canvas, f);
         Pens.Shape(canvas, Coat(f), l.Coat);
@@ -42,6 +42,13 @@ public static class OutfitPainter
                     Pens.Shape(canvas, Curves.Polygon(new(f.X(side, 8), y - 10), new(f.X(side, (l.JawWidth + 8) * f.HeadScale), f.MouthY - 6 * f.HeadScale), new(f.X(side, 30), y - 6)), l.Shirt, 3);
                 Pens.Shape(canvas, Curves.Closed(new(x - 24, y - 16), new(x, y - 13), new(x + 24, y - 16), new(x + 22, y + 2), new(x, y + 5), new(x - 22, y + 2)), l.Neckwear);
                 Bow(canvas, f, new SKPoint(x, y - 4), 12);
+                break;
+            case Outfit.Neckcloth:
+                Shirt(canvas, f, 22, 16);
+                Lapels(canvas, f, Palette.Darken(l.Coat, 0.18f), 26, 18);
+                foreach (var side in new[] { -1, 1 })
+                    Pens.Shape(canvas, Curves.Polygon(new(f.X(side, 10), y - 12), new(f.X(side, (l.JawWidth + 13) * f.HeadScale), f.MouthY - 16 * f.HeadScale), new(f.X(side, 36), y - 2)), l.Shirt, 3);
+                Neckcloth(canvas, f);
                 break;
             case Outfit.Cravat:
                 Lapels(canvas, f, l.Trim, 26, 20);
@@ -180,6 +187,22 @@ public static class OutfitPainter
         var y = f.ShoulderY;
         Pens.Shape(canvas, Curves.Closed(new(x - 24, y - 16), new(x, y - 11), new(x + 24, y - 16), new(x + 22, y + 2), new(x, y + 6), new(x - 22, y + 2)), Palette.White);
         Ruffle(canvas, f, y + 6, 3);
+    }
+
+    // Wound round the throat up to the jaw, its soft knot in front and two broad ends spread over the shirt.
+    private static void Neckcloth(SKCanvas canvas, FaceGeometry f)
+    {
+        var x = f.Cx;
+        var y = f.ShoulderY;
+        var cloth = f.Look.Neckwear;
+        foreach (var side in new[] { -1, 1 })
+            Pens.Shape(canvas, Curves.Closed(new(f.X(side, 3), y + 8), new(f.X(side, 18), y + 32), new(f.X(side, 9), y + 40), new(f.X(side, 1), y + 18)), cloth, 3);
+        Pens.Shape(canvas, Curves.Closed(new(x - 36, y - 26), new(x, y - 20), new(x + 36, y - 26), new(x + 35, y + 6), new(x, y + 13), new(x - 35, y + 6)), cloth);
+        // Folds show darker on a light cloth and lighter on a dark one.
+        var fold = cloth.Red + cloth.Green + cloth.Blue > 384 ? Palette.Darken(cloth, 0.15f) : Palette.Lighten(cloth, 0.2f);
+        for (var i = 0; i < 2; i++)
+            Pens.Stroke(canvas, Curves.Open(new(x - 30, y - 8 + 7 * i), new(x, y - 2 + 7 * i), new(x + 30, y - 8 + 7 * i)), fold, 2);
+        Bow(canvas, f, new SKPoint(x, y + 8), 20);
     }
 
     private static void Ruffle(SKCanvas canvas, FaceGeometry f, float top, int tiers)

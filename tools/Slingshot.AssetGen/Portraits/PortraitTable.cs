@@ -47,9 +47,9 @@ public static class PortraitTable
         }),
         new(5, "James Monroe", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.CombedForward, HairColour = new(0xE4, 0xDE, 0xD4), HairVolume = 11,
-            CheekWidth = 52, JawWidth = 48, ChinWidth = 20, CleftChin = true, Age = 2,
-            BrowWeight = 7, BrowDrop = 3, BrowColour = new(0x8A, 0x80, 0x78), Mouth = MouthStyle.Stern,
+            Skin = Palette.Pink, Hair = HairStyle.Wavy, HairColour = new(0xD8, 0xD4, 0xCE), HairVolume = 6, Sideburns = Sideburns.Short,
+            CraniumWidth = 54, CheekWidth = 56, JawWidth = 52, ChinWidth = 22, CleftChin = true, Age = 2,
+            BrowWeight = 5, BrowColour = new(0x7A, 0x70, 0x68), Mouth = MouthStyle.Smile, MouthWidth = 22,
             Outfit = Outfit.Cravat, Coat = new(0x2E, 0x4E, 0x8C), Trim = new(0x22, 0x3A, 0x6E),
         }),
         new(6, "John Quincy Adams", new Appearance
@@ -74,10 +74,10 @@ public static class PortraitTable
         }),
         new(9, "William Henry Harrison", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Tousled, HairColour = new(0xCC, 0xC6, 0xBC), HairVolume = 5, Recede = 0.3f,
-            CraniumWidth = 46, CheekWidth = 44, JawWidth = 36, ChinWidth = 13, CrownRise = 122, ChinDrop = 36, EyeRise = 44, Age = 3,
-            Eyes = EyeStyle.Droopy, Nose = NoseStyle.Hooked, NoseSize = 1.2f, NoseLength = 4, Mouth = MouthStyle.Stern,
-            Outfit = Outfit.HighCollar, Coat = new(0x5A, 0x3C, 0x2C), Neckwear = Black,
+            Skin = Palette.Pink, Hair = HairStyle.CombedForward, HairColour = new(0xD0, 0xCC, 0xC6), HairVolume = 7, Recede = 0.4f,
+            CraniumWidth = 44, CheekWidth = 40, JawWidth = 32, ChinWidth = 12, CrownRise = 124, ChinDrop = 38, EyeRise = 44, Age = 3, Cheekbones = true, Creases = true,
+            Eyes = EyeStyle.Droopy, BrowSlant = -2, NoseSize = 1.1f, NoseLength = 2, Mouth = MouthStyle.Frown, MouthWidth = 18,
+            Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Black,
         }),
         new(10, "John Tyler", new Appearance
         {
@@ -101,9 +101,9 @@ public static class PortraitTable
         }),
         new(13, "Millard Fillmore", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Wavy, HairColour = new(0xE8, 0xE6, 0xE0), HairVolume = 14,
-            CheekWidth = 58, JawWidth = 52, ChinWidth = 22, Jowls = 0.3f, CleftChin = true, Age = 2, Mouth = MouthStyle.Smile,
-            Outfit = Outfit.BowTie, Coat = Black, Neckwear = Black, BowSize = 25,
+            Skin = Palette.Pink, Hair = HairStyle.SideSweep, HairColour = new(0x9A, 0x90, 0x86), HairVolume = 12,
+            CheekWidth = 56, JawWidth = 54, ChinWidth = 28, ChinDrop = 30, CleftChin = true, Age = 2, Mouth = MouthStyle.Stern,
+            Outfit = Outfit.Neckcloth, Coat = new(0x3E, 0x34, 0x30), Neckwear = Black,
         }),
         new(14, "Franklin Pierce", new Appearance
         {
@@ -112,8 +112,8 @@ public static class PortraitTable
         }),
         new(15, "James Buchanan", new Appearance
         {
-            Skin = Palette.Pink, Hair = HairStyle.Pompadour, HairColour = Palette.Powder, HairVolume = 16, Tilt = 10,
-            Age = 2, Mouth = MouthStyle.Smile, Outfit = Outfit.HighCollar, Coat = Black, Neckwear = Palette.White,
+            Skin = Palette.Pink, Hair = HairStyle.Pompadour, HairColour = Palette.Powder, HairVolume = 12, Tilt = 12,
+            CheekWidth = 52, JawWidth = 46, Age = 2, Mouth = MouthStyle.Smile, Outfit = Outfit.Neckcloth, Coat = Black, Neckwear = Palette.White,
         }),
         new(16, "Abraham Lincoln", new Appearance
         {
@@ -189,16 +189,17 @@ public static class PortraitTable
         }),
         new(29, "Warren G. Harding", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Silver, HairVolume = 12, BrowWeight = 8, BrowColour = Palette.Black,
-            CheekWidth = 52, JawWidth = 50, ChinWidth = 22, Age = 1, Mouth = MouthStyle.Smile,
-            Outfit = Outfit.SuitAndTie, Coat = new(0x3A, 0x3F, 0x55), Neckwear = new(0x2F, 0x4F, 0x8F),
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Silver, HairVolume = 10, BrowWeight = 9, BrowDrop = 2, BrowColour = Palette.Black,
+            CrownRise = 118, ChinDrop = 32, CraniumWidth = 52, CheekWidth = 54, JawWidth = 52, ChinWidth = 24, Age = 1,
+            Mouth = MouthStyle.Smile, MouthWidth = 26,
+            Outfit = Outfit.StiffCollar, Coat = new(0x4A, 0x4A, 0x44), Neckwear = new(0x6A, 0x2A, 0x3A),
         }),
         new(30, "Calvin Coolidge", new Appearance
         {
-            Hair = HairStyle.Parted, HairColour = new(0xA8, 0x64, 0x3C), HairVolume = 3, Recede = 0.3f, EyeSpacing = 18,
-            CraniumWidth = 46, CheekWidth = 44, JawWidth = 36, ChinWidth = 12, Mouth = MouthStyle.Thin, MouthWidth = 20, Eyes = EyeStyle.Squint, BrowSlant = 3,
-            NoseSize = 1.1f, NoseLength = 2,
-            Outfit = Outfit.SuitAndTie, Coat = new(0x4A, 0x40, 0x30), Neckwear = new(0x5A, 0x2A, 0x2A),
+            Skin = Palette.Fair, Hair = HairStyle.Parted, HairColour = new(0xB8, 0x5A, 0x2E), HairVolume = 3, Recede = 0.3f, EyeSpacing = 17,
+            CraniumWidth = 44, CheekWidth = 41, JawWidth = 33, ChinWidth = 10, CrownRise = 118, ChinDrop = 30, Mouth = MouthStyle.Thin, MouthWidth = 16,
+            Eyes = EyeStyle.Squint, BrowSlant = 3, Nose = NoseStyle.Straight, NoseSize = 1.15f, NoseLength = 3,
+            Outfit = Outfit.StiffCollar, Coat = new(0x4A, 0x40, 0x30), Neckwear = new(0x5A, 0x2A, 0x2A),
         }),
         new(31, "Herbert Hoover", new Appearance
         {
@@ -259,10 +260,10 @@ public static class PortraitTable
         }),
         new(41, "George H. W. Bush", new Appearance
         {
-            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = Palette.Grey, HairVolume = 3, Recede = 0.5f, EarSize = 1.2f,
-            CraniumWidth = 46, CheekWidth = 43, JawWidth = 36, ChinWidth = 13, CrownRise = 120, ChinDrop = 32, Age = 3,
-            Eyes = EyeStyle.Squint, NoseLength = 2, Mouth = MouthStyle.Smile, MouthWidth = 24, ShoulderWidth = 90,
-            Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0xB0, 0x20, 0x2C),
+            Skin = Palette.Tan, Hair = HairStyle.Parted, HairColour = new(0xD0, 0xCE, 0xCC), HairVolume = 5, Recede = 0.4f, EarSize = 1.2f,
+            CraniumWidth = 44, CheekWidth = 41, JawWidth = 34, ChinWidth = 12, CrownRise = 126, ChinDrop = 36, Age = 3,
+            Eyes = EyeStyle.Droopy, NoseSize = 1.1f, NoseLength = 3, Mouth = MouthStyle.Smile, MouthWidth = 28, ShoulderWidth = 86,
+            Outfit = Outfit.SuitAndTie, Coat = new(0x24, 0x28, 0x36), Neckwear = new(0xB0, 0x20, 0x2C),
         }),
         new(42, "Bill Clinton", new Appearance
         {
@@ -272,8 +273,10 @@ public static class PortraitTable
         }),
         new(43, "George W. Bush", new Appearance
         {
-            Skin = Palette.Ruddy, Hair = HairStyle.Cropped, HairColour = Palette.Grey, HairVolume = 4, EarSize = 1.4f, Eyes = EyeStyle.Squint,
-            Mouth = MouthStyle.Smirk, Age = 2, CheekWidth = 48, Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x20, 0x60, 0xC0),
+            Skin = Palette.Ruddy, Hair = HairStyle.Cropped, HairColour = new(0x7A, 0x72, 0x6E), HairVolume = 4, EarSize = 1.4f,
+            Eyes = EyeStyle.Squint, EyeSpacing = 15, BrowSlant = -3, BrowWeight = 5, BrowColour = new(0x5A, 0x4E, 0x48),
+            Mouth = MouthStyle.CrookedGrin, MouthWidth = 28, Age = 2, CheekWidth = 50, JawWidth = 46, ChinWidth = 20,
+            Outfit = Outfit.SuitAndTie, Coat = Navy, Neckwear = new(0x20, 0x60, 0xC0),
         }),
         new(44, "Barack Obama", new Appearance
         {
