@@ -111,11 +111,10 @@ public sealed class SceneObject
         worldDirty = false;
     }
 
-    /// <summary>Places the object at a world position (its depth kept as given) turned to a local rotation, as one change.</summary>
-    internal void SetPlacement(Vector2 worldPosition, float depth, float localRotationDegrees)
+    /// <summary>Places the object at a point of its parent's plane turned to a local rotation, its depth kept, as one change.</summary>
+    internal void SetLocalPlacement(Vector2 local, float localRotationDegrees)
     {
-        var p = Parent is null ? worldPosition : Parent.WorldTransform.Inverse().Apply(worldPosition);
-        localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
+        localPosition = new Vector3(local.X, local.Y, localPosition.Z);
         localRotation = localRotationDegrees;
         Changed();
     }

@@ -52,7 +52,7 @@ public class SceneObjectTests
 
         foreach (var local in new[] { 400f, -170f, 200f })
         {
-            o.SetPlacement(new Vector2(3, 4), 0, local);
+            o.SetLocalPlacement(new Vector2(3, 4), local);
             var fresh = o.WorldTransform.RotationDegrees;
             Assert.True(MathF.Abs(Affine2.WrapDegrees(o.WorldRotation - fresh)) < 1e-3f, $"local {local}: {o.WorldRotation} against {fresh}");
             Assert.InRange(o.WorldRotation, -180f, 180f);
