@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingshot.Game.Data.Promotion;
 
 namespace Slingshot.Desktop;
 
@@ -16,15 +17,19 @@ public static class CommandLine
           --help              show this help and quit
           --size WxH          window size in pixels, for example --size 1280x960 (default 1024x768,
                               or the size the window had when it was last closed)
-          --fullscreen        start in full screen (F11 switches at any time)
+          --fullscreen        start in full screen (F11 or Alt+Enter switches at any time)
           --data-dir DIR      keep the saved players and settings in DIR instead of the user's data folder
           --mute              play no sound at all
+          --verbose           print the game's log on the console while it runs
           --seed N            fix the random source, so a run can be repeated
           --frames N          quit after N frames
           --screenshot FILE   save the last frame as a PNG picture in FILE when quitting
           --test-scene        show the built-in test scene instead of the game
-          --level N           developer view: open alien level N with no quiz and throw presidents
-                              with the mouse (press anywhere, release where the throw should go)
+          --level N           developer view: open alien level N with no quiz; to throw, press anywhere,
+                              drag to where the president should fly (farther from him is faster), let go
+          --promo-host URL    the promotion server for the other-apps screen and banner (https, or
+                              http on this computer); kept for later runs, "off" forgets it. With none
+                              (the default) the game opens no network connection at all
         """;
 
     /// <summary>The options, or null with a message saying what was wrong.</summary>
@@ -53,6 +58,9 @@ public static class CommandLine
                 case "--mute":
                     options = options with { Mute = true };
                     break;
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    break;
                 case "--test-scene":
                     options = options with { TestScene = true };
                     break;
@@ -78,6 +86,10 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var level) || level < 1 || level > MaxLevel)
                         return Fail($"--level needs a level number from 1 to {MaxLevel}, for example --level 20", out error);
                     options = options with { Level = level };
+                    break;
+                case "--promo-host":
+                    if (Value() is not { } host || !ValidPromoHost(host, out error)) return Fail(error.Length > 0 ? error : "--promo-host needs an address, for example --promo-host https://promo.example.org", out error);
+                    options = options with { PromoHost = host };
                     break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return Fail("--screenshot needs a file name, for example --screenshot shot.png", out error);
@@ -109,6 +121,15 @@ public static class CommandLine
         size = (w, h);
         error = "";
         return true;
+    }
+
+    private static bool ValidPromoHost(string host, out string error)
+    {
+        error = "";
+        if (host.Trim().Equals(PromoHost.Off, StringComparison.OrdinalIgnoreCase)) return true;
+        if (PromoHost.TryParse(host, out _, out var why)) return true;
+        error = "--promo-host: " + why + ".";
+        return false;
     }
 
     private static DesktopOptions? Fail(string message, out string error)

@@ -1,7 +1,11 @@
+using Slingshot.Desktop.Native;
 using Slingshot.Desktop.Raylib;
 using Slingshot.Engine;
+using Slingshot.Engine.Assets;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Storage;
+using Slingshot.Game.Data.Promotion;
+using Slingshot.Game.Framework;
 using RL = Raylib_cs.Raylib;
 
 namespace Slingshot.Desktop;
@@ -18,10 +22,19 @@ public sealed class DesktopHost : IDisposable
     private readonly DesktopWindow window;
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudio? audio;
-    private readonly HttpWebClient web = new();
+    // The promotion is the game's only download: its limits are the client's (an answer or picture
+    // that takes longer or is larger is dropped).
+    private readonly HttpWebClient web = new(PromoResponse.kTimeout, PromoResponse.kMaxImageBytes);
     private readonly DataFolderLock? folderLock;
 
+    /// <summary>Lines written before the engine (and its log) exist; they join the log once it does.</summary>
+    private readonly List<string> early = new();
+
+    /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
+    private static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
+
     /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
+    /// <exception cref="WindowUnavailableException">no window can open on this display</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
@@ -36,14 +49,38 @@ public sealed class DesktopHost : IDisposable
                 Console.Error.WriteLine($"Data folder: could not lock {DataFolderPath} ({lockProblem}); running without the lock");
                 break;
         }
-        window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Console.Error.WriteLine));
-        renderer = new RaylibRenderer(Console.Error.WriteLine);
-        audio = RaylibAudio.Open(options.Mute, Console.Error.WriteLine);
+        RaylibLog.Install();
+        var assetsRoot = AssetLibrary.FindRoot(null, AppContext.BaseDirectory);
+        try
+        {
+            window = new DesktopWindow(options, WindowSettings.Open(DataFolderPath, Note), assetsRoot, Note);
+        }
+        catch (WindowUnavailableException)
+        {
+            // A test process may try again on the same folder.
+            folderLock?.Dispose();
+            throw;
+        }
+        renderer = new RaylibRenderer(Note);
+        AlsaMessages.Silence();
+        audio = RaylibAudio.Open(options.Mute, Note);
+        // The one line a normal run prints: a parent wondering why the game is silent finds the answer.
+        if (audio is null && !options.Mute && !options.Verbose) Console.Error.WriteLine(RaylibAudio.NoDeviceMessage);
         // The engine finds assets/ beside the program (the build copies it there) or above it in the repository.
-        Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(), audio),
-            new EngineOptions { Seed = options.Seed, LogEcho = Console.Error });
+        Engine = new GameEngine(new RaylibBackend(window, renderer, new RaylibInput(window), audio),
+            new EngineOptions { Seed = options.Seed, LogEcho = options.Verbose ? Console.Error : null, AssetsRoot = assetsRoot });
+        foreach (var line in early) Engine.Log.Write(line);
+        early.Clear();
+        RaylibLog.Drain(Engine.Log.Write);
         Store = FileKeyValueStore.Open(DataFolderPath, Engine.Log.Write);
         Links = new BrowserLinkOpener(Engine.Log.Write);
+        Platform = new PlatformServices
+        {
+            Web = web,
+            Links = Links,
+            DataFolder = DataFolderPath,
+            PromoHost = PromoHost.Resolve(Store, options.PromoHost, Environment.GetEnvironmentVariable(PromoHost.EnvironmentVariable), Engine.Log.Write),
+        };
         window.Left += () =>
         {
             Engine.Log.Write("Window: the player left the window; pausing");
@@ -70,6 +107,9 @@ public sealed class DesktopHost : IDisposable
 
     public ILinkOpener Links { get; }
 
+    /// <summary>What the game gets of the above: the web client, links, the data folder and the promotion server.</summary>
+    public PlatformServices Platform { get; }
+
     /// <summary>The player left the window (minimised, or another window took the focus): pause the game.</summary>
     public event Action? Paused;
 
@@ -81,13 +121,22 @@ public sealed class DesktopHost : IDisposable
     {
         // A counted run is a diagnostic: fixed frame times make it repeat exactly.
         var fixedDelta = options.Frames is not null ? 1f / DesktopWindow.FramesPerSecond : (float?)null;
-        for (var frame = 1; ; frame++)
+        for (var frame = 1; ;)
         {
             var closing = window.CloseRequested || Engine.QuitRequested;
             if (closing && options.Screenshot is null) return;
             var last = closing || frame == options.Frames;
             window.Update(Engine.TargetFrameRate);
             audio?.Update();
+            RaylibLog.Drain(Engine.Log.Write);
+            // A counted run (tests, diagnostics) draws every frame even in the background, so it repeats exactly.
+            if (!last && options.Frames is null && !window.ShouldDraw)
+            {
+                // Paused in the background: sleep, and look at the window's events now and then, so coming back is at once.
+                Thread.Sleep(AwayPoll);
+                RL.PollInputEvents();
+                continue;
+            }
 
             RL.BeginDrawing();
             RL.ClearBackground(Raylib_cs.Color.Black);
@@ -96,8 +145,16 @@ public sealed class DesktopHost : IDisposable
             if (last && options.Screenshot is { } path && RaylibScreenshot.Save(path, Engine.Log.Write))
                 Engine.Log.Write($"Screenshot: saved {Path.GetFullPath(path)}");
             RL.EndDrawing();
+            window.Drawn();
             if (last) return;
+            frame++;
         }
+    }
+
+    private void Note(string line)
+    {
+        if (Engine is null) early.Add(line);
+        else Engine.Log.Write(line);
     }
 
     public void Dispose()

@@ -10,6 +10,9 @@ public sealed record DesktopOptions
     public bool Mute { get; init; }
     public int? Seed { get; init; }
 
+    /// <summary>Echo the game's log to the console (a normal run prints nothing).</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>Quit after this many frames (diagnostics and window tests).</summary>
     public int? Frames { get; init; }
 
@@ -21,6 +24,9 @@ public sealed record DesktopOptions
 
     /// <summary>Open this alien level in the developer view instead of the game's menus.</summary>
     public int? Level { get; init; }
+
+    /// <summary>The promotion server given on the command line ("off" forgets the kept one); null when not given.</summary>
+    public string? PromoHost { get; init; }
 
     /// <summary>Multisample the window or not; null (the program's choice) decides by what draws it.</summary>
     public bool? Multisampled { get; init; }

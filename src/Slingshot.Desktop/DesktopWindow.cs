@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Raylib_cs;
+using Slingshot.Desktop.Native;
 using Slingshot.Desktop.Raylib;
 using Slingshot.Engine.Backend;
 using Slingshot.Engine.Platform;
@@ -7,42 +9,61 @@ using RL = Raylib_cs.Raylib;
 namespace Slingshot.Desktop;
 
 /// <summary>
-/// The native window: opens resizable at the remembered (or requested) size, switches full screen
-/// with F11, reports when the player leaves it (minimised or focus lost) and comes back, and
-/// remembers its size when it closes. F11 or Alt+Enter switch full screen.
+/// The native window: opens resizable at the remembered (or requested) size, no larger than its
+/// monitor, switches full screen with F11 or Alt+Enter, reports when the player leaves it (minimised
+/// or focus lost) and comes back, and remembers its size when it closes.
 /// </summary>
 public sealed class DesktopWindow : IWindowBackend, IDisposable
 {
     public const string Title = "Star-Spangled Slingshot";
     public const int FramesPerSecond = 60;
 
+    /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
+    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
+
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
+    private readonly (int Width, int Height) openedSize;
+    private readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
     private bool resizedByUser;
+    private bool resizedSinceDrawn;
     private int frameRate = FramesPerSecond;
+    private readonly List<KeyboardKey> keysPressed = new();
 
-    public DesktopWindow(DesktopOptions options, WindowSettings settings)
+    /// <param name="assetsRoot">Where the icons are; without it the window keeps the system's default icon.</param>
+    public DesktopWindow(DesktopOptions options, WindowSettings settings, string? assetsRoot = null, Action<string>? log = null)
     {
         this.settings = settings;
         sizeFromCommandLine = options.Size is not null;
-        var (width, height) = options.Size ?? settings.Size;
+        var requested = options.Size ?? settings.Size;
 
-        // Raylib crashes instead of failing when X11 has no display to open, so ask first.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new WindowUnavailableException("The game window could not be opened: there is no display (DISPLAY is not set).");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        using var probe = DisplayProbe.Check();
+        if (probe.Problem is { } reason) throw new WindowUnavailableException(reason);
         // Multisampling is fixed when the window is made, before it can say what draws it, so it follows
         // what drew it last time: a software rasteriser spends more on multisampling than on the rest of
         // the frame, a graphics card does it nearly free. A first start goes without; the art's own
         // smooth edges make the two look alike.
         Multisampled = options.Multisampled ?? (settings.Renderer is { } known && !GraphicsDriver.IsSoftware(known));
-        RL.SetConfigFlags(Flags(Multisampled));
-        RL.InitWindow(width, height, Title);
+        // Opened hidden and small, then sized to fit its monitor, which is only known once the window system runs.
+        RL.SetConfigFlags(Flags(Multisampled) | ConfigFlags.HiddenWindow);
+        RL.InitWindow(Math.Min(requested.Width, WindowSettings.DefaultWidth), Math.Min(requested.Height, WindowSettings.DefaultHeight), Title);
         if (!RL.IsWindowReady())
-            throw new WindowUnavailableException("The game window could not be opened: there is no display, or no OpenGL 3.3 driver for it.");
+        {
+            var said = new List<string>();
+            RaylibLog.Drain(said.Add);
+            throw new WindowUnavailableException("there is no OpenGL 3.3 driver for the display (" + string.Join("; ", said) + ")");
+        }
         RendererName = GraphicsDriver.RendererName();
         if (RendererName is not null) settings.RememberRenderer(RendererName);
+        var monitor = RL.GetCurrentMonitor();
+        var monitorSize = (RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+        openedSize = FitToMonitor(requested, monitorSize);
+        RL.SetWindowSize(openedSize.Width, openedSize.Height);
+        var origin = RL.GetMonitorPosition(monitor);
+        RL.SetWindowPosition((int)origin.X + (monitorSize.Item1 - openedSize.Width) / 2, (int)origin.Y + (monitorSize.Item2 - openedSize.Height) / 2);
         RL.SetWindowMinSize(CommandLine.MinWindowWidth, CommandLine.MinWindowHeight);
+        if (assetsRoot is not null) WindowIcon.Apply(assetsRoot, log ?? (_ => { }));
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RL.SetTargetFPS(FramesPerSecond);
         // Escape is the game's back key, not a way to close the window.
         RL.SetExitKey(KeyboardKey.Null);
@@ -85,7 +106,22 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
-    /// <summary>Once a frame, before the game's frame: frame rate, full-screen key, resizes, leaving and returning.</summary>
+    /// <summary>
+    /// Whether this frame is drawn. Always while the player is here; while away (the game is paused,
+    /// nothing moves) only after a resize and now and then, never while minimised: a still picture
+    /// must not cost a core of software GL.
+    /// </summary>
+    public bool ShouldDraw =>
+        !IsAway || !RL.IsWindowMinimized() && (resizedSinceDrawn || sinceDrawn.Elapsed >= AwayRedrawInterval);
+
+    /// <summary>The largest size up to the requested one that the monitor can show, and never under the minimum the game lays out in.</summary>
+    public static (int Width, int Height) FitToMonitor((int Width, int Height) requested, (int Width, int Height) monitor)
+    {
+        static int Fit(int want, int room, int least) => room <= 0 ? want : Math.Max(Math.Min(want, room), Math.Min(least, room));
+        return (Fit(requested.Width, monitor.Width, CommandLine.MinWindowWidth), Fit(requested.Height, monitor.Height, CommandLine.MinWindowHeight));
+    }
+
+    /// <summary>Once a frame, before the game's frame: frame rate, full-screen keys, resizes, leaving and returning.</summary>
     public void Update(int targetFrameRate)
     {
         if (targetFrameRate != frameRate && targetFrameRate > 0)
@@ -93,9 +129,13 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
             frameRate = targetFrameRate;
             RL.SetTargetFPS(frameRate);
         }
-        var altEnter = (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) && RL.IsKeyPressed(KeyboardKey.Enter);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || altEnter) RL.ToggleBorderlessWindowed();
-        if (RL.IsWindowResized() && !IsFullscreen) resizedByUser = true;
+        ReadKeysPressed();
+        if (FullScreenKeyPressed()) RL.ToggleBorderlessWindowed();
+        if (RL.IsWindowResized())
+        {
+            resizedSinceDrawn = true;
+            if (!IsFullscreen && (Width, Height) != openedSize) resizedByUser = true;
+        }
 
         var away = RL.IsWindowMinimized() || !RL.IsWindowFocused();
         if (away == IsAway) return;
@@ -103,6 +143,43 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (away) Left?.Invoke();
         else Returned?.Invoke();
     }
+
+    /// <summary>A frame was drawn: the next redraw while away is counted from now.</summary>
+    public void Drawn()
+    {
+        resizedSinceDrawn = false;
+        sinceDrawn.Restart();
+    }
+
+    /// <summary>
+    /// Keys pressed since the last frame, in order. Raylib's queue keeps a tap shorter than a frame,
+    /// which its key states miss; it is read here, once a frame, for the window and for RaylibInput.
+    /// </summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
+
+    private void ReadKeysPressed()
+    {
+        keysPressed.Clear();
+        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed()) keysPressed.Add(k);
+    }
+
+    /// <summary>F11, or Alt+Enter, the other common full-screen key (RaylibInput keeps that Enter from the game).</summary>
+    private bool FullScreenKeyPressed() =>
+        keysPressed.Contains(KeyboardKey.F11) || keysPressed.Any(k => IsEnter(k) && AltWith(k));
+
+    /// <summary>
+    /// Whether Alt was held when this key came this frame: held now, or let go since the last frame
+    /// (a quick Alt+Enter may end within one frame), or pressed earlier in this frame's queue.
+    /// </summary>
+    internal bool AltWith(KeyboardKey key)
+    {
+        foreach (var alt in new[] { KeyboardKey.LeftAlt, KeyboardKey.RightAlt })
+            if (RL.IsKeyDown(alt) || RL.IsKeyReleased(alt)) return true;
+        var at = keysPressed.IndexOf(key);
+        return keysPressed.Take(at).Any(k => k is KeyboardKey.LeftAlt or KeyboardKey.RightAlt);
+    }
+
+    internal static bool IsEnter(KeyboardKey key) => key is KeyboardKey.Enter or KeyboardKey.KpEnter;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Slingshot.Desktop;
 using Slingshot.Desktop.Diagnostics;
+using Slingshot.Desktop.Native;
 using Slingshot.Game.Shell;
 
 var options = CommandLine.Parse(args, out var error);
@@ -23,8 +24,9 @@ try
 }
 catch (WindowUnavailableException e)
 {
+    if (options.Verbose) RaylibLog.Drain(Console.Error.WriteLine);
     Console.Error.WriteLine(e.Message);
-    return 1;
+    return WindowUnavailableException.ExitCode;
 }
 catch (AlreadyRunningException e)
 {
@@ -41,9 +43,7 @@ using (host)
     {
         var main = options.Level is { } level
             ? LevelViewerBoot.Boot(host.Engine, host.Clock, host.Store, level)
-            : GameApp.Boot(host.Engine, host.Clock, host.Store).Main;
-        // The parents' page is saved as a web page beside the saved game.
-        Slingshot.Game.Framework.GameContext.Current.DataFolder = host.DataFolderPath;
+            : GameApp.Boot(host.Engine, host.Clock, host.Store, pPlatform: host.Platform).Main;
         host.Paused += main.PauseGame;
         host.Resumed += main.UnPauseGame;
     }

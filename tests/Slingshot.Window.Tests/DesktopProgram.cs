@@ -7,14 +7,6 @@ public static class DesktopProgram
 {
     public sealed record Run(int ExitCode, string Output, string Errors);
 
-    /// <summary>"display" when DISPLAY is set, "xvfb-run" when only that is available, null when neither.</summary>
-    public static string? DisplayRoute()
-    {
-        if (!OperatingSystem.IsLinux()) return "display";
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return "display";
-        return FindOnPath("xvfb-run") is not null ? "xvfb-run" : null;
-    }
-
     /// <summary>The program built beside these tests (same configuration), started with dotnet.</summary>
     public static string ProgramPath()
     {
@@ -32,31 +24,30 @@ public static class DesktopProgram
         throw new InvalidOperationException("The tests do not run inside the repository.");
     }
 
-    /// <param name="whileRunning">Given the process id once the log shows readyLine; it drives the program (types, clicks).</param>
+    /// <param name="whileRunning">Given the process id once the log shows readyLine (the program must run with --verbose),
+    /// or at once without one; it drives or watches the program (types, clicks).</param>
+    /// <param name="display">An X display of the test's own for this run, instead of the shared one.</param>
+    /// <param name="executable">Another build of the program to start (a package's launcher), instead of the one beside the tests.</param>
+    /// <param name="environment">Variables to set for the program (HOME and the like).</param>
     public static Run Start(IEnumerable<string> arguments, bool needsDisplay, TimeSpan timeout,
-        string? readyLine = null, Action<int>? whileRunning = null, bool hideDisplay = false)
+        string? readyLine = null, Action<int>? whileRunning = null, bool hideDisplay = false, string? display = null,
+        string? executable = null, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var program = ProgramPath();
+        var program = executable ?? ProgramPath();
         if (!File.Exists(program)) throw new FileNotFoundException("Build the desktop program first.", program);
-        var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (needsDisplay && DisplayRoute() == "xvfb-run")
-        {
-            info.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) info.ArgumentList.Add(a);
-        }
-        else
-        {
-            if (needsDisplay && DisplayRoute() is null) throw new InvalidOperationException("No display and no xvfb-run on this machine.");
-            info.FileName = "dotnet";
-        }
-        info.ArgumentList.Add(program);
+        if (needsDisplay && TestDisplay.SkipReason is { } noDisplay) throw new InvalidOperationException(noDisplay);
+        var info = new ProcessStartInfo(executable ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (executable is null) info.ArgumentList.Add(program);
+        else info.WorkingDirectory = Path.GetDirectoryName(program)!;
         foreach (var a in arguments) info.ArgumentList.Add(a);
+        if (display is not null) info.Environment["DISPLAY"] = display;
         if (hideDisplay) info.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
 
         using var process = new Process { StartInfo = info };
         var output = new System.Text.StringBuilder();
         var errors = new System.Text.StringBuilder();
-        using var ready = new ManualResetEventSlim();
+        using var ready = new ManualResetEventSlim(readyLine is null);
         process.OutputDataReceived += (_, e) =>
         {
             lock (output) output.AppendLine(e.Data);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Slingshot.Desktop;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
@@ -36,7 +35,6 @@ public sealed class ScreensWindowTests
     [InlineData(ScreenNames.Flashcards, "45", 120, 1600, 900)]
     public void TheScreenIsDrawnInTheWindow(string pScreen, string pData, int pFrames, int pWidth, int pHeight)
     {
-        VirtualDisplay.Ensure();
         Directory.CreateDirectory(ShotFolder);
         var data = Path.Combine(Path.GetTempPath(), "slingshot-screens-data-" + Guid.NewGuid().ToString("N"));
         var shot = Path.Combine(ShotFolder, pScreen.Replace(" ", "") + "-" + pWidth + "x" + pHeight + ".png");
@@ -74,7 +72,6 @@ public sealed class ScreensWindowTests
     [InlineData(1024, 768, 1400, 700)]
     public void AWindowResizedWhileAScreenIsOpenShowsThatScreenWholeBetweenBlackBars(int pWidth, int pHeight, int pToWidth, int pToHeight)
     {
-        VirtualDisplay.Ensure();
         Directory.CreateDirectory(ShotFolder);
         var data = Path.Combine(Path.GetTempPath(), "slingshot-screens-data-" + Guid.NewGuid().ToString("N"));
         var shot = Path.Combine(ShotFolder, "MainMenu-resized-" + pWidth + "x" + pHeight + "-to-" + pToWidth + "x" + pToHeight + ".png");
@@ -134,7 +131,7 @@ public sealed class ScreensWindowTests
     }
 
     /// <summary>The game's own classes, with a first screen that opens the one to look at.</summary>
-    private static MainClasses StartingAt(string pScreen, string pData)
+    internal static MainClasses StartingAt(string pScreen, string pData)
     {
         var d = MainClasses.Default;
         var screens = new Dictionary<string, Func<Slingshot.Engine.Scene.Scene, string, GameScreen>>(d.Screens)
@@ -176,23 +173,6 @@ public sealed class ScreensWindowTests
         {
             if (pCommand == Commands.TargetCompleted && pParam1 == "Open") PassUp(Commands.NewScreen, sScreen, "next", sData, "");
             return "";
-        }
-    }
-
-    /// <summary>Uses the display the tests were given, or starts a virtual X server for this process.</summary>
-    private static class VirtualDisplay
-    {
-        private static Process? server;
-
-        public static void Ensure()
-        {
-            if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-            if (server is not null) return;
-            var number = 90 + Environment.ProcessId % 100;
-            server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp") { UseShellExecute = false })!;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => { if (!server.HasExited) server.Kill(); };
-            Environment.SetEnvironmentVariable("DISPLAY", ":" + number);
-            Thread.Sleep(1000);
         }
     }
 }

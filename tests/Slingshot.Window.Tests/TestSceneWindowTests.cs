@@ -71,13 +71,26 @@ public sealed class TestSceneWindowTests : IDisposable
         Assert.Contains("Usage:", bad.Errors);
     }
 
-    [Fact]
-    public void Without_a_display_the_program_says_so_and_ends()
+    [Theory]
+    [InlineData(null, "there is no display (DISPLAY is not set)")]
+    [InlineData(":4242", "the display \":4242\" could not be reached")]
+    [InlineData("no-such-host:0", "the display \"no-such-host:0\" could not be reached")]
+    public void Without_a_display_to_open_the_program_says_why_and_ends(string? display, string reason)
     {
         if (!OperatingSystem.IsLinux()) return;
-        var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30), hideDisplay: true);
-        Assert.Equal(1, run.ExitCode);
-        Assert.Contains("there is no display", run.Errors);
+        var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30),
+            hideDisplay: display is null, display: display);
+        Assert.Equal((Slingshot.Desktop.WindowUnavailableException.ExitCode, "The game window could not be opened: " + reason + "."),
+            (run.ExitCode, run.Errors.Trim()));
+    }
+
+    [DisplayFact]
+    public void A_normal_run_prints_nothing_but_the_line_about_a_missing_sound_device()
+    {
+        var run = DesktopProgram.Start(["--test-scene", "--frames", "5", "--data-dir", folder], needsDisplay: true, TimeSpan.FromSeconds(60));
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal("", run.Output.Trim());
+        Assert.True(run.Errors.Trim() is "" or Slingshot.Desktop.Raylib.RaylibAudio.NoDeviceMessage, run.Errors);
     }
 
     private static Color Blend(Color top, Color under, float alpha) => new(

@@ -15,6 +15,8 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Clips longer than this stream instead of loading whole.</summary>
     public const double StreamAboveSeconds = 12;
 
+    public const string NoDeviceMessage = "Audio: no sound device could be opened; the game plays silently.";
+
     private readonly Action<string> log;
     private readonly List<ClipSounds> loaded = new();
     private readonly List<RaylibMusicVoice> streaming = new();
@@ -27,7 +29,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (mute) return null;
         RL.InitAudioDevice();
         if (RL.IsAudioDeviceReady()) return new RaylibAudio(log);
-        log("Audio: no sound device could be opened; the game plays silently.");
+        log(NoDeviceMessage);
         return null;
     }
 

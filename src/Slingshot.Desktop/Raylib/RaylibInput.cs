@@ -10,7 +10,7 @@ namespace Slingshot.Desktop.Raylib;
 /// finger; Escape and the mouse's back button are the back key; arrows and A/D tilt; typed characters
 /// and Ctrl+V (or Shift+Insert) paste reach the text field.
 /// </summary>
-public sealed class RaylibInput : IInputBackend
+public sealed class RaylibInput(DesktopWindow window) : IInputBackend
 {
     public void Poll(RawInput frame)
     {
@@ -30,10 +30,11 @@ public sealed class RaylibInput : IInputBackend
 
         for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
             if (!char.IsControl((char)c)) frame.TypedText.Append(char.ConvertFromUtf32(c));
-        // The queue of pressed keys keeps a tap shorter than a frame, which the key states would miss.
-        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed())
+        foreach (var k in window.KeysPressed)
         {
             if (k == KeyboardKey.Escape) frame.BackPressed = true;
+            // Alt+Enter switches full screen; it must not also submit a name being typed.
+            if (DesktopWindow.IsEnter(k) && window.AltWith(k)) continue;
             frame.KeysPressed.Add(KeyName(k));
         }
         // Held Backspace repeats like in any text field.

@@ -4,8 +4,9 @@ using System.Text;
 namespace Slingshot.Engine.Platform;
 
 /// <summary>
-/// Downloads over http and https only, with a time limit for the whole request and a size limit for
-/// the answer (checked while reading, so a server that lies about its length cannot exceed it).
+/// Downloads over http and https only, with a time limit for the whole request, the body included (a
+/// server that trickles an answer forever is cut off too), and a size limit for the answer (checked
+/// while reading, so a server that lies about its length cannot exceed it).
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
@@ -14,28 +15,34 @@ public sealed class HttpWebClient : IWebClient, IDisposable
 
     private readonly HttpClient client;
     private readonly int maxBytes;
+    private readonly TimeSpan timeout;
 
     public HttpWebClient(TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes)
     {
         // Automatic redirects stay on http/https; HttpClient never follows https to http.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 5 };
-        client = new HttpClient(handler) { Timeout = timeout ?? DefaultTimeout };
+        this.timeout = timeout ?? DefaultTimeout;
+        // The deadline below covers the whole download; the client's own only covers the headers.
+        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         this.maxBytes = maxBytes;
     }
 
-    public async Task<WebResult<string>> GetTextAsync(string url, CancellationToken cancel = default)
+    public async Task<WebResult<string>> GetTextAsync(string url, int? maxBytes = null, CancellationToken cancel = default)
     {
-        var (body, charset, error) = await Download(url, cancel).ConfigureAwait(false);
+        var (body, charset, error) = await Download(url, Limit(maxBytes), cancel).ConfigureAwait(false);
         return body is null ? WebResult<string>.Failure(error) : WebResult<string>.Success(Decode(body, charset));
     }
 
-    public async Task<WebResult<byte[]>> GetBytesAsync(string url, CancellationToken cancel = default)
+    public async Task<WebResult<byte[]>> GetBytesAsync(string url, int? maxBytes = null, CancellationToken cancel = default)
     {
-        var (body, _, error) = await Download(url, cancel).ConfigureAwait(false);
+        var (body, _, error) = await Download(url, Limit(maxBytes), cancel).ConfigureAwait(false);
         return body is null ? WebResult<byte[]>.Failure(error) : WebResult<byte[]>.Success(body);
     }
 
     public void Dispose() => client.Dispose();
+
+    /// <summary>A caller may ask for less than the client's own limit, never for more.</summary>
+    private int Limit(int? asked) => asked is { } n && n > 0 ? Math.Min(n, maxBytes) : maxBytes;
 
     /// <summary>True for an absolute http or https address.</summary>
     public static bool IsWebAddress(string? url, out Uri uri)
@@ -47,25 +54,27 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         return true;
     }
 
-    private async Task<(byte[]? Body, string? Charset, string Error)> Download(string url, CancellationToken cancel)
+    private async Task<(byte[]? Body, string? Charset, string Error)> Download(string url, int limit, CancellationToken cancel)
     {
         if (!IsWebAddress(url, out var uri)) return (null, null, $"not an http or https address: {url}");
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        deadline.CancelAfter(timeout);
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK)
                 return (null, null, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
-            if (response.Content.Headers.ContentLength > maxBytes)
-                return (null, null, $"the answer is larger than {maxBytes} bytes");
-            await using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-            var body = await ReadLimited(stream, cancel).ConfigureAwait(false);
+            if (response.Content.Headers.ContentLength > limit)
+                return (null, null, $"the answer is larger than {limit} bytes");
+            await using var stream = await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false);
+            var body = await ReadLimited(stream, limit, deadline.Token).ConfigureAwait(false);
             return body is null
-                ? (null, null, $"the answer is larger than {maxBytes} bytes")
+                ? (null, null, $"the answer is larger than {limit} bytes")
                 : (body, response.Content.Headers.ContentType?.CharSet, "");
         }
-        catch (TaskCanceledException) when (!cancel.IsCancellationRequested)
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
         {
-            return (null, null, $"no answer within {client.Timeout.TotalSeconds:0.#} seconds");
+            return (null, null, $"no whole answer within {timeout.TotalSeconds:0.#} seconds");
         }
         catch (OperationCanceledException)
         {
@@ -77,7 +86,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
-    private async Task<byte[]?> ReadLimited(Stream stream, CancellationToken cancel)
+    private static async Task<byte[]?> ReadLimited(Stream stream, int maxBytes, CancellationToken cancel)
     {
         using var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];

@@ -7,7 +7,8 @@ namespace Slingshot.Engine.Platform;
 /// </summary>
 public interface IWebClient
 {
-    Task<WebResult<string>> GetTextAsync(string url, CancellationToken cancel = default);
+    /// <summary>maxBytes, when given, lowers the client's size limit for this one download.</summary>
+    Task<WebResult<string>> GetTextAsync(string url, int? maxBytes = null, CancellationToken cancel = default);
 
-    Task<WebResult<byte[]>> GetBytesAsync(string url, CancellationToken cancel = default);
+    Task<WebResult<byte[]>> GetBytesAsync(string url, int? maxBytes = null, CancellationToken cancel = default);
 }

@@ -44,6 +44,7 @@ public static class Commands
     public const string HideInstructionsPopup = "HideInstructionsPopup";
     public const string AddSpeech = "AddSpeech";
     public const string SetXYRotMoveCompleted = "SetXYRotMoveCompleted";
+    public const string AAButtonTap = "AAButtonTap";
 
     // Handled by Main.
     public const string NewScreen = "NewScreen";

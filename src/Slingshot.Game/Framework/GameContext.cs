@@ -36,15 +36,20 @@ public sealed class GameContext
     /// <summary>The persistent key/value store of the player's data; null when the host has none.</summary>
     public IKeyValueStore? Store { get; set; }
 
-    /// <summary>The folder of the player's data, where the parents' page is saved; null when the host has none.</summary>
+    /// <summary>Downloads, links, the data folder and the promotion server, as the host lends them.</summary>
+    public PlatformServices Platform { get; set; } = PlatformServices.None;
+
+    /// <summary>The folder of the player's data, where the parents' page is saved (the host's, at boot); null when the host has none.</summary>
     public string? DataFolder { get; set; }
 
     public static GameContext Current => current.Value ?? fallback;
 
     /// <summary>The context of a running engine, timing gestures with the given clock.</summary>
-    public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore) => new()
+    public static GameContext ForEngine(GameEngine pEngine, IClock pClock, IKeyValueStore? pStore, PlatformServices? pPlatform = null) => new()
     {
         Store = pStore,
+        Platform = pPlatform ?? PlatformServices.None,
+        DataFolder = pPlatform?.DataFolder,
         Clock = pClock,
         ScreenSize = () => (pEngine.Screen.Width, pEngine.Screen.Height),
         Random = pEngine.Random,

@@ -184,4 +184,14 @@ public static class SuperGlobal
 
     /// <summary>The shortest decimal text that reads back as the same number ("0.5", "1").</summary>
     public static string FloatToText(float pValue) => pValue.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The settings switch of the cross-promotion: "NO" is off, anything else on.</summary>
+    public const string OtherAppsShowKey = "OtherAppsShow";
+
+    /// <summary>
+    /// The cross-promotion is on: the settings switch is not "NO" and a promotion server is configured
+    /// (with none, the game shows no banner and makes no request).
+    /// </summary>
+    public static bool ShowOtherApps() =>
+        GameContext.Current is { Platform.PromoHost: not null, Store: { } store } && store.GetString(OtherAppsShowKey) != Commands.No;
 }

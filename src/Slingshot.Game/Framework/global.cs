@@ -12,8 +12,9 @@ namespace Slingshot.Game.Framework;
 public static class global
 #pragma warning restore CS8981
 {
-    public static int VersionMajor() => 3;
-    public static int VersionMinor() => 1;
+    // The project's version property (Directory.Build.props) is the one place the version is written.
+    public static int VersionMajor() => typeof(global).Assembly.GetName().Version!.Major;
+    public static int VersionMinor() => typeof(global).Assembly.GetName().Version!.Minor;
     public static bool IsGooglePlay() => true;
     public static bool IsAmazonFreetime() => false;
     public static string AppID() => "KWX";

@@ -10,7 +10,8 @@ namespace Slingshot.Game.Screens;
 /// background in which the physics world builds a random alien level and the menu keeps flinging
 /// random presidents at it (build level → throw → check → throw again, or a new level on a clear).
 /// Opened with "NEWPLAYER" it dims itself for a few seconds while a talking president points the new
-/// player at the question-type button. The back key asks first, in the game's own popup, whether to
+/// player at the question-type button. While the cross-promotion is on, a banner at the bottom edge
+/// leads to the other-apps screen. The back key asks first, in the game's own popup, whether to
 /// close the program: a child pressing Escape a few times only opens and closes the question.
 /// </summary>
 public class MainMenu : GameScreen
@@ -28,6 +29,8 @@ public class MainMenu : GameScreen
     public Logo? mcLogo;
     public Button? mcButtonPlayGame, mcButtonMyPresidents, mcButtonSelectPlayer, mcButtonLearn, mcButtonInfo, mcButtonSelectQuestions;
     public BixText? lblCurrentPlayer;
+    /// <summary>The banner to the other-apps screen; only while the cross-promotion is on, never on a new player's first visit.</summary>
+    public AAButton? mcAAButton;
     /// <summary>The navy plate the current player's name is written on.</summary>
     public BixSprite? mcCurrentPlayerPlate;
     public BixSprite? mcBlackScreen;
@@ -62,7 +65,18 @@ public class MainMenu : GameScreen
         AddTarget("BuildLevel,1,linear");
 
         if (IsNewPlayer) BuildNewPlayerWelcome();
-        // The other-apps button belongs to the cross-promotion, which this game does not show.
+        else if (SuperGlobal.ShowOtherApps()) BuildCrossPromote();
+    }
+
+    /// <summary>The banner to the other-apps screen waits below the bottom edge, then rises until its bottom edge touches the game area's.</summary>
+    private void BuildCrossPromote()
+    {
+        mcAAButton = Touchable(Create<AAButton>("MainMenu: CrossPromote"));
+        mcAAButton.Set(this);
+        AddChild(mcAAButton, 50, true);
+        mcAAButton.SetXY(global.X(50), -global.Y(9.4f));
+        mcAAButton.AddTarget("PauseCrossPromote,1.1,linear");
+        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Num(mcAAButton.CurrHeight() / 2));
     }
 
     // ---- Build-up ----
@@ -238,6 +252,10 @@ public class MainMenu : GameScreen
     {
         switch (pCommand)
         {
+            case Commands.AAButtonTap:
+                PlaySound(Commands.ButtonClick, "0.8");
+                NewScreen(ScreenNames.AA);
+                return "";
             case Commands.PopupPrefix + "Yes":
                 // The host saves the store as the program closes.
                 Engine.Quit();

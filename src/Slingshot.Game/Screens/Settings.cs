@@ -5,8 +5,8 @@ using static Slingshot.Game.Screens.ScreenWidgets;
 namespace Slingshot.Game.Screens;
 
 /// <summary>
-/// Switches the music and the sound effects on and off (device-wide, not per profile) and leads to the
-/// player editing screen. Back and the back key return to the information screen.
+/// Switches the music and the sound effects on and off (device-wide, not per profile), holds the
+/// other-apps switch when a promotion server is configured, and leads to the player editing screen. Back and the back key return to the information screen.
 /// </summary>
 public class Settings : GameScreen
 {
@@ -19,6 +19,8 @@ public class Settings : GameScreen
 
     public PageHeader? mcPageHeader;
     public Button? mcButtonMusic, mcButtonSound, mcButtonEditPlayers, mcButtonLearning, mcButtonBack;
+    /// <summary>The cross-promotion switch; only when a promotion server is configured (there is nothing to switch otherwise).</summary>
+    public AASettingsButton? mcButtonOtherApps;
     public int CurrentProfile;
     /// <summary>Two thirds of the game height, at most 0.95 of its width.</summary>
     public float fWidth;
@@ -30,8 +32,9 @@ public class Settings : GameScreen
         TargetDelegate = this;
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
         fWidth = Math.Min(2f / 3f * global.GameHeight(), 0.95f * global.GameWidth());
-        // The other-apps switch belongs to the cross-promotion, which this game does not show.
-        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonEditPlayers", "BuildButtonLearning", "BuildButtonBack" })
+        // With the other-apps switch there are four rows of our tall buttons: smaller ones keep clear of Back.
+        if (GameContext.Current.Platform.PromoHost is not null) fWidth *= 0.8f;
+        foreach (var step in new[] { "BuildHeader", "BuildButtonMusic", "BuildButtonSound", "BuildButtonOtherApps", "BuildButtonEditPlayers", "BuildButtonLearning", "BuildButtonBack" })
             AddTarget(step + ",0.02,linear");
     }
 
@@ -64,10 +67,14 @@ public class Settings : GameScreen
                 mcButtonSound.SetXY(global.X(50), Below(mcButtonMusic, mcButtonSound));
                 UpdateCaptions();
                 break;
+            case "BuildButtonOtherApps":
+                BuildButtonOtherApps();
+                break;
             case "BuildButtonEditPlayers":
                 mcButtonEditPlayers = BuildButton("Edit Players", 2);
                 mcButtonEditPlayers.SetWidth(1.2f * fWidth, true);
-                mcButtonEditPlayers.SetXY(global.X(50), (mcButtonSound?.CurrY ?? 0) - (mcButtonSound?.CurrHeight() ?? 0) - 10 * global.ScreenScale());
+                BixObject? above = mcButtonOtherApps is not null ? mcButtonOtherApps : mcButtonSound;
+                mcButtonEditPlayers.SetXY(global.X(50), (above?.CurrY ?? 0) - (above?.CurrHeight() ?? 0) - 10 * global.ScreenScale());
                 break;
             case "BuildButtonLearning":
                 // In the corner beside the header, so the switches keep their column.
@@ -84,8 +91,19 @@ public class Settings : GameScreen
         }
     }
 
+    private void BuildButtonOtherApps()
+    {
+        if (GameContext.Current.Platform.PromoHost is null) return;
+        mcButtonOtherApps = Touchable(Create<AASettingsButton>("Settings: Button Other Apps"));
+        mcButtonOtherApps.Set(this, CurrentLanguage, "ButtonBlue" + global.ResPostfix(true, false), fWidth, global.Conv(1), -global.Conv(4), 0, 0);
+        AddChild(mcButtonOtherApps, 5, true);
+        mcButtonOtherApps.SetXY(global.X(50), Below(mcButtonSound, mcButtonOtherApps));
+        mcButtonOtherApps.SetAlpha(0);
+        mcButtonOtherApps.FadeUp(0.5f, 0);
+    }
+
     /// <summary>One button height below the one above, moved back up by 10 × ScreenScale so they slightly overlap.</summary>
-    private static float Below(Button? pAbove, Button pButton) =>
+    private static float Below(BixObject? pAbove, BixObject pButton) =>
         (pAbove?.CurrY ?? 0) - pButton.CurrHeight() + 10 * global.ScreenScale();
 
     /// <summary>Each switch shows, and reports, the state stored now.</summary>

@@ -1,7 +1,9 @@
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Games.Bonus;
+using Slingshot.Game.Promo;
 using Slingshot.Game.Screens;
 using Slingshot.Game.World;
 
@@ -37,6 +39,7 @@ public sealed class MainClasses
         PlayerData = Node<Data.PlayerData>(),
         Questions = Node<Data.Questions>(),
         Physics = Node<BixPhysics>(),
+        AppAutomation = Node<AppAutomation>(),
         TutorialPopup = Node<TutorialPopup>(),
         Screens = new Dictionary<string, Func<Scene, string, GameScreen>>
         {
@@ -52,6 +55,7 @@ public sealed class MainClasses
             [ScreenNames.EditPlayers] = Screen<EditPlayers>(),
             [ScreenNames.ChooseQuestions] = Screen<ChooseQuestions>(),
             [ScreenNames.AlienGame] = Screen<AlienGame>(),
+            [ScreenNames.AA] = Screen<AAScreen>(),
             [ScreenNames.TapIt] = Screen<BonusGameTapIt>(),
             [ScreenNames.OrderUp] = Screen<BonusGameOrderUp>(),
             [ScreenNames.Progress] = Screen<ProgressPage>(),

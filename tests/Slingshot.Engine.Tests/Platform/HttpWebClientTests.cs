@@ -29,6 +29,15 @@ public sealed class HttpWebClientTests : IDisposable
             case "/slow":
                 await Task.Delay(5000);
                 break;
+            case "/trickle":
+                // Headers at once, then a byte now and then, for ever: only a deadline on the body ends it.
+                await stream.WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nConnection: close\r\n\r\n"));
+                for (var i = 0; i < 200; i++)
+                {
+                    await stream.WriteAsync(new byte[] { (byte)'x' });
+                    await Task.Delay(50);
+                }
+                break;
             default:
                 await LoopbackHttpServer.Respond(stream, "404 Not Found", Encoding.ASCII.GetBytes("nothing here"));
                 break;
@@ -66,13 +75,24 @@ public sealed class HttpWebClientTests : IDisposable
     [InlineData("/missing", "404")]
     [InlineData("/big", "larger than 1000")]
     [InlineData("/big-unannounced", "larger than 1000")]
-    [InlineData("/slow", "no answer within")]
+    [InlineData("/slow", "no whole answer within")]
+    [InlineData("/trickle", "no whole answer within")]
     public async Task Failures_come_back_as_results_with_a_reason(string path, string reason)
     {
         var result = await client.GetBytesAsync(server.Url(path));
         Assert.False(result.Ok);
         Assert.Null(result.Value);
         Assert.Contains(reason, result.Error);
+    }
+
+    [Fact]
+    public async Task A_caller_can_lower_the_size_limit_but_not_raise_it()
+    {
+        var lowered = await client.GetBytesAsync(server.Url("/image.png"), maxBytes: 4);
+        Assert.Contains("larger than 4", lowered.Error);
+
+        var raised = await client.GetBytesAsync(server.Url("/big"), maxBytes: 1_000_000);
+        Assert.Contains("larger than 1000", raised.Error);
     }
 
     [Theory]

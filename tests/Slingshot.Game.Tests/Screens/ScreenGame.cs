@@ -23,7 +23,8 @@ public static class ScreenGame
             ("SpeechBubble", 560, 160), ("CheckBox", 84, 84), ("CheckBoxCheck", 84, 84), ("BonusGameButton1", 180, 180),
             ("BonusGameButton2", 180, 180), ("BonusGameButtonLocked", 180, 180), ("Flashcard", 960, 568), ("BlackScreen", 100, 100),
             ("BoxGreen", 330, 190), ("BoxBlue", 320, 280), ("TutorialPopup", 440, 330), ("TutorialIconsTriple", 160, 110),
-            ("TutorialIconsInvincible", 160, 110), ("TutorialIconsZeroGravity", 160, 110), ("TutorialIconsInfection", 160, 110),
+            ("TutorialIconsInvincible", 160, 110), ("TutorialIconsZeroGravity", 160, 110), ("TutorialIconsInfection", 160, 110), ("AASS", 1024, 672), ("AASignWide", 1024, 576),
+            ("AABackgroundWide", 1024, 576),
         })
             a.Picture(name, w, h);
         foreach (var id in Enumerable.Range(1, 46).Append(80).Append(81)) a.Picture("President" + id, 240, 240);

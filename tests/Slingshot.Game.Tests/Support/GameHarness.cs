@@ -31,14 +31,15 @@ public sealed class GameHarness : IDisposable
     private readonly bool ownDataFolder;
 
     public GameHarness(int screenWidth = 1024, int screenHeight = 768, int seed = 1, MainClasses? classes = null,
-        string? assetsRoot = null, bool start = true, string? dataFolder = null)
+        string? assetsRoot = null, bool start = true, string? dataFolder = null, PlatformServices? platform = null, DateTime? now = null)
     {
+        Clock = new ManualClock(now ?? new DateTime(2024, 3, 4, 10, 0, 0));
         if (assetsRoot is null)
         {
             ownAssets = new TestAssets();
             assetsRoot = ownAssets.Root;
         }
-        // A folder of the test's own (prepared with a store file) is the test's to remove.
+        // A folder of the test's own (prepared with a store file, or shared by two starts of the game) is the test's to remove.
         ownDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "slingshot-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
@@ -46,7 +47,7 @@ public sealed class GameHarness : IDisposable
         Backend = new HeadlessBackend(screenWidth, screenHeight);
         Engine = new GameEngine(Backend, new EngineOptions { Seed = seed, AssetsRoot = assetsRoot });
         Store = FileKeyValueStore.Open(DataFolder, Engine.Log.Write);
-        (Main, context) = GameApp.Boot(Engine, Clock, Store, classes);
+        (Main, context) = GameApp.Boot(Engine, Clock, Store, classes, platform is null ? null : platform with { DataFolder = platform.DataFolder ?? DataFolder });
         GameContext.Current.DataFolder = DataFolder;
         Main.CommandObserver = (c, p1, p2, p3, p4) => Commands.Add(ProbeNode.Join(c, p1, p2, p3, p4));
         if (start) Frames(1);
@@ -54,7 +55,7 @@ public sealed class GameHarness : IDisposable
 
     public HeadlessBackend Backend { get; }
     public GameEngine Engine { get; }
-    public ManualClock Clock { get; } = new(new DateTime(2024, 3, 4, 10, 0, 0));
+    public ManualClock Clock { get; }
     public FileKeyValueStore Store { get; }
     public string DataFolder { get; }
     public Main Main { get; }
@@ -75,6 +76,22 @@ public sealed class GameHarness : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Engine.RunFrame(FrameTime);
         }
+    }
+
+    /// <summary>
+    /// Runs frames until the condition holds, giving background work (downloads) real time between them;
+    /// false when it still does not hold after pRealSeconds.
+    /// </summary>
+    public bool FramesUntil(Func<bool> pDone, double pRealSeconds = 10)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(pRealSeconds);
+        while (!pDone())
+        {
+            if (DateTime.UtcNow > deadline) return false;
+            Frames();
+            Thread.Sleep(2);
+        }
+        return true;
     }
 
     /// <summary>Runs whole frames for at least this long.</summary>

@@ -40,6 +40,13 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("https://promo.example.org")]
+    [InlineData("http://127.0.0.1:8642")]
+    [InlineData("off")]
+    public void A_promotion_server_is_https_or_this_computer_or_off(string host) =>
+        Assert.Equal(host, CommandLine.Parse(["--promo-host", host], out _)!.PromoHost);
+
+    [Theory]
     [InlineData("-h")]
     [InlineData("--help")]
     [InlineData("--mute", "--help")]
@@ -57,11 +64,24 @@ public sealed class CommandLineTests
     [InlineData("--seed", "--seed", "1.5")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--promo-host", "--promo-host")]
+    [InlineData("--promo-host: \"http://promo.example.org\" is neither https", "--promo-host", "http://promo.example.org")]
+    [InlineData("--promo-host: \"javascript:alert(1)\"", "--promo-host", "javascript:alert(1)")]
     [InlineData("not an option", "--speed", "9")]
     [InlineData("not an option", "level43")]
     public void Mistakes_give_a_message_that_names_the_problem(string expected, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void The_readme_explains_every_option_that_help_lists()
+    {
+        var readme = File.ReadAllText(Path.Combine(DesktopProgram.RepositoryRoot(), "README.md"));
+        var options = System.Text.RegularExpressions.Regex.Matches(CommandLine.Usage, @"^\s+(--[a-z-]+)", System.Text.RegularExpressions.RegexOptions.Multiline)
+            .Select(m => m.Groups[1].Value).ToList();
+        Assert.NotEmpty(options);
+        Assert.All(options, o => Assert.Contains("| `" + o, readme));
     }
 }

@@ -59,4 +59,39 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.Equal("llvmpipe (LLVM 15.0.6, 256 bits)", again.Renderer);
         Assert.Equal((800, 640), again.Size);
     }
+
+    [Theory]
+    [InlineData(1024, 768, 1920, 1080, 1024, 768)]
+    [InlineData(16384, 16384, 1920, 1080, 1920, 1080)]
+    [InlineData(3000, 700, 1366, 768, 1366, 700)]
+    [InlineData(1024, 768, 300, 200, 300, 200)]
+    [InlineData(1024, 768, 0, 0, 1024, 768)]
+    public void A_window_is_no_larger_than_its_monitor(int width, int height, int monitorWidth, int monitorHeight, int expectedWidth, int expectedHeight)
+    {
+        Assert.Equal((expectedWidth, expectedHeight), DesktopWindow.FitToMonitor((width, height), (monitorWidth, monitorHeight)));
+    }
+
+    [DisplayFact]
+    public void An_oversized_size_from_the_command_line_or_the_remembered_one_opens_at_the_screen_size()
+    {
+        using var server = VirtualServer.Start(1280, 1024);
+        var shot = Path.Combine(folder, "shot.png");
+        (int, int) Opened(params string[] extra)
+        {
+            var run = DesktopProgram.Start(["--test-scene", "--frames", "2", "--screenshot", shot, "--data-dir", folder, "--mute", .. extra],
+                needsDisplay: true, TimeSpan.FromSeconds(60), display: server.DisplayName);
+            Assert.True(run.ExitCode == 0, run.Errors);
+            Assert.True(Slingshot.Engine.Platform.ImageCodec.TryDecode(File.ReadAllBytes(shot), out var image, out _));
+            return (image.Width, image.Height);
+        }
+
+        Assert.Equal((1280, 1024), Opened("--size", "16000x12000"));
+        var store = FileKeyValueStore.Open(folder, _ => { }, WindowSettings.FileName);
+        store.SetInt("WindowWidth", 16000);
+        store.SetInt("WindowHeight", 12000);
+        store.Save();
+        Assert.Equal((1280, 1024), Opened());
+        // What is written back at the end is the size the window had, so the oversized one does not return.
+        Assert.Equal((1280, 1024), WindowSettings.Open(folder, _ => { }).Size);
+    }
 }

@@ -46,7 +46,8 @@ public static class ImageGenerator
             ContactSheet.Write(pictures, group, display, sans, path);
         }
         Mockups.WriteAll(imagesDir, docsDir, display, sans);
-        Console.WriteLine($"contact sheets and mock-ups in {docsDir}");
+        AppIcon.WriteAll(Path.Combine(repoRoot, "assets", "icons"), display, sans);
+        Console.WriteLine($"contact sheets and mock-ups in {docsDir}, icons in assets/icons");
         return 0;
     }
 
