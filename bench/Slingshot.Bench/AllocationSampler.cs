@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Globalization;
 
 namespace Slingshot.Bench;
 
@@ -33,7 +34,7 @@ public sealed class AllocationSampler : EventListener
     {
         if (!recording || e.EventId != AllocationTickEventId || e.Payload is null) return;
         var name = e.PayloadNames?.IndexOf("TypeName") is int t and >= 0 ? e.Payload[t] as string : null;
-        var amount = e.PayloadNames?.IndexOf("AllocationAmount64") is int a and >= 0 ? Convert.ToInt64(e.Payload[a]) : 100_000;
+        var amount = e.PayloadNames?.IndexOf("AllocationAmount64") is int a and >= 0 ? Convert.ToInt64(e.Payload[a], CultureInfo.InvariantCulture) : 100_000;
         lock (bytesByType)
         {
             var key = name ?? "?";

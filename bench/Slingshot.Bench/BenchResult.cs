@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Slingshot.Bench;
@@ -34,7 +35,7 @@ public sealed record BenchResult(string Scenario, double FirstFrameMs, int Frame
         get
         {
             var line = new StringBuilder($"{"scenario",-14}");
-            foreach (var phase in PhaseProfiler.Phases) line.Append($" {phase + " ms",10} {phase + " B",12}");
+            foreach (var phase in PhaseProfiler.Phases) line.Append(CultureInfo.InvariantCulture, $" {phase + " ms",10} {phase + " B",12}");
             return line.ToString();
         }
     }
@@ -44,7 +45,7 @@ public sealed record BenchResult(string Scenario, double FirstFrameMs, int Frame
         get
         {
             var line = new StringBuilder($"{Scenario,-14}");
-            for (var i = 0; i < PhaseMs.Length; i++) line.Append($" {PhaseMs[i],10:0.000} {PhaseBytes[i],12:0}");
+            for (var i = 0; i < PhaseMs.Length; i++) line.Append(CultureInfo.InvariantCulture, $" {PhaseMs[i],10:0.000} {PhaseBytes[i],12:0}");
             return line.ToString();
         }
     }

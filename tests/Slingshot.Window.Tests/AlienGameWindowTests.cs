@@ -110,7 +110,7 @@ public sealed class AlienGameWindowTests : IDisposable
     [AlienWindowTheory]
     [InlineData(1024, 768, true)]
     [InlineData(1600, 900, false)]
-    public void A_first_game_is_drawn_from_the_instructions_to_the_level_completed_panel(int pWidth, int pHeight, bool pPowerSeen)
+    public void AFirstGameIsDrawnFromTheInstructionsToTheLevelCompletedPanel(int pWidth, int pHeight, bool pPowerSeen)
     {
         Boot(pWidth, pHeight);
         Run();

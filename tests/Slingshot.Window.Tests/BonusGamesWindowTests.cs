@@ -118,7 +118,7 @@ public sealed class BonusGamesWindowTests : IDisposable
     [BonusWindowTheory]
     [InlineData(1024, 768)]
     [InlineData(1600, 900)]
-    public void Both_bonus_games_are_drawn_from_their_instructions_to_their_results(int pWidth, int pHeight)
+    public void BothBonusGamesAreDrawnFromTheirInstructionsToTheirResults(int pWidth, int pHeight)
     {
         Boot(pWidth, pHeight);
 

@@ -11,7 +11,7 @@ public sealed class InputWindowTests : IDisposable
     }
 
     [InputFact]
-    public void Mouse_keys_and_typing_reach_the_game()
+    public void MouseKeysAndTypingReachTheGame()
     {
         var run = DesktopProgram.Start(["--test-scene", "--frames", "150", "--size", "1024x768", "--data-dir", folder, "--mute", "--verbose"],
             needsDisplay: true, TimeSpan.FromSeconds(60), readyLine: Slingshot.Desktop.Diagnostics.InputEcho.ReadyLine, whileRunning: pid =>
@@ -41,7 +41,7 @@ public sealed class InputWindowTests : IDisposable
     }
 
     [InputFact]
-    public void Leaving_the_window_pauses_and_coming_back_resumes()
+    public void LeavingTheWindowPausesAndComingBackResumes()
     {
         var other = Path.Combine(folder, "other");
         var run = DesktopProgram.Start(["--test-scene", "--frames", "180", "--data-dir", folder, "--mute", "--verbose"],

@@ -28,7 +28,7 @@ public sealed class PackageWindowTests : IDisposable
     }
 
     [PackageFact]
-    public void The_package_starts_from_its_folder_on_the_splash_that_the_tested_build_draws()
+    public void ThePackageStartsFromItsFolderOnTheSplashThatTheTestedBuildDraws()
     {
         var package = LinuxPackage() ?? throw new InvalidOperationException("No Linux package: run tools/package.sh linux-x64 first.");
         var home = Path.Combine(folder, "home");

@@ -15,7 +15,7 @@ public sealed class PromoWindowTests
 {
     [ScreensDisplayTheory]
     [InlineData(1600, 900)]
-    public void The_banner_and_the_other_apps_screen_show_what_the_server_sent(int pWidth, int pHeight)
+    public void TheBannerAndTheOtherAppsScreenShowWhatTheServerSent(int pWidth, int pHeight)
     {
         Directory.CreateDirectory(ScreensWindowTests.ShotFolder);
         var data = Path.Combine(Path.GetTempPath(), "slingshot-promo-window-" + Guid.NewGuid().ToString("N"));

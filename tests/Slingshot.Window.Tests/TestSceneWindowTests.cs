@@ -18,7 +18,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void The_window_draws_the_test_scene()
+    public void TheWindowDrawsTheTestScene()
     {
         var shot = Path.Combine(folder, "shot.png");
         var run = DesktopProgram.Start(
@@ -59,7 +59,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [Fact]
-    public void Help_and_bad_arguments_need_no_window()
+    public void HelpAndBadArgumentsNeedNoWindow()
     {
         var help = DesktopProgram.Start(["--help"], needsDisplay: false, TimeSpan.FromSeconds(30));
         Assert.Equal(0, help.ExitCode);
@@ -75,7 +75,7 @@ public sealed class TestSceneWindowTests : IDisposable
     [InlineData(null, "there is no display (DISPLAY is not set)")]
     [InlineData(":4242", "the display \":4242\" could not be reached")]
     [InlineData("no-such-host:0", "the display \"no-such-host:0\" could not be reached")]
-    public void Without_a_display_to_open_the_program_says_why_and_ends(string? display, string reason)
+    public void WithoutADisplayToOpenTheProgramSaysWhyAndEnds(string? display, string reason)
     {
         if (!OperatingSystem.IsLinux()) return;
         var run = DesktopProgram.Start(["--frames", "1", "--data-dir", folder], needsDisplay: false, TimeSpan.FromSeconds(30),
@@ -85,7 +85,7 @@ public sealed class TestSceneWindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void A_normal_run_prints_nothing_but_the_line_about_a_missing_sound_device()
+    public void ANormalRunPrintsNothingButTheLineAboutAMissingSoundDevice()
     {
         var run = DesktopProgram.Start(["--test-scene", "--frames", "5", "--data-dir", folder], needsDisplay: true, TimeSpan.FromSeconds(60));
         Assert.Equal(0, run.ExitCode);

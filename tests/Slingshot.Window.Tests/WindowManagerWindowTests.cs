@@ -22,7 +22,7 @@ public sealed partial class WindowManagerWindowTests : IDisposable
     }
 
     [WindowManagerFact]
-    public void Icon_and_full_screen_keys_work_under_a_window_manager()
+    public void IconAndFullScreenKeysWorkUnderAWindowManager()
     {
         using var server = VirtualServer.Start(ScreenWidth, ScreenHeight);
         using var manager = StartWindowManager(server.DisplayName);

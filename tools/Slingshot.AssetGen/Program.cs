@@ -1,7 +1,7 @@
 using Slingshot.AssetGen;
 
 // Regenerates the committed assets. Usage: dotnet run --project tools/Slingshot.AssetGen -- [images|portraits|sounds|all] [--root DIR]
-var what = args.FirstOrDefault(a => !a.StartsWith("--")) ?? "all";
+var what = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal)) ?? "all";
 var rootIndex = Array.IndexOf(args, "--root");
 var root = rootIndex >= 0 && rootIndex + 1 < args.Length ? args[rootIndex + 1] : RepoPaths.FindRoot();
 

@@ -8,8 +8,7 @@ namespace Slingshot.Bench.Scenarios;
 
 /// <summary>
 /// The game as a player first sees it: booted as the program boots it, through the splash, and then
-/// left on the first menu screen (with its background and the physics world's menu scenery). While
-/// the menus are not registered yet the game stays on the splash, and that is what gets measured.
+/// left on the main menu (with its background and the physics world's menu scenery).
 /// </summary>
 public sealed class MenuScenario : IBenchScenario
 {
@@ -18,7 +17,7 @@ public sealed class MenuScenario : IBenchScenario
 
     public string Name => "menu";
 
-    public string Description => "the game booted, past the splash, idling on its first menu (or the splash)";
+    public string Description => "the game booted, past the splash, idling on the main menu";
 
     public void Build(GameEngine engine)
     {

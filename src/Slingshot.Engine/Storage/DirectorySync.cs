@@ -17,16 +17,19 @@ internal static class DirectorySync
         {
             var fd = Open(folder, ReadOnly);
             if (fd < 0) return;
-            Fsync(fd);
-            Close(fd);
+            // Best effort: a folder that cannot be synced still holds the renamed file.
+            _ = Fsync(fd);
+            _ = Close(fd);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
         }
     }
 
+#pragma warning disable CA2101 // the path is marshalled as UTF-8 explicitly, as the file system expects
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+#pragma warning restore CA2101
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Fsync(int fd);

@@ -149,7 +149,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         foreach (var temp in TempFiles()) TryDelete(temp);
     }
 
-    private IEnumerable<string> TempFiles()
+    private string[] TempFiles()
     {
         var folder = Path.GetDirectoryName(FilePath)!;
         if (!Directory.Exists(folder)) return [];

@@ -54,6 +54,8 @@ internal static class FileKind
         return true;
     }
 
+#pragma warning disable CA2101 // the path is marshalled as UTF-8 explicitly, as the file system expects
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int Statx(int dirFd, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
+#pragma warning restore CA2101
 }

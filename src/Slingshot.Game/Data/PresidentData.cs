@@ -121,7 +121,9 @@ public class PresidentData : BixObject, IPresidentData
             if (name.Length > 0) entries.Add(name + "~" + id.ToString(CultureInfo.InvariantCulture));
         }
         // Culture-aware, but the same on every machine, so the cached order never depends on the locale.
+#pragma warning disable CA1309 // the order is culture-aware on purpose, and invariant, so the same everywhere
         entries.Sort((a, b) => string.Compare(a, b, CultureInfo.InvariantCulture, CompareOptions.None));
+#pragma warning restore CA1309
         var list = string.Join(",", entries.Select(e => e[(e.LastIndexOf('~') + 1)..]));
         SetKey(cacheKey, list);
         return list;

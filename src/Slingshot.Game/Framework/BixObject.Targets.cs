@@ -205,13 +205,13 @@ public partial class BixObject
                 break;
             case "easein":
                 var p = SuperGlobal.ToFloat(pTransitionParam);
-                c = p * f + (1 - p) * Math.Cos(Radians(g + 271.0));
+                c = p * f + (1 - p) * Math.Cos(Angles.ToRadians((float)g + 271f));
                 break;
             case "easeout":
-                c = 1 - Math.Cos(Radians(g));
+                c = 1 - Math.Cos(Angles.ToRadians((float)g));
                 break;
             case "easeinout":
-                c = f < 0.5f ? (1 - Math.Cos(Radians(2 * g))) * 0.5 : Math.Cos(Radians(2 * (g - 45) + 271.0)) * 0.5 + 0.5;
+                c = f < 0.5f ? (1 - Math.Cos(Angles.ToRadians(2f * (float)g))) * 0.5 : Math.Cos(Angles.ToRadians(2f * ((float)g - 45f) + 271f)) * 0.5 + 0.5;
                 break;
             default:
                 c = 0;
@@ -220,5 +220,4 @@ public partial class BixObject
         return pStart + (pEnd - pStart) * (float)c;
     }
 
-    private static double Radians(double pDegrees) => pDegrees * 3.1415927 / 180.0;
 }

@@ -25,6 +25,7 @@ public class GameScreen : BixObject
         Commands.PresidentsAchieved, Commands.SetPresidentAchieved, Commands.NumPresidentsAchievedTotal,
         Commands.AllPresidentsCompletedCount, Commands.GetNumStars, Commands.SetNumStars,
         Commands.PresidentsNeededForTapIt, Commands.PresidentsNeededForOrderUp, Commands.CheckThenSet, Commands.ShowTutorialPopup,
+        Commands.DontShowInstructionsAlienGame,
     ];
 
     /// <summary>The screen has already reacted to the back key.</summary>

@@ -141,7 +141,7 @@ public static class SuperGlobal
     /// <summary>Direction from point 1 to point 2 in degrees clockwise from straight up, in (-1, 359].</summary>
     public static float ComputeAngle(float pX1, float pY1, float pX2, float pY2)
     {
-        var angle = (float)(Math.Atan2(pX2 - pX1, pY2 - pY1) * 57.295773);
+        var angle = Angles.ToDegrees((float)Math.Atan2(pX2 - pX1, pY2 - pY1));
         if (angle < 0) angle += 360f;
         if (angle > 359f) angle -= 360f;
         return angle;

@@ -80,9 +80,6 @@ public static class global
         return model.Contains("amazon") || model.Contains("kindle");
     }
 
-    public static bool IsWindows8() => false;
-    public static bool IsiPhoneX() => false;
-
     /// <summary>4:07 below an hour, 01:04:07 from an hour on.</summary>
     public static string FormatSeconds(float pSeconds)
     {

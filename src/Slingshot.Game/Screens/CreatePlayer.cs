@@ -67,7 +67,7 @@ public class CreatePlayer : GameScreen
         kNumPresidents = highest + 1;
 
         AngleStep = 360f / kNumPresidents;
-        fRadiusX = global.Conv(120) * 1.6f / MathF.Sin(AngleStep * MathF.PI / 180f);
+        fRadiusX = global.Conv(120) * 1.6f / MathF.Sin(Angles.ToRadians(AngleStep));
         fRadiusY = global.GameHeight() / 6;
         PresidentCenterX = global.X(50);
         PresidentCenterY = global.Y(50);
@@ -173,7 +173,7 @@ public class CreatePlayer : GameScreen
         for (var i = 0; i < kNumPresidents && i < aryPresidents.Length; i++)
         {
             if (aryPresidents[i] is not { } president) continue;
-            var theta = (fPercent * 360f + i * AngleStep) * MathF.PI / 180f;
+            var theta = Angles.ToRadians(fPercent * 360f + i * AngleStep);
             var sin = MathF.Sin(theta);
             president.SetScale(Math.Max(global.Conv((sin + 1) / 3.1f), global.Conv(0.1f)));
             president.SetXY(PresidentCenterX - fRadiusX * MathF.Cos(theta), PresidentCenterY - fRadiusY * sin);

@@ -1,4 +1,3 @@
-using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
@@ -15,11 +14,6 @@ namespace Slingshot.Game.Screens;
 /// </summary>
 public class MyPresidents : GameScreen
 {
-    private const float kSelectSeconds = 0.5f;
-    private const float kReturnSeconds = 1f;
-    /// <summary>The name banner's scale in design terms; smaller where its sunburst would reach the page's title.</summary>
-    private const float kBannerScale = 1.8f;
-
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
     public int kNumPresidents, kHighestPresidentID;
@@ -34,29 +28,24 @@ public class MyPresidents : GameScreen
     public bool bFromGame;
     public bool AllPresidentsAchieved;
     public bool AllPresidentsDisplayed;
-    public bool PresidentSelected, ProcessingPresident;
-    public President? mcSelectedPresident;
-    public float SelectedPresidentFromX, SelectedPresidentFromY, SelectedPresidentFromRot, SelectedPresidentFromScale;
-    public float SelectedPresidentToX, SelectedPresidentToY, SelectedPresidentToRot, SelectedPresidentToScale;
-    public float fSelectPresidentTime, fSelectPresidentPercent, fUnSelectPresidentTime;
-    public bool bProcessSelectPresident, bProcessUnSelectPresident;
-    public float BannerX, BannerY, BannerWidth, BannerHeight;
-    /// <summary>How much of its full size the banner, and the portrait in it, are shown at (1 where the title leaves room).</summary>
-    public float fBannerFactor = 1f;
+    public bool PresidentSelected;
+    public PortraitSpin? mcSpin;
+    /// <summary>A portrait is spinning out or home; taps wait.</summary>
+    public bool ProcessingPresident => mcSpin?.Spinning ?? false;
+    public President? mcSelectedPresident => mcSpin?.mcPresident;
     public bool bStopStarSingle = true;
     public bool bButtonClicked;
     public float fBonusX1, fBonusX2, fBonusY;
     public float fMapX, fMapY;
     public PageHeader? mcHeader;
     public TalkingPresident? mcTalkingPresident;
-    public BixSprite? mcBanner;
-    public BixText? lblPresidentName, lblMultiplier, lblAllPresidentsCompleted;
+    public BixText? lblMultiplier, lblAllPresidentsCompleted;
+    public BixText? lblPresidentName => mcSpin?.lblPresidentName;
+    public float BannerX => mcSpin?.BannerX ?? 0f;
+    public float BannerY => mcSpin?.BannerY ?? 0f;
     public Button? mcButtonPlayGame, mcButtonMainMenu;
     public BonusGameButton? mcButtonTapIt, mcButtonOrderUp;
     public BixPhysics? mcPhysics;
-
-    /// <summary>Whether the return animation started from a selection (and so gives the avatar its greeting back).</summary>
-    private bool bReturnRestoresSpeech;
 
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
@@ -73,13 +62,15 @@ public class MyPresidents : GameScreen
         if (pParent is IGameRoot main) mcPresidentToPlace = main.GetObject() as President;
         if (mcPresidentToPlace is { } handed)
         {
-            // It comes from where it stood on the level-completed panel, up on this page's title: it waits
-            // mid-screen for its turn instead.
+            // It comes from where it stood on the level-completed panel, up on this page's title: it waits mid-screen for its turn instead.
             AddChild(handed, 102, true);
             handed.Parent = this;
             handed.MoveTo(global.X(50), global.Y(52));
         }
         bFromGame = pData1 is ScreenNames.AlienGame or ScreenNames.TapIt or ScreenNames.OrderUp;
+        mcSpin = Create<PortraitSpin>("MyPresidents: Spin");
+        mcSpin.Set(this, () => UnderHeader(mcHeader, global.GameHeight()));
+        AddChild(mcSpin, 0, true);
 
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
@@ -89,7 +80,7 @@ public class MyPresidents : GameScreen
         mcHeader = AddHeader(this, sPlayerName + "'s Presidents", 1);
 
         iPresidentCountTotal = Ask(Commands.NumPresidentTermsAchievedTotal);
-        sStaticSpeech = Greeting();
+        (sStaticSpeech, sPlayText) = CollectionGreeting.For(iPresidentCountTotal, sPlayerName, bFromGame, (c, p1, p2) => PassUp(c, p1, p2));
         CelebrateCompletion();
         AddTarget("ShowContinent,.6,linear", true);
     }
@@ -97,46 +88,6 @@ public class MyPresidents : GameScreen
     private int Ask(string pCommand) => Number(PassUp(pCommand));
 
     // ---- Greeting and celebration ----
-
-    /// <summary>The avatar says a sentence at once, then its greeting again.</summary>
-    private void SayNow(string pSentence)
-    {
-        if (mcTalkingPresident is not { } avatar || mcSelectedPresident is not null) return;
-        avatar.ClearSpeech(0);
-        avatar.AddSpeech(pSentence);
-        foreach (var line in sStaticSpeech.Split('|')) avatar.AddSpeech(line);
-    }
-
-    private string Greeting()
-    {
-        var lines = new List<string>();
-        if (iPresidentCountTotal == 0)
-        {
-            sPlayText = "Play";
-            lines.Add("Hello " + sPlayerName + "! Thanks for playing!");
-            lines.Add(SuperGlobal.UserAction() + " 'Play' to start earning Presidents!");
-            return string.Join("|", lines);
-        }
-
-        sPlayText = bFromGame ? "Play Again" : "Play";
-        lines.Add(iPresidentCountTotal == 1
-            ? "Congratulations! You've earned your first president!"
-            : "Congratulations!  You've earned " + Text(iPresidentCountTotal) + " Presidents!");
-        var tapIt = Ask(Commands.PresidentsNeededForTapIt);
-        var orderUp = Ask(Commands.PresidentsNeededForOrderUp);
-        if (tapIt > 0) lines.Add(EarnMore(tapIt, BonusGameButton.kTapItName));
-        else if (orderUp > 0) lines.Add(EarnMore(orderUp, BonusGameButton.kOrderUpName));
-        var achieved = PassUp(Commands.PresidentsAchieved);
-        if (achieved.Length > 0)
-        {
-            var last = SuperGlobal.GetFromList(achieved, SuperGlobal.ListSize(achieved, ","), ",");
-            lines.Add("Last president earned: " + PassUp(Commands.PresidentData, last, "name"));
-        }
-        return string.Join("|", lines);
-    }
-
-    private static string EarnMore(int pNeeded, string pGame) =>
-        pNeeded == 1 ? "Earn 1 more president to play " + pGame : "Earn " + Text(pNeeded) + " more presidents to play " + pGame;
 
     private void CelebrateCompletion()
     {
@@ -165,14 +116,6 @@ public class MyPresidents : GameScreen
     }
 
     // ---- Laying out the collection ----
-
-    /// <summary>Centre of the cell of president ID n: ten columns, rows from the top.</summary>
-    public static (float X, float Y) CellCentre(int pID)
-    {
-        var column = (pID - 1) % 10;
-        var row = (pID - 1) / 10;
-        return (global.X(6) + global.Conv(100) * column, global.Y(88) - global.Conv(102) * row);
-    }
 
     private void ShowContinent()
     {
@@ -210,19 +153,7 @@ public class MyPresidents : GameScreen
             else DiscardHandedOver();
         }
 
-        if (ids.Count > 0)
-        {
-            var waiting = mcPresidentToPlace is not null;
-            var d = (1f - ids.Count / 50f) * 0.1f + 0.1f;
-            AddTarget("Pause," + (waiting ? "0.18" : "0.8") + ",linear");
-            for (var i = 0; i < ids.Count; i++)
-            {
-                AddTarget("ShowPresident-" + ids[i] + "," + SuperGlobal.FloatToText(d) + ",linear");
-                if (ids[i] == "22") AddTarget("ShowPresident-24," + SuperGlobal.FloatToText(d) + ",linear");
-                if (i == 0 && waiting) AddTarget("Pause,1,linear");
-                d *= 0.978f;
-            }
-        }
+        foreach (var target in CollectionGrid.RevealTargets(ids, mcPresidentToPlace is not null)) AddTarget(target);
         AddTarget("ShowPresidentCompleted,.1,linear");
 
         if (iAllPresidentsCompletedCount > 1 && lblMultiplier is null)
@@ -247,36 +178,27 @@ public class MyPresidents : GameScreen
     {
         if (pID is < 1 or >= 200) return;
         mcTalkingPresident?.SetVisible(true, true);
-        var (x, y) = CellCentre(pID);
+        var (x, y) = CollectionGrid.CellCentre(pID);
         President president;
         if (mcPresidentToPlace is { IsDestroyed: false } handed && handed.PresidentIDReal == pID)
         {
             president = handed;
             mcPresidentToPlace = null;
             president.SetZ(pID + 20);
-            SetMapPosition(president, x, y);
-            bReturnRestoresSpeech = false;
-            StartReturn(president);
+            CollectionGrid.PlaceInCell(president, x, y);
+            StartReturn(president, pFromSelection: false);
         }
         else
         {
             president = Create<President>("MyPresidents: President " + Text(pID));
             president.Set(this, pID, false);
             AddChild(president, pID + 20, true);
-            SetMapPosition(president, x, y);
+            CollectionGrid.PlaceInCell(president, x, y);
             president.SetScale(president.MapPositionScale);
             president.SetXYRotMove(x, y, 0);
         }
         if (aryPresidents[pID] is { } earlier && earlier != president) RemoveChild(earlier, true);
         aryPresidents[pID] = president;
-    }
-
-    private static void SetMapPosition(President pPresident, float pX, float pY)
-    {
-        pPresident.MapPositionX = pX;
-        pPresident.MapPositionY = pY;
-        pPresident.MapPositionRot = 0;
-        pPresident.MapPositionScale = pPresident.ScaleToFitBox(global.Conv(96), global.Conv(96));
     }
 
     // ---- Avatar and buttons ----
@@ -308,7 +230,7 @@ public class MyPresidents : GameScreen
         var left = mcButtonTapIt.CurrX + mcButtonTapIt.CurrWidth() / 2 + margin;
         var right = mcButtonOrderUp.CurrX - mcButtonOrderUp.CurrWidth() / 2 - margin;
         var bottom = NavButtonsTop() + margin;
-        var top = CellCentre(Math.Max(1, kHighestPresidentID)).Y - global.Conv(48) - margin;
+        var top = CollectionGrid.CellCentre(Math.Max(1, kHighestPresidentID)).Y - global.Conv(CollectionGrid.kPortraitSize / 2) - margin;
         var box = avatar.LocalBounds();
         var scale = Math.Min(1f, Math.Min((right - left) / (box.Right - box.Left), (top - bottom) / (box.Top - box.Bottom)));
         avatar.SetScale(scale);
@@ -376,183 +298,55 @@ public class MyPresidents : GameScreen
 
     // ---- Selecting and returning a portrait ----
 
-    private President? PresidentAt(float pX, float pY)
-    {
-        President? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var p in aryPresidents)
-        {
-            if (p is not { IsDestroyed: false }) continue;
-            var half = p.CurrWidth() / 2;
-            if (Math.Abs(p.CurrX - pX) >= half || Math.Abs(p.CurrY - pY) >= half) continue;
-            var d = SuperGlobal.ComputeDistance(p.CurrX, p.CurrY, pX, pY);
-            if (d >= global.Conv(95) || d >= bestDistance) continue;
-            best = p;
-            bestDistance = d;
-        }
-        return best;
-    }
-
     private void Select(President pPresident)
     {
         PlaySound("Pickup", ".8");
         SaveCurrentSpeech = mcTalkingPresident?.CurrentSpeech() ?? "";
         TellFacts(pPresident.PresidentID);
 
-        mcSelectedPresident = pPresident;
         pPresident.SetZ(102);
-        SelectedPresidentFromX = pPresident.CurrX;
-        SelectedPresidentFromY = pPresident.CurrY;
-        SelectedPresidentFromRot = pPresident.CurrRot;
-        SelectedPresidentFromScale = pPresident.CurrScale;
-        BuildBanner();
-        // The portrait sits in the banner's sunburst: both shrink together when the banner does.
-        SelectedPresidentToX = global.X(50);
-        SelectedPresidentToY = global.Y(61) + (global.Y(70.8f) - global.Y(61)) * fBannerFactor;
-        SelectedPresidentToRot = 0;
-        SelectedPresidentToScale = pPresident.ScaleToFitBox(global.Conv(400) * fBannerFactor, global.Conv(280) * fBannerFactor);
-
-        mcBanner!.SetVisible(true, true);
-        mcBanner.SetAlpha(0);
-        lblPresidentName!.SetText(pPresident.name);
-        lblPresidentName.SetVisible(true, true);
-        lblPresidentName.SetAlpha(0);
-
-        fSelectPresidentTime = 0;
-        bProcessSelectPresident = true;
-        ProcessingPresident = true;
+        mcSpin?.ShowWithBanner(pPresident, 400, 280, PortraitSpin.kOutSeconds);
+        lblMultiplier?.AddTarget("Fade," + SuperGlobal.FloatToText(PortraitSpin.kOutSeconds) + ",linear,,,,,,,0", true);
         PresidentSelected = true;
-    }
-
-    private void BuildBanner()
-    {
-        if (mcBanner is not null) return;
-        mcBanner = Create<BixSprite>("MyPresidents: Banner");
-        mcBanner.ScaleFactor = global.ResScaleFactor(true, true);
-        mcBanner.Set("PresidentBanner" + global.ResPostfix(true, true));
-        AddChild(mcBanner, 100, true);
-        // Its sunburst reaches up behind the portrait: it stops short of the page header's title.
-        var halfHeight = 0.5f * (mcBanner.FullHeight() > 0 ? mcBanner.FullHeight() : 290f) * global.Conv(kBannerScale);
-        fBannerFactor = Math.Clamp((UnderHeader(mcHeader, global.GameHeight()) - global.Conv(6) - global.Y(61)) / halfHeight, 0.5f, 1f);
-        mcBanner.SetScale(global.Conv(kBannerScale) * fBannerFactor);
-        mcBanner.SetXY(global.X(50), global.Y(61));
-        BannerX = mcBanner.CurrX;
-        BannerY = mcBanner.CurrY;
-        BannerWidth = mcBanner.CurrWidth();
-        BannerHeight = mcBanner.CurrHeight();
-
-        lblPresidentName = AddText(this, "MyPresidents: President Name", global.FontMain(), "", "center", "center", 50, 101,
-            0.5f * global.ScreenScale(), (1f, 0.996f, 0.5764f));
-        lblPresidentName.SetXY(global.X(50), global.Y(61) - 54 * mcBanner.CurrScale);
     }
 
     private void TellFacts(int pPresidentID)
     {
-        if (mcTalkingPresident is null) return;
         var id = Text(pPresidentID);
-        var lines = PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key));
-        mcTalkingPresident.ClearSpeech(2.5f);
-        mcTalkingPresident.SetSpeechDuration(4.8f);
-        foreach (var line in lines) mcTalkingPresident.AddSpeech(line);
+        mcTalkingPresident?.SayInstead(PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key)), 4.8f, 2.5f);
     }
 
     private void ReturnSelected()
     {
         if (mcSelectedPresident is not { } president) return;
         PlaySound("Putdown", ".8");
-        bReturnRestoresSpeech = true;
-        if (mcTalkingPresident is not null)
-        {
-            mcTalkingPresident.ClearSpeech();
-            mcTalkingPresident.SetSpeechDuration(6.5f);
-            foreach (var line in SaveCurrentSpeech.Split('|', StringSplitOptions.RemoveEmptyEntries)) mcTalkingPresident.AddSpeech(line);
-        }
-        StartReturn(president);
+        mcTalkingPresident?.SayInstead(SaveCurrentSpeech.Split('|', StringSplitOptions.RemoveEmptyEntries), 6.5f);
+        mcSpin?.FadeBannerOut(PortraitSpin.kHomeSeconds);
+        StartReturn(president, pFromSelection: true);
     }
 
-    /// <summary>From wherever the portrait stands to its cell, with a full turn backwards, in one second.</summary>
-    private void StartReturn(President pPresident)
+    /// <summary>Home to its cell; a return from the centre takes the banner away at the end.</summary>
+    private void StartReturn(President pPresident, bool pFromSelection)
     {
-        mcSelectedPresident = pPresident;
-        SelectedPresidentFromX = pPresident.CurrX;
-        SelectedPresidentFromY = pPresident.CurrY;
-        SelectedPresidentFromRot = pPresident.CurrRot;
-        SelectedPresidentFromScale = pPresident.CurrScale;
-        SelectedPresidentToX = pPresident.MapPositionX;
-        SelectedPresidentToY = pPresident.MapPositionY;
-        SelectedPresidentToRot = pPresident.MapPositionRot;
-        SelectedPresidentToScale = pPresident.MapPositionScale;
-        fUnSelectPresidentTime = 0;
-        bProcessSelectPresident = false;
-        bProcessUnSelectPresident = true;
-        ProcessingPresident = true;
+        if (lblMultiplier is not null)
+        {
+            lblMultiplier.ClearTarget();
+            lblMultiplier.SetAlpha(1);
+        }
+        mcSpin?.Home(pPresident, home =>
+        {
+            if (pFromSelection) mcSpin?.HideBanner();
+            PresidentSelected = false;
+            Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(home.CurrX), SuperGlobal.FloatToText(home.CurrY));
+            home.SetZ(home.PresidentIDReal + 20);
+        });
     }
 
     private void DropSelection()
     {
-        bProcessSelectPresident = bProcessUnSelectPresident = false;
-        ProcessingPresident = PresidentSelected = false;
-        mcSelectedPresident = null;
-        mcBanner?.SetVisible(false, true);
-        lblPresidentName?.SetVisible(false, true);
-    }
-
-    private void Pose(float pT, float pTurn)
-    {
-        if (mcSelectedPresident is not { IsDestroyed: false } p) return;
-        float Lerp(float a, float b) => a + (b - a) * pT;
-        p.SetXYRot(Lerp(SelectedPresidentFromX, SelectedPresidentToX), Lerp(SelectedPresidentFromY, SelectedPresidentToY),
-            Lerp(SelectedPresidentFromRot, SelectedPresidentToRot) + pTurn);
-        p.SetScale(Lerp(SelectedPresidentFromScale, SelectedPresidentToScale));
-    }
-
-    public override void Tick(FrameTime time)
-    {
-        base.Tick(time);
-        if (bProcessUnSelectPresident) ReturnStep(time.Delta);
-        if (bProcessSelectPresident) SelectStep(time.Delta);
-    }
-
-    private void SelectStep(float pDelta)
-    {
-        fSelectPresidentTime += pDelta;
-        var t = Math.Min(1f, fSelectPresidentTime / kSelectSeconds);
-        fSelectPresidentPercent = t;
-        Pose(t, t * 360);
-        mcBanner?.SetAlpha(t);
-        lblPresidentName?.SetAlpha(t);
-        lblMultiplier?.SetAlpha(1 - t);
-        if (t < 1) return;
-        bProcessSelectPresident = false;
-        ProcessingPresident = false;
-    }
-
-    private void ReturnStep(float pDelta)
-    {
-        fUnSelectPresidentTime += pDelta;
-        var t = Math.Min(1f, fUnSelectPresidentTime / kReturnSeconds);
-        Pose(t, -t * 360);
-        if (bReturnRestoresSpeech)
-        {
-            mcBanner?.SetAlpha(1 - t);
-            lblPresidentName?.SetAlpha(1 - t);
-        }
-        lblMultiplier?.SetAlpha(1);
-        if (t < 1) return;
-
-        var president = mcSelectedPresident;
-        if (bReturnRestoresSpeech)
-        {
-            mcBanner?.SetVisible(false, true);
-            lblPresidentName?.SetVisible(false, true);
-        }
-        bProcessUnSelectPresident = false;
-        ProcessingPresident = false;
+        mcSpin?.Drop();
         PresidentSelected = false;
-        mcSelectedPresident = null;
-        if (president is not { IsDestroyed: false }) return;
-        Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(president.CurrX), SuperGlobal.FloatToText(president.CurrY));
-        president.SetZ(president.PresidentIDReal + 20);
+        mcSpin?.HideBanner();
     }
 
     // ---- Input and commands ----
@@ -572,10 +366,10 @@ public class MyPresidents : GameScreen
 
         if (PresidentSelected)
         {
-            if (global.TapInBox(pX, pY, BannerX, BannerY, BannerWidth, BannerHeight)) ReturnSelected();
+            if (mcSpin?.OnBanner(pX, pY) == true) ReturnSelected();
             return "";
         }
-        if (PresidentAt(pX, pY) is { } tapped) Select(tapped);
+        if (CollectionGrid.PresidentAt(aryPresidents, pX, pY) is { } tapped) Select(tapped);
         return "";
     }
 
@@ -587,7 +381,8 @@ public class MyPresidents : GameScreen
                 mcTalkingPresident?.AddSpeech(pParam1);
                 return "";
             case BonusGameButton.kSayLocked:
-                SayNow(pParam1);
+                // Said at once, then the greeting again; not over a portrait's own facts.
+                if (mcSelectedPresident is null) mcTalkingPresident?.SayFirst(pParam1, sStaticSpeech.Split('|'));
                 return "";
             case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");

@@ -59,7 +59,7 @@ public partial class Main : ILearningHost
     {
         if (GameContext.Current.DataFolder is not { Length: > 0 } folder)
             return (null, "This computer gives the game no folder to save the page in.");
-        var name = string.Format(CultureInfo.InvariantCulture, kReportName, Coach.Today().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        var name = kReportName.Replace("{0}", Coach.Today().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), StringComparison.Ordinal);
         var path = Path.Combine(folder, name);
         var temporary = path + ".tmp";
         try

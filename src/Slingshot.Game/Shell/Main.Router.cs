@@ -34,11 +34,9 @@ public partial class Main
     }
 
     /// <summary>A command without a handler throws instead of answering "": on in debug builds, so a misspelt name is found at once.</summary>
-    public bool FailOnUnknownCommand { get; set; } =
+    public bool FailOnUnknownCommand { get; set; }
 #if DEBUG
-        true;
-#else
-        false;
+        = true;
 #endif
 
     private void UnknownCommand(string pCommand)

@@ -152,6 +152,17 @@ public class TalkingPresident : BixObject
 
     public void SetSpeechDuration(float pDuration) => SpeechDuration = pDuration;
 
+    /// <summary>Says one sentence at once, then these lines.</summary>
+    public void SayFirst(string pSentence, IEnumerable<string> pThen) => SayInstead(pThen.Prepend(pSentence), SpeechDuration);
+
+    /// <summary>Says these lines in place of what was being said, pSeconds each; the first comes after pAdvanceTime.</summary>
+    public void SayInstead(IEnumerable<string> pLines, float pSeconds, float pAdvanceTime = 0)
+    {
+        ClearSpeech(pAdvanceTime);
+        SetSpeechDuration(pSeconds);
+        foreach (var line in pLines) AddSpeech(line);
+    }
+
     public float BubbleX() => (mcSpeechBubble?.CurrX ?? 0) + 35 * global.ScreenScale();
 
     public float BubbleY() => mcSpeechBubble?.CurrY ?? 0;

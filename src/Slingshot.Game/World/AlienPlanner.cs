@@ -1,3 +1,5 @@
+using Slingshot.Game.Framework;
+
 namespace Slingshot.Game.World;
 
 /// <summary>
@@ -63,7 +65,7 @@ public sealed class AlienPlanner
         var spacing = geo.Conv(mainMenu ? 32 : 22) * sc * 3.2f;
         foreach (var (ring, angle) in RingPositions(level))
         {
-            var rad = LevelMath.ToRadians(angle);
+            var rad = Angles.ToRadians(angle);
             var x = geo.CenterX + spacing * ring * MathF.Sin(rad);
             var y = geo.CenterY + spacing * ring * MathF.Cos(rad);
             if (!InBand(geo, y) || !builder.FreeSpaceCircle(x, y, geo.Conv(sc * 27.5f))) continue;

@@ -101,7 +101,7 @@ public partial class BixPhysics
     public static Vector2 LaunchVelocity(float pAngle, float pSpeed)
     {
         var v = pSpeed / 100f * 33f;
-        var theta = LevelMath.ToRadians(pAngle + 90f);
+        var theta = Angles.ToRadians(pAngle + 90f);
         return new Vector2(-v * MathF.Cos(theta), v * MathF.Sin(theta));
     }
 
@@ -255,7 +255,7 @@ public partial class BixPhysics
             var body = pTake();
             if (body is null) continue;
             body.SetScale(global.ScreenScale() * pScale);
-            var rad = a * pi / 180f;
+            var rad = Angles.ToRadians(a);
             var (cos, sin) = (MathF.Cos(rad), MathF.Sin(rad));
             body.SetXY(pX + pRadius * cos, pY + pRadius * sin);
             MakeBodyDynamic(body);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slingshot.Game.Framework;
 
 
@@ -140,7 +141,7 @@ public partial class BixPhysics : ILevelBuilder
         if (WorldObjectAtPoint(x, y)) return false;
         for (var a = 0; a < 360; a += 15)
         {
-            var rad = a * pi / 180f;
+            var rad = Angles.ToRadians(a);
             if (WorldObjectAtPoint(x + r * MathF.Cos(rad), y - r * MathF.Sin(rad))) return false;
         }
         return true;
@@ -179,7 +180,7 @@ public partial class BixPhysics : ILevelBuilder
                 SpecialPortal => 6,
                 _ => 0,
             };
-            if (code > 0) types = SuperGlobal.AddToList(types, code.ToString(), "|", false);
+            if (code > 0) types = SuperGlobal.AddToList(types, code.ToString(CultureInfo.InvariantCulture), "|", false);
         }
         return types;
     }

@@ -61,7 +61,7 @@ public partial class BixPhysics
     public void SpawnNewAlien(float pX, float pY)
     {
         if (AlienCount >= kMaxAliens) return;
-        var a = RandomInt(0, 360) * pi / 180f;
+        var a = Angles.ToRadians(RandomInt(0, 360));
         var dx = global.Conv(Random(40, 64));
         var dy = global.Conv(Random(34, 58));
         var tx = pX + dx * MathF.Cos(a);
@@ -119,7 +119,7 @@ public partial class BixPhysics
         var ball = GetFreeBall(pColor);
         if (ball is null) return;
         ball.SetScale(global.Conv(0.75f));
-        var rad = pAngle * pi / 180f;
+        var rad = Angles.ToRadians(pAngle);
         var (cos, sin) = (MathF.Cos(rad), MathF.Sin(rad));
         ball.SetXY(pX + global.Conv(14) * cos, pY + global.Conv(14) * sin);
         ball.SetAlpha(1);

@@ -21,9 +21,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public const string kPresidentDestroyed = "PHYSICS-PresidentDestroyed";
     public const string kGoDestroyed = "PHYSICS-GoDestroyed";
 
-    /// <summary>Bump and bounce sounds play at most once each per this many seconds.</summary>
-    private const float kSoundThrottle = 0.2f;
-
     public List<President> aryPresidents = new();
     public List<Alien> aryAliens = new();
     public List<Star> aryStars = new();
@@ -34,13 +31,13 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public BixObject? mcOwner;
 
     /// <summary>Vertical gravity at 100 %, engine units per second squared.</summary>
-    public float kGravityNorm = -9.81f;
+    public const float kGravityNorm = -9.81f;
     public float fGravityPercent = 1f;
-    public float pi = LevelMath.Pi;
-    public int kNumStars;
-    public int kNumStarsShower = 16;
-    public int kNumBallsShower = 16;
-    public int kNumBalls = 60;
+    /// <summary>Stars in the pool: more on larger screens, set once at start.</summary>
+    public int kNumStars { get; private set; }
+    public const int kNumStarsShower = 16;
+    public const int kNumBallsShower = 16;
+    public const int kNumBalls = 60;
     public bool IsAlienGame;
     /// <summary>The main menu is the current screen; its background plays the alien game by itself.</summary>
     public bool IsMainMenu;
@@ -52,30 +49,22 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public float nTimeSinceLastAlienDestroyed;
     /// <summary>Aliens in play at the start of the last frame step.</summary>
     public int AlienCount;
-    public bool bPlayPresidentBump;
-    public float fPresidentBumpVolume;
-    public float TimePresidentBump;
-    public bool bPlayBallBounce;
-    public float fBallBounceVolume;
-    public float TimeBallBounce;
+    private readonly ImpactSounds impacts = new();
+    /// <summary>Made once: the frame step hands it to the mixer every frame.</summary>
+    private Action<string, string>? playImpact;
 
     private Vector2 gravity;
 
     public void Set(BixObject pParent)
     {
         Parent = pParent;
-        pi = LevelMath.Pi;
         TargetDelegate = this;
-        TimePresidentBump = 0;
-        TimeBallBounce = 0;
         var presidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
         // Without an answer the shape tables repeat with the shipped table of 45 presidents.
         kNumPresidents = presidents > 0 ? presidents : 45;
         fCenterX = global.X(50);
         fCenterY = global.Y(50) + global.Conv(56);
         kNumStars = 36 + (global.ScreenScale() > 0.99f ? (int)(10 * global.ScreenScale()) : 0);
-        kNumStarsShower = 16;
-        kNumBallsShower = 16;
         aryPresidents.Clear();
         aryAliens.Clear();
         aryMisc.Clear();
@@ -111,8 +100,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
     // ---- Owner, win check ----
 
-    public void SetOwner(BixObject pOwner) => mcOwner = pOwner;
-
     BixObject? IPhysicsWorld.mcOwner
     {
         get => mcOwner;
@@ -124,9 +111,6 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         CheckingForWin = true;
         nTimeCheckingForWin = 0;
     }
-
-    /// <summary>The bonus games ask for this; their bodies need nothing further.</summary>
-    public void MakeAllObjectsGhosts() { }
 
     private void Notify(string pCommand, string pParam1 = "")
     {
@@ -202,12 +186,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         // The world's own target queue advances here: that is how a level gets built.
         base.Tick(time);
         var dt = time.Delta;
-        bPlayPresidentBump = false;
-        fPresidentBumpVolume = 0;
-        bPlayBallBounce = false;
-        fBallBounceVolume = 0;
-        TimePresidentBump += dt;
-        TimeBallBounce += dt;
+        impacts.StartFrame(dt);
         // One reading of the screen for every body of this frame.
         var screen = ScreenGeometry.Current;
 
@@ -257,16 +236,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
         for (var i = aryBalls.Count - 1; i >= 0; i--) ProcessPhysicsObject(aryBalls[i], screen);
 
-        if (bPlayPresidentBump)
-        {
-            PlaySoundNow("PresidentBump", SuperGlobal.FloatToText(fPresidentBumpVolume));
-            TimePresidentBump = 0;
-        }
-        if (bPlayBallBounce)
-        {
-            PlaySoundNow("BallBounce", SuperGlobal.FloatToText(fBallBounceVolume));
-            TimeBallBounce = 0;
-        }
+        impacts.Flush(playImpact ??= (sound, volume) => PlaySoundNow(sound, volume));
 
         ReturnStrayStars(screen);
         nTimeSinceLastAlienDestroyed += dt;
@@ -354,7 +324,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         if (pObject.PlaySound != "")
         {
-            MergeSound(pObject.PlaySound, pObject.PlaySoundParam);
+            if (!impacts.Merge(pObject.PlaySound, pObject.PlaySoundParam)) PlaySoundNow(pObject.PlaySound, pObject.PlaySoundParam);
             pObject.PlaySound = "";
             pObject.PlaySoundParam = "";
         }
@@ -391,54 +361,12 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         }
         if (pObject is Star or Ball)
         {
-            if (!pObject.StaticBody && PooledOffScreen(pObject, pScreen)) pObject.MoveOffScreen = true;
+            if (!pObject.StaticBody && PlayfieldBounds.PooledOffScreen(pObject, pScreen, fGravityPercent < 0.1f)) pObject.MoveOffScreen = true;
         }
-        else if (OffScreen(pObject, pScreen))
+        else if (PlayfieldBounds.OffScreen(pObject, pScreen, fGravityPercent < 0.1f))
         {
             DestroyBody(pObject);
         }
-    }
-
-    /// <summary>Bumps and bounces merge into one sound each per frame, at most one per 0.2 s.</summary>
-    private void MergeSound(string pSound, string pParam)
-    {
-        switch (pSound)
-        {
-            case "PresidentBump":
-                if (TimePresidentBump <= kSoundThrottle) return;
-                bPlayPresidentBump = true;
-                fPresidentBumpVolume = MathF.Min(1f, MathF.Max(fPresidentBumpVolume, SuperGlobal.ToFloat(pParam)));
-                break;
-            case "BallBounce":
-                if (TimeBallBounce <= kSoundThrottle) return;
-                bPlayBallBounce = true;
-                fBallBounceVolume = MathF.Min(1f, MathF.Max(fBallBounceVolume, SuperGlobal.ToFloat(pParam)));
-                break;
-            default:
-                PlaySoundNow(pSound, pParam);
-                break;
-        }
-    }
-
-    private bool PooledOffScreen(PhysicsObject o, ScreenGeometry s)
-    {
-        var margin = s.Conv(100) + s.LetterBoxWidth;
-        return o.CurrX < -margin
-            || o.CurrX > s.GameWidth + margin
-            || o.CurrY < s.Conv(-100)
-            || (fGravityPercent < 0.1f && o.CurrY > s.GameHeight + s.Conv(200));
-    }
-
-    /// <summary>The letterbox margins let bodies fly out over the screen's sides before they count as gone.</summary>
-    private bool OffScreen(PhysicsObject o, ScreenGeometry s)
-    {
-        var w = o.CurrWidth();
-        var h = o.CurrHeight();
-        var box = s.LetterBoxWidth;
-        return o.CurrX < -w - box
-            || o.CurrX > s.GameWidth + w + box
-            || o.CurrY < -h
-            || (fGravityPercent < 0.1f && o.CurrY > s.GameHeight + 2 * h);
     }
 
     private void ReturnStrayStars(ScreenGeometry s)

@@ -168,7 +168,7 @@ public sealed class BrickPlanner
     {
         var step = 64f * brickScale;
         var angle = SuperGlobal.ComputeAngle(x1, y1, x2, y2);
-        var rad = angle * LevelMath.Pi / 180f;
+        var rad = Angles.ToRadians(angle);
         var dx = step * MathF.Sin(rad);
         var dy = step * MathF.Cos(rad);
         var px = (x1 + x2) / 2f;
@@ -191,7 +191,7 @@ public sealed class BrickPlanner
     public void BuildBrickCircle(int kind, float x, float y, float radius, float a1, float a2, float offset)
     {
         var r = 2f * radius;
-        var perCircle = (float)Math.Round(2.0 * LevelMath.Pi * r / (68.0 * brickScale), MidpointRounding.ToEven);
+        var perCircle = (float)Math.Round(2.0 * Angles.Pi * r / (68.0 * brickScale), MidpointRounding.ToEven);
         if (perCircle < 1) return;
         var step = 360f / perCircle;
         var middle = a1 + (a2 - a1) / 2f;
@@ -254,7 +254,7 @@ public sealed class BrickPlanner
     {
         foreach (var t in SpokeAngles)
         {
-            var rad = t * LevelMath.Pi / 180f;
+            var rad = Angles.ToRadians(t);
             var cos = MathF.Cos(rad);
             var sin = MathF.Sin(rad);
             Line(kBreakable, 120 * cos, -120 * sin, 280 * cos, -280 * sin, offset);
@@ -276,7 +276,7 @@ public sealed class BrickPlanner
 
     private void PlaceOnArc(int kind, float x, float y, float r, float angle, float offset)
     {
-        var rad = angle * LevelMath.Pi / 180f;
+        var rad = Angles.ToRadians(angle);
         builder.BuildBrickSingle(kind, x + r * MathF.Sin(rad), y + r * MathF.Cos(rad), angle + offset, brickScale);
     }
 

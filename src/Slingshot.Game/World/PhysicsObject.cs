@@ -53,9 +53,6 @@ public class PhysicsObject : BixObject, IContactHandler, IOverlapHandler
     public float LastCurrX = -99999f;
     public float LastCurrY = -99999f;
 
-    /// <summary>Does nothing; the level-completed screen calls it when the earned president is tapped.</summary>
-    public virtual void FunnyFace() { }
-
     /// <summary>The fade that bodies which can fade away start for a FadeToDestroy request.</summary>
     public virtual void Fade() { }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 
@@ -44,7 +45,7 @@ public class President : PhysicsObject
         TargetDelegate = this;
         fAnchorX = 0.5f;
         fAnchorY = 0.5f;
-        var id = PresidentID.ToString();
+        var id = PresidentID.ToString(CultureInfo.InvariantCulture);
         fMouthX = SuperGlobal.ToFloat(PassUp(Commands.PresidentData, id, "mouthx")) - 160f;
         fMouthY = SuperGlobal.ToFloat(PassUp(Commands.PresidentData, id, "mouthy")) - 160f;
         name = PassUp(Commands.PresidentData, id, "name");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Slingshot.Game.Framework;
 
 
@@ -67,7 +68,7 @@ public class ReadySetGo : PicturedBody
                 break;
             case "Drop":
                 if (ObjectType == kGo) PassUp(Commands.Sound, "Whoosh");
-                PassUp(Commands.ReadySetGoDrop, ObjectType.ToString());
+                PassUp(Commands.ReadySetGoDrop, ObjectType.ToString(CultureInfo.InvariantCulture));
                 break;
             case "Destroy" or "DestroyMe":
                 DestroyMe = true;

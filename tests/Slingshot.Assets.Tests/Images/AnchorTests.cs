@@ -9,7 +9,7 @@ public class AnchorTests
     [Theory]
     [InlineData("AnswerBox", 0.5354)]
     [InlineData("SpeechBubbleBig", 0.53)]
-    public void Bubble_tips_are_at_the_pivot(string name, double fraction)
+    public void BubbleTipsAreAtThePivot(string name, double fraction)
     {
         foreach (var file in new[] { name, name + "HiRes", name + "LowRes" })
         {
@@ -22,7 +22,7 @@ public class AnchorTests
 
     /// <summary>The talking president's bubble points left, 27 design pixels below its middle (the bubble sits 30 above the mouth).</summary>
     [Fact]
-    public void The_speech_bubble_tail_points_left_below_the_middle()
+    public void TheSpeechBubbleTailPointsLeftBelowTheMiddle()
     {
         var image = PictureFiles.Load("SpeechBubble")!;
         var column = Enumerable.Range(0, image.Width).First(x => Enumerable.Range(0, image.Height).Any(y => PictureFiles.Alpha(image, x, y) > 128));
@@ -35,7 +35,7 @@ public class AnchorTests
     [InlineData("Hand", 0.03, 0.97)]
     [InlineData("AimArrowBlue", 0.5, 0.0)]
     [InlineData("AimArrowRed", 0.5, 0.0)]
-    public void Pivots_touch_the_drawing(string name, double fx, double fyFromBottom)
+    public void PivotsTouchTheDrawing(string name, double fx, double fyFromBottom)
     {
         var image = PictureFiles.Load(name)!;
         var px = (int)(fx * image.Width);

@@ -12,7 +12,7 @@ public class ImageManifestTests
 
     [Theory]
     [MemberData(nameof(PictureNames))]
-    public void Every_variant_exists_at_twice_and_half_the_base_size(string name)
+    public void EveryVariantExistsAtTwiceAndHalfTheBaseSize(string name)
     {
         var asset = Picture(name);
         foreach (var (file, scale) in asset.Variants())
@@ -25,7 +25,7 @@ public class ImageManifestTests
 
     [Theory]
     [MemberData(nameof(PictureNames))]
-    public void Every_section_lies_inside_its_picture_and_shows_something_in_every_variant(string name)
+    public void EverySectionLiesInsideItsPictureAndShowsSomethingInEveryVariant(string name)
     {
         var asset = Picture(name);
         foreach (var s in asset.Sections)
@@ -39,7 +39,7 @@ public class ImageManifestTests
 
     [Theory]
     [MemberData(nameof(PictureNames))]
-    public void The_whole_picture_is_not_empty(string name)
+    public void TheWholePictureIsNotEmpty(string name)
     {
         var asset = Picture(name);
         var whole = new SheetSection("Whole", 0, 0, asset.Width, asset.Height);
@@ -49,7 +49,7 @@ public class ImageManifestTests
     /// <summary>Sections of one sheet may share rows only where nothing is drawn, so no piece shows a sliver of its neighbour.</summary>
     [Theory]
     [MemberData(nameof(PictureNames))]
-    public void Sheet_sections_do_not_overlap_where_anything_is_drawn(string name)
+    public void SheetSectionsDoNotOverlapWhereAnythingIsDrawn(string name)
     {
         var asset = Picture(name);
         var image = PictureFiles.Load(name)!;
@@ -64,7 +64,7 @@ public class ImageManifestTests
     }
 
     [Fact]
-    public void Alien_sheet_sections_are_where_the_actors_cut_them()
+    public void AlienSheetSectionsAreWhereTheActorsCutThem()
     {
         Assert.Equal(new SheetSection("Alien5", 76, 207, 72, 78), ImageManifest.Section("AlienSS", "Alien5"));
         Assert.Equal(new SheetSection("Ball6", 295, 413, 30, 29), ImageManifest.Section("AlienSS", "Ball6"));
@@ -74,7 +74,7 @@ public class ImageManifestTests
     }
 
     [Fact]
-    public void The_images_folder_holds_only_pictures_the_game_can_load()
+    public void TheImagesFolderHoldsOnlyPicturesTheGameCanLoad()
     {
         var known = ImageManifest.All.SelectMany(p => p.Variants()).Select(v => v.FileName).ToHashSet();
         var strays = Directory.GetFiles(CommittedAssets.Images, "*.png").Select(Path.GetFileNameWithoutExtension).Where(n => !known.Contains(n!));
@@ -84,7 +84,7 @@ public class ImageManifestTests
     [Theory]
     [InlineData("BlackScreen")]
     [InlineData("LetterBox")]
-    public void Layers_stretched_over_the_screen_are_fully_opaque(string name)
+    public void LayersStretchedOverTheScreenAreFullyOpaque(string name)
     {
         var image = PictureFiles.Load(name)!;
         Assert.All(Enumerable.Range(0, image.Width * image.Height), i => Assert.Equal(255, image.Data[i * 4 + 3]));
@@ -96,7 +96,7 @@ public class ImageManifestTests
     }
 
     [Fact]
-    public void Portraits_are_listed_for_every_president_but_the_second_term_of_twenty_two()
+    public void PortraitsAreListedForEveryPresidentButTheSecondTermOfTwentyTwo()
     {
         var names = ImageManifest.Portraits.Select(p => p.Name).ToList();
         Assert.Equal(47, names.Count);

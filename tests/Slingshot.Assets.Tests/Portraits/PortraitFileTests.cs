@@ -17,7 +17,7 @@ public class PortraitFileTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void Every_portrait_is_a_medallion_filling_its_square(int id, bool lowRes)
+    public void EveryPortraitIsAMedallionFillingItsSquare(int id, bool lowRes)
     {
         var name = "President" + id + (lowRes ? "LowRes" : "");
         Assert.True(File.Exists(PictureFiles.PathOf(name)), $"{name}.png is missing");

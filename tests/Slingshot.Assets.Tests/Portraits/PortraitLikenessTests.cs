@@ -13,7 +13,7 @@ public class PortraitLikenessTests(ITestOutputHelper output)
     private const float TimesNudge = 2f;
 
     [Fact]
-    public void Every_pair_of_portraits_differs_clearly()
+    public void EveryPairOfPortraitsDiffersClearly()
     {
         var images = PortraitImage.Ids.ToDictionary(id => id, id => PortraitImage.Load(id, lowRes: false));
         var gists = images.ToDictionary(p => p.Key, p => Thumbnail.Of(p.Value, Grid, Blur));
@@ -33,7 +33,7 @@ public class PortraitLikenessTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_small_variant_shows_the_same_picture()
+    public void TheSmallVariantShowsTheSamePicture()
     {
         foreach (var id in PortraitImage.Ids)
         {

@@ -8,7 +8,7 @@ public class PortraitMouthTests
 
     [Theory]
     [MemberData(nameof(PortraitFileTests.Files), MemberType = typeof(PortraitFileTests))]
-    public void The_mouth_point_is_in_the_mouth_inside_the_face(int id, bool lowRes)
+    public void TheMouthPointIsInTheMouthInsideTheFace(int id, bool lowRes)
     {
         var image = PortraitImage.Load(id, lowRes);
         var scale = image.Width / (float)PortraitImage.BaseSize;

@@ -10,7 +10,7 @@ public sealed class SoundAssetTests
     private const float ClipLevel = 0.99f;
 
     [Fact]
-    public void The_sound_folder_holds_exactly_the_sounds_the_game_plays_one_file_each()
+    public void TheSoundFolderHoldsExactlyTheSoundsTheGamePlaysOneFileEach()
     {
         var files = Directory.GetFiles(CommittedAssets.Sounds).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToList();
         // One file per name (the engine would take an .ogg over a .wav of the same name, silently), no
@@ -22,7 +22,7 @@ public sealed class SoundAssetTests
 
     [Theory]
     [MemberData(nameof(SoundList.AllNames), MemberType = typeof(SoundList))]
-    public void The_engine_loads_each_sound_and_its_length_fits_its_moment(string name)
+    public void TheEngineLoadsEachSoundAndItsLengthFitsItsMoment(string name)
     {
         using var assets = new TemporaryAssets();
         var engine = new GameEngine(new HeadlessBackend(), new EngineOptions { AssetsRoot = assets.Root });
@@ -40,7 +40,7 @@ public sealed class SoundAssetTests
 
     [Theory]
     [MemberData(nameof(SoundList.AllNames), MemberType = typeof(SoundList))]
-    public void Nothing_clips_and_nothing_is_silent(string name)
+    public void NothingClipsAndNothingIsSilent(string name)
     {
         var (samples, _) = SoundFiles.Decode(SoundFiles.FilesOf(name).Single());
 
@@ -50,7 +50,7 @@ public sealed class SoundAssetTests
 
     [Theory]
     [MemberData(nameof(SoundList.EffectNames), MemberType = typeof(SoundList))]
-    public void Effects_start_at_once_and_end_in_silence(string name)
+    public void EffectsStartAtOnceAndEndInSilence(string name)
     {
         var (samples, rate) = SoundFiles.Decode(SoundFiles.FilesOf(name).Single());
         var peak = samples.Max(Math.Abs);
@@ -63,7 +63,7 @@ public sealed class SoundAssetTests
 
     [Theory]
     [MemberData(nameof(SoundList.LoopNames), MemberType = typeof(SoundList))]
-    public void Loops_join_without_a_jump_or_a_gap(string name)
+    public void LoopsJoinWithoutAJumpOrAGap(string name)
     {
         var (x, rate) = SoundFiles.Decode(SoundFiles.FilesOf(name).Single());
         var n = x.Length;
@@ -83,7 +83,7 @@ public sealed class SoundAssetTests
     }
 
     [Fact]
-    public void Effects_share_one_loudness_and_the_music_stays_under_them()
+    public void EffectsShareOneLoudnessAndTheMusicStaysUnderThem()
     {
         var effects = SoundList.Effects.Keys.ToDictionary(n => n, n => LoudestMoment(n));
         var median = effects.Values.Order().ElementAt(effects.Count / 2);

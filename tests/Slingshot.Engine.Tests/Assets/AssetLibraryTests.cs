@@ -8,7 +8,7 @@ namespace Slingshot.Engine.Tests.Assets;
 public class AssetLibraryTests
 {
     [Fact]
-    public void Assets_load_by_name_with_their_sizes_and_are_cached()
+    public void AssetsLoadByNameWithTheirSizesAndAreCached()
     {
         using var h = new Headless(fill: a => a.Image("Background3LowRes", 512, 384)
             .File("sounds/Click.wav", TestAssets.Wav(0.5))
@@ -40,7 +40,7 @@ public class AssetLibraryTests
     [InlineData("../../etc/passwd")]
     [InlineData("images/../secret")]
     [InlineData("")]
-    public void A_missing_or_unsafe_name_gives_null_and_one_log_line(string name)
+    public void AMissingOrUnsafeNameGivesNullAndOneLogLine(string name)
     {
         using var h = new Headless();
         var assets = h.Engine.Assets;
@@ -51,7 +51,7 @@ public class AssetLibraryTests
     }
 
     [Fact]
-    public void Damaged_files_are_misses_too()
+    public void DamagedFilesAreMissesToo()
     {
         using var h = new Headless(fill: a => a.File("images/Broken.png", [1, 2, 3])
             .File("sounds/Broken.ogg", [(byte)'O', (byte)'g', (byte)'g', (byte)'S', 0, 0])
@@ -63,7 +63,7 @@ public class AssetLibraryTests
     }
 
     [Fact]
-    public void Unload_unused_frees_only_what_no_live_renderer_or_source_uses()
+    public void UnloadUnusedFreesOnlyWhatNoLiveRendererOrSourceUses()
     {
         using var h = new Headless(fill: a => a.Image("Kept", 4, 4).Image("Dropped", 4, 4).Image("OnDestroyed", 4, 4)
             .File("sounds/Kept.wav", TestAssets.Wav(0.1)).File("sounds/Dropped.wav", TestAssets.Wav(0.1)));
@@ -89,7 +89,7 @@ public class AssetLibraryTests
     }
 
     [Fact]
-    public void The_shared_materials_exist_by_name_and_other_names_are_misses()
+    public void TheSharedMaterialsExistByNameAndOtherNamesAreMisses()
     {
         using var h = new Headless();
         foreach (var name in AssetLibrary.BuiltInMaterials)
@@ -99,7 +99,7 @@ public class AssetLibraryTests
     }
 
     [Fact]
-    public void The_assets_folder_is_the_setting_or_found_upwards_from_the_start_folder()
+    public void TheAssetsFolderIsTheSettingOrFoundUpwardsFromTheStartFolder()
     {
         using var a = new TestAssets();
         var deep = Path.Combine(Path.GetDirectoryName(a.Root)!, Path.GetFileName(a.Root) + "-app", "bin", "Debug");

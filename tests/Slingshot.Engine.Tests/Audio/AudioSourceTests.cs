@@ -14,7 +14,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void Without_a_device_a_source_plays_for_the_clips_length_in_scaled_time()
+    public void WithoutADeviceASourcePlaysForTheClipsLengthInScaledTime()
     {
         var (h, source) = Source(0.5);
         using var _ = h;
@@ -33,7 +33,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void A_looping_source_plays_until_stopped_and_play_restarts()
+    public void ALoopingSourcePlaysUntilStoppedAndPlayRestarts()
     {
         var (h, source) = Source(0.25);
         using var _ = h;
@@ -51,7 +51,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void A_source_without_a_clip_or_destroyed_with_its_object_is_silent()
+    public void ASourceWithoutAClipOrDestroyedWithItsObjectIsSilent()
     {
         var (h, source) = Source(1);
         using var _ = h;

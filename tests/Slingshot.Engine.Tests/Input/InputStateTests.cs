@@ -10,7 +10,7 @@ public class InputStateTests
         string.Join(" ", h.Engine.Input.Touches.Select(t => $"{t.FingerId}:{t.Phase}"));
 
     [Fact]
-    public void The_mouse_is_finger_minus_one_moving_every_frame_while_held()
+    public void TheMouseIsFingerMinusOneMovingEveryFrameWhileHeld()
     {
         using var h = new Headless(1024, 768);
         var seen = new List<string>();
@@ -33,7 +33,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void Cancel_click_ends_the_moved_stream_but_the_release_still_ends_the_touch()
+    public void CancelClickEndsTheMovedStreamButTheReleaseStillEndsTheTouch()
     {
         using var h = new Headless();
         h.Backend.MouseDown(10, 10);
@@ -47,7 +47,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void Fingers_report_began_then_moved_only_when_they_move_and_hide_the_mouse()
+    public void FingersReportBeganThenMovedOnlyWhenTheyMoveAndHideTheMouse()
     {
         using var h = new Headless(1024, 768);
         h.Backend.MouseDown(1, 1);
@@ -69,7 +69,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void Back_typed_text_and_key_names_last_one_frame()
+    public void BackTypedTextAndKeyNamesLastOneFrame()
     {
         using var h = new Headless();
         h.Backend.PressBack();
@@ -87,7 +87,7 @@ public class InputStateTests
     }
 
     [Fact]
-    public void Tilt_keys_ease_the_sideways_acceleration_towards_half_a_g_and_back()
+    public void TiltKeysEaseTheSidewaysAccelerationTowardsHalfAGAndBack()
     {
         using var h = new Headless();
         var input = h.Engine.Input;

@@ -27,7 +27,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_falling_body_lands_on_a_static_box_and_both_objects_hear_of_the_contact_once()
+    public void AFallingBodyLandsOnAStaticBoxAndBothObjectsHearOfTheContactOnce()
     {
         using var h = new Headless();
         var floor = Floor(h);
@@ -44,7 +44,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_sensor_overlaps_without_stopping_and_reports_overlap_not_contact()
+    public void ASensorOverlapsWithoutStoppingAndReportsOverlapNotContact()
     {
         using var h = new Headless();
         var gate = h.Object("Gate");
@@ -64,7 +64,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Changes_asked_for_inside_a_contact_hook_happen_after_the_step()
+    public void ChangesAskedForInsideAContactHookHappenAfterTheStep()
     {
         using var h = new Headless();
         Floor(h);
@@ -94,7 +94,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Objects_the_game_moves_are_pushed_to_their_bodies_before_the_step()
+    public void ObjectsTheGameMovesArePushedToTheirBodiesBeforeTheStep()
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -114,7 +114,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Spin_is_in_degrees_per_second_and_rotation_is_written_back()
+    public void SpinIsInDegreesPerSecondAndRotationIsWrittenBack()
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -126,7 +126,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_rolling_body_keeps_its_shape_and_contact_until_its_scale_really_changes()
+    public void ARollingBodyKeepsItsShapeAndContactUntilItsScaleReallyChanges()
     {
         using var h = new Headless();
         Floor(h);
@@ -149,7 +149,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Body_of_a_child_object_is_written_back_in_its_parents_space()
+    public void BodyOfAChildObjectIsWrittenBackInItsParentsSpace()
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -200,7 +200,7 @@ public class PhysicsTests
     [InlineData(AncestorChange.Turned)]
     [InlineData(AncestorChange.Scaled)]
     [InlineData(AncestorChange.Reparented)]
-    public void A_change_above_a_resting_body_reaches_it_and_its_collider(AncestorChange change)
+    public void AChangeAboveARestingBodyReachesItAndItsCollider(AncestorChange change)
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -237,7 +237,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_body_out_of_the_world_stays_put_touches_nothing_and_keeps_its_type_and_velocity()
+    public void ABodyOutOfTheWorldStaysPutTouchesNothingAndKeepsItsTypeAndVelocity()
     {
         using var h = new Headless();
         var ball = Ball(h, "Ball", new Vector2(0, 3));
@@ -263,7 +263,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Area_query_sees_enabled_colliders_including_sensors_and_scales_with_the_object()
+    public void AreaQuerySeesEnabledCollidersIncludingSensorsAndScalesWithTheObject()
     {
         using var h = new Headless();
         var physics = h.Engine.Physics;
@@ -286,7 +286,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_concave_polygon_is_split_but_its_contact_is_reported_once()
+    public void AConcavePolygonIsSplitButItsContactIsReportedOnce()
     {
         using var h = new Headless();
         var cup = h.Object("Cup");
@@ -301,7 +301,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Destroying_an_object_removes_its_body_at_the_end_of_the_frame()
+    public void DestroyingAnObjectRemovesItsBodyAtTheEndOfTheFrame()
     {
         using var h = new Headless();
         var ball = Ball(h, "Ball", Vector2.Zero);
@@ -313,7 +313,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Mass_sleep_and_continuous_collision_reach_the_body()
+    public void MassSleepAndContinuousCollisionReachTheBody()
     {
         using var h = new Headless();
         var ball = Ball(h, "Ball", Vector2.Zero);
@@ -333,7 +333,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void A_fast_small_body_does_not_tunnel_through_a_thin_wall()
+    public void AFastSmallBodyDoesNotTunnelThroughAThinWall()
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;

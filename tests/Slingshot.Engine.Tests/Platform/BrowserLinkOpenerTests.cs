@@ -22,7 +22,7 @@ public sealed class BrowserLinkOpenerTests
     [InlineData("--help")]
     [InlineData("")]
     [InlineData("example.org")]
-    public void Anything_but_web_addresses_is_refused_and_logged(string url)
+    public void AnythingButWebAddressesIsRefusedAndLogged(string url)
     {
         Assert.False(Opener(DesktopSystem.Linux).Open(url));
         Assert.Empty(started);
@@ -32,7 +32,7 @@ public sealed class BrowserLinkOpenerTests
     [Theory]
     [InlineData(DesktopSystem.Linux, "xdg-open")]
     [InlineData(DesktopSystem.MacOS, "open")]
-    public void The_address_is_one_argument_with_no_shell(DesktopSystem system, string opener)
+    public void TheAddressIsOneArgumentWithNoShell(DesktopSystem system, string opener)
     {
         const string url = "https://example.org/a b;rm -rf ~&x=$(id)";
         Assert.True(Opener(system).Open(url));
@@ -45,7 +45,7 @@ public sealed class BrowserLinkOpenerTests
     }
 
     [Fact]
-    public void Windows_hands_the_address_to_the_shell_as_a_document()
+    public void WindowsHandsTheAddressToTheShellAsADocument()
     {
         Assert.True(Opener(DesktopSystem.Windows).Open("http://example.org/"));
         var info = Assert.Single(started);
@@ -55,7 +55,7 @@ public sealed class BrowserLinkOpenerTests
     }
 
     [Fact]
-    public void A_missing_opener_is_logged_not_thrown()
+    public void AMissingOpenerIsLoggedNotThrown()
     {
         var opener = new BrowserLinkOpener(log.Add, DesktopSystem.Linux,
             _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));

@@ -11,7 +11,7 @@ public sealed class DataFolderTests
     [InlineData(DesktopSystem.MacOS, "/data/xdg", null, "/home/kid/Library/Application Support/StarSpangledSlingshot")]
     [InlineData(DesktopSystem.Windows, null, "/roaming", "/roaming/StarSpangledSlingshot")]
     [InlineData(DesktopSystem.Windows, null, null, "/home/kid/AppData/Roaming/StarSpangledSlingshot")]
-    public void Each_system_uses_its_user_data_folder(DesktopSystem system, string? xdg, string? appData, string expected)
+    public void EachSystemUsesItsUserDataFolder(DesktopSystem system, string? xdg, string? appData, string expected)
     {
         var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg, ["APPDATA"] = appData };
         var folder = DataFolder.Resolve(null, system, k => env.GetValueOrDefault(k), "/home/kid");
@@ -19,7 +19,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void The_command_line_folder_wins_and_is_made_absolute()
+    public void TheCommandLineFolderWinsAndIsMadeAbsolute()
     {
         var folder = DataFolder.Resolve("saves", DesktopSystem.Linux, _ => "/data/xdg", "/home/kid");
         Assert.Equal(Path.GetFullPath("saves"), folder);

@@ -53,7 +53,7 @@ public sealed class HttpWebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task Text_arrives_decoded_by_its_character_set()
+    public async Task TextArrivesDecodedByItsCharacterSet()
     {
         var utf8 = await client.GetTextAsync(server.Url("/aa/aa.asp?k1=abc"));
         Assert.True(utf8.Ok, utf8.Error);
@@ -64,7 +64,7 @@ public sealed class HttpWebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task Bytes_arrive_unchanged()
+    public async Task BytesArriveUnchanged()
     {
         var result = await client.GetBytesAsync(server.Url("/image.png"));
         Assert.True(result.Ok, result.Error);
@@ -77,7 +77,7 @@ public sealed class HttpWebClientTests : IDisposable
     [InlineData("/big-unannounced", "larger than 1000")]
     [InlineData("/slow", "no whole answer within")]
     [InlineData("/trickle", "no whole answer within")]
-    public async Task Failures_come_back_as_results_with_a_reason(string path, string reason)
+    public async Task FailuresComeBackAsResultsWithAReason(string path, string reason)
     {
         var result = await client.GetBytesAsync(server.Url(path));
         Assert.False(result.Ok);
@@ -86,7 +86,7 @@ public sealed class HttpWebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task A_caller_can_lower_the_size_limit_but_not_raise_it()
+    public async Task ACallerCanLowerTheSizeLimitButNotRaiseIt()
     {
         var lowered = await client.GetBytesAsync(server.Url("/image.png"), maxBytes: 4);
         Assert.Contains("larger than 4", lowered.Error);
@@ -99,7 +99,7 @@ public sealed class HttpWebClientTests : IDisposable
     [InlineData("file:///etc/passwd")]
     [InlineData("ftp://127.0.0.1/x")]
     [InlineData("not a url")]
-    public async Task Only_web_addresses_are_fetched(string url)
+    public async Task OnlyWebAddressesAreFetched(string url)
     {
         var result = await client.GetTextAsync(url);
         Assert.False(result.Ok);
@@ -107,7 +107,7 @@ public sealed class HttpWebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task A_closed_port_is_a_failed_result()
+    public async Task AClosedPortIsAFailedResult()
     {
         var port = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         port.Start();

@@ -20,7 +20,7 @@ public sealed class ImageCodecTests
     }
 
     [Fact]
-    public void Png_round_trips_every_pixel_and_alpha()
+    public void PngRoundTripsEveryPixelAndAlpha()
     {
         var original = Gradient(7, 5);
         var png = ImageCodec.EncodePng(original);
@@ -53,7 +53,7 @@ public sealed class ImageCodecTests
 
     [Theory]
     [MemberData(nameof(BadData))]
-    public void Bad_picture_data_is_refused_with_a_reason(string kind, byte[] data)
+    public void BadPictureDataIsRefusedWithAReason(string kind, byte[] data)
     {
         Assert.False(ImageCodec.TryDecode(data, out _, out var error), kind);
         Assert.NotEmpty(error);

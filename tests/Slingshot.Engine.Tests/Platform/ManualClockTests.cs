@@ -5,7 +5,7 @@ namespace Slingshot.Engine.Tests.Platform;
 public sealed class ManualClockTests
 {
     [Fact]
-    public void A_manual_clock_moves_only_when_told_and_never_backwards()
+    public void AManualClockMovesOnlyWhenToldAndNeverBackwards()
     {
         var clock = new ManualClock(new DateTime(2026, 1, 1, 8, 0, 0));
         clock.Advance(TimeSpan.FromSeconds(1.5));

@@ -19,7 +19,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Sprites_draw_far_to_near_with_equal_depths_in_tree_order()
+    public void SpritesDrawFarToNearWithEqualDepthsInTreeOrder()
     {
         using var h = WithPicture();
         var near = Sprite(h, "Near", -5);
@@ -84,7 +84,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void A_sprite_maps_its_source_through_pivot_scale_and_camera_onto_the_screen()
+    public void ASpriteMapsItsSourceThroughPivotScaleAndCameraOntoTheScreen()
     {
         using var h = WithPicture();
         h.Engine.Camera.PixelsPerUnit = 30;
@@ -108,7 +108,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void A_negative_scale_mirrors_the_sprite_about_its_pivot()
+    public void ANegativeScaleMirrorsTheSpriteAboutItsPivot()
     {
         using var h = WithPicture();
         var s = Sprite(h, "Card", 0);
@@ -126,7 +126,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Sprites_sharing_a_material_all_take_its_colour_until_they_get_their_own()
+    public void SpritesSharingAMaterialAllTakeItsColourUntilTheyGetTheirOwn()
     {
         using var h = WithPicture();
         var fade = h.Engine.Assets.LoadMaterial("BixSpriteMaterialFadeUp")!;
@@ -147,7 +147,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void Camera_origin_is_the_bottom_left_corner_and_follows_pixels_per_unit()
+    public void CameraOriginIsTheBottomLeftCornerAndFollowsPixelsPerUnit()
     {
         using var h = new Headless(2048, 1536);
         h.Engine.Camera.PixelsPerUnit = 60;

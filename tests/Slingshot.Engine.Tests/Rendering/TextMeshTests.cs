@@ -31,7 +31,7 @@ public class TextMeshTests
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void Nothing_changes_on_screen_before_commit()
+    public void NothingChangesOnScreenBeforeCommit()
     {
         using var h = WithFonts();
         var t = Mesh(h, "Hello");
@@ -47,7 +47,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Lines_are_measured_from_the_font_metrics_and_placed_by_the_anchor()
+    public void LinesAreMeasuredFromTheFontMetricsAndPlacedByTheAnchor()
     {
         using var h = WithFonts();
         h.Engine.Camera.PixelsPerUnit = 30;
@@ -72,7 +72,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Line_spacing_and_maximum_characters_shape_the_block()
+    public void LineSpacingAndMaximumCharactersShapeTheBlock()
     {
         using var h = WithFonts();
         var t = Mesh(h, "abc\ndefgh\nij");
@@ -86,7 +86,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void Pixel_perfect_text_keeps_whole_pixel_glyph_sizes_and_measures_with_them()
+    public void PixelPerfectTextKeepsWholePixelGlyphSizesAndMeasuresWithThem()
     {
         using var h = WithFonts();
         h.Engine.Camera.PixelsPerUnit = 30;
@@ -104,7 +104,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void A_character_the_font_lacks_is_measured_as_a_question_mark()
+    public void ACharacterTheFontLacksIsMeasuredAsAQuestionMark()
     {
         var font = TrueTypeMetrics.TryRead(SyntheticFont.Build(), out _)!;
         Assert.Equal(SyntheticFont.Advance('?'), font.AdvanceWidth('?'));
@@ -116,7 +116,7 @@ public class TextMeshTests
     }
 
     [Fact]
-    public void A_text_without_a_font_draws_nothing()
+    public void ATextWithoutAFontDrawsNothing()
     {
         using var h = new Headless();
         var t = h.Object().AddComponent<TextMesh>();

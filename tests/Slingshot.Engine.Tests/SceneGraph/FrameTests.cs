@@ -8,7 +8,7 @@ namespace Slingshot.Engine.Tests.SceneGraph;
 public class FrameTests
 {
     [Fact]
-    public void Time_scale_scales_what_components_see_and_zero_stops_physics_too()
+    public void TimeScaleScalesWhatComponentsSeeAndZeroStopsPhysicsToo()
     {
         using var h = new Headless();
         var clock = h.Object("Clock").AddComponent<Clock>();
@@ -41,7 +41,7 @@ public class FrameTests
     [InlineData(1f / 60f, 1)]
     [InlineData(1f / 30f, 2)]
     [InlineData(0.1f, 4)] // a long frame is capped at four steps
-    public void Physics_runs_in_fixed_steps_from_the_scaled_frame_time(float dt, int steps)
+    public void PhysicsRunsInFixedStepsFromTheScaledFrameTime(float dt, int steps)
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -55,7 +55,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void Fractions_of_a_step_carry_over_to_later_frames()
+    public void FractionsOfAStepCarryOverToLaterFrames()
     {
         using var h = new Headless();
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -67,7 +67,7 @@ public class FrameTests
     }
 
     [Fact]
-    public void Quit_is_a_request_the_host_reads()
+    public void QuitIsARequestTheHostReads()
     {
         using var h = new Headless();
         Assert.False(h.Engine.QuitRequested);

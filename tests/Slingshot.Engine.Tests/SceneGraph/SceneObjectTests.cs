@@ -10,7 +10,7 @@ public class SceneObjectTests
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void World_placement_composes_position_rotation_scale_and_depth_down_the_tree()
+    public void WorldPlacementComposesPositionRotationScaleAndDepthDownTheTree()
     {
         using var h = new Headless();
         var parent = h.Object("Parent");
@@ -63,7 +63,7 @@ public class SceneObjectTests
     [Theory]
     [InlineData(1f, 30f)]
     [InlineData(-1f, 30f)] // a mirrored parent
-    public void Reparenting_with_keep_world_placement_keeps_where_the_object_is(float parentScaleX, float parentRotation)
+    public void ReparentingWithKeepWorldPlacementKeepsWhereTheObjectIs(float parentScaleX, float parentRotation)
     {
         using var h = new Headless();
         var parent = h.Object("Parent");
@@ -92,7 +92,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void Reparenting_without_keeping_placement_keeps_local_values()
+    public void ReparentingWithoutKeepingPlacementKeepsLocalValues()
     {
         using var h = new Headless();
         var parent = h.Object("Parent");
@@ -105,7 +105,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void An_object_cannot_become_its_own_descendant()
+    public void AnObjectCannotBecomeItsOwnDescendant()
     {
         using var h = new Headless();
         var a = h.Object("A");
@@ -114,7 +114,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void Destroyed_objects_count_as_gone_at_once_and_leave_the_tree_at_the_end_of_the_frame()
+    public void DestroyedObjectsCountAsGoneAtOnceAndLeaveTheTreeAtTheEndOfTheFrame()
     {
         using var h = new Headless();
         var log = new List<string>();
@@ -141,7 +141,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void Components_start_once_before_their_first_tick_and_tick_in_creation_order()
+    public void ComponentsStartOnceBeforeTheirFirstTickAndTickInCreationOrder()
     {
         using var h = new Headless();
         var log = new List<string>();
@@ -165,7 +165,7 @@ public class SceneObjectTests
     }
 
     [Fact]
-    public void A_component_destroyed_during_the_frame_is_not_ticked_later_in_that_frame()
+    public void AComponentDestroyedDuringTheFrameIsNotTickedLaterInThatFrame()
     {
         using var h = new Headless();
         var log = new List<string>();

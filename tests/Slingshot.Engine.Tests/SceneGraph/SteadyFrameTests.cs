@@ -8,7 +8,7 @@ namespace Slingshot.Engine.Tests.SceneGraph;
 public class SteadyFrameTests
 {
     [Fact]
-    public void A_steady_frame_of_sprites_texts_and_bodies_allocates_next_to_nothing()
+    public void ASteadyFrameOfSpritesTextsAndBodiesAllocatesNextToNothing()
     {
         using var h = new Headless(fill: a => a.Image("Ball", 32, 32).Fonts());
         var texture = h.Engine.Assets.LoadTexture("Ball");
@@ -40,7 +40,7 @@ public class SteadyFrameTests
     }
 
     [Fact]
-    public void Turning_bodies_in_free_flight_and_turning_static_obstacles_allocate_nothing_a_frame()
+    public void TurningBodiesInFreeFlightAndTurningStaticObstaclesAllocateNothingAFrame()
     {
         using var h = new Headless(fill: a => a.Image("Box", 16, 16));
         h.Engine.Physics.Gravity = Vector2.Zero;
@@ -77,7 +77,7 @@ public class SteadyFrameTests
     }
 
     [Fact]
-    public void Parking_and_firing_pooled_bodies_and_resting_bodies_allocate_nothing_a_frame()
+    public void ParkingAndFiringPooledBodiesAndRestingBodiesAllocateNothingAFrame()
     {
         // In open space: what continuous collision against static obstacles allocates is Aether's own.
         using var h = new Headless();

@@ -31,7 +31,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AwkwardTexts))]
-    public void Any_text_round_trips_through_the_file(string key, string value)
+    public void AnyTextRoundTripsThroughTheFile(string key, string value)
     {
         var store = Open();
         store.SetString(key, value);
@@ -45,7 +45,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Values_reach_the_disk_only_on_save()
+    public void ValuesReachTheDiskOnlyOnSave()
     {
         var store = Open();
         store.SetString("a", "1");
@@ -55,7 +55,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_and_text_read_back_by_kind()
+    public void NumbersAndTextReadBackByKind()
     {
         var store = Open();
         store.SetInt("n", -42);
@@ -70,7 +70,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_between_writing_and_renaming_keeps_the_previous_commit()
+    public void AKillBetweenWritingAndRenamingKeepsThePreviousCommit()
     {
         var store = Open();
         store.SetString("round", "first");
@@ -91,7 +91,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_at_any_byte_of_the_temporary_file_keeps_the_previous_commit()
+    public void AKillAtAnyByteOfTheTemporaryFileKeepsThePreviousCommit()
     {
         var store = Open();
         store.SetString("kept", "yes");
@@ -115,7 +115,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void An_interrupted_first_save_is_finished_when_complete_and_ignored_when_partial()
+    public void AnInterruptedFirstSaveIsFinishedWhenCompleteAndIgnoredWhenPartial()
     {
         var store = Open();
         store.SetString("a", "1");
@@ -135,7 +135,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_first_save_left_under_the_earlier_fixed_temporary_name_is_still_finished()
+    public void AFirstSaveLeftUnderTheEarlierFixedTemporaryNameIsStillFinished()
     {
         var store = Open();
         store.SetString("a", "1");
@@ -151,7 +151,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageKinds))]
-    public void A_damaged_file_is_kept_aside_and_the_store_starts_fresh(string damage)
+    public void ADamagedFileIsKeptAsideAndTheStoreStartsFresh(string damage)
     {
         var store = Open();
         store.SetString("name", "Abe");
@@ -187,7 +187,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Every_truncation_of_a_file_is_recognised()
+    public void EveryTruncationOfAFileIsRecognised()
     {
         var store = Open();
         store.SetString("a", "first");
@@ -202,7 +202,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void Two_damaged_files_in_a_row_are_both_kept()
+    public void TwoDamagedFilesInARowAreBothKept()
     {
         File.WriteAllText(StorePath, "first damage");
         var first = Open().DamagedCopyPath;
@@ -215,7 +215,7 @@ public sealed class FileKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_is_logged_and_kept_for_the_next_try()
+    public void AFailedSaveIsLoggedAndKeptForTheNextTry()
     {
         var blocked = folder.File("blocked");
         File.WriteAllText(blocked, "a file where the data folder should be");

@@ -22,7 +22,7 @@ public class LayerTests
     private static readonly Assembly Game = typeof(Main).Assembly;
 
     [Fact]
-    public void Every_reference_between_rooms_points_down_a_layer()
+    public void EveryReferenceBetweenRoomsPointsDownALayer()
     {
         var wrong = new SortedSet<string>();
         foreach (var type in Game.GetTypes())
@@ -38,7 +38,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void Every_namespace_of_the_game_is_in_a_layer()
+    public void EveryNamespaceOfTheGameIsInALayer()
     {
         var loose = Game.GetTypes()
             .Where(t => t.Namespace is not null && RoomOf(t) is null)
@@ -47,7 +47,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void The_game_knows_no_window_or_drawing_library()
+    public void TheGameKnowsNoWindowOrDrawingLibrary()
     {
         var names = Game.GetReferencedAssemblies().Select(a => a.Name ?? "").ToList();
         Assert.Contains("Slingshot.Engine", names);

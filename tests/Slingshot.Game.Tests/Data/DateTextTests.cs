@@ -9,7 +9,7 @@ public sealed class DateTextTests
     [InlineData(" 12 / 7 / 1941 ", 1941, 12, 7)]
     [InlineData("1/1/1852", 1852, 1, 1)]
     [InlineData("2/29/2024", 2024, 2, 29)]
-    public void Month_day_year_dates_parse(string text, int year, int month, int day)
+    public void MonthDayYearDatesParse(string text, int year, int month, int day)
     {
         Assert.True(DateText.TryParseMonthDayYear(text, out var date));
         Assert.Equal(new DateTime(year, month, day), date);
@@ -25,7 +25,7 @@ public sealed class DateTextTests
     [InlineData("a/b/c")]
     [InlineData("-1/2/1900")]
     [InlineData("1/2/3/4")]
-    public void Incomplete_or_impossible_dates_are_refused(string? text)
+    public void IncompleteOrImpossibleDatesAreRefused(string? text)
     {
         Assert.False(DateText.TryParseMonthDayYear(text, out _));
     }
@@ -34,7 +34,7 @@ public sealed class DateTextTests
     [InlineData("7/4/2026 9:05:30", 2026, 7, 4, 9, 5, 30)]
     [InlineData("7/4/2026 23:59", 2026, 7, 4, 23, 59, 0)]
     [InlineData("7/4/2026", 2026, 7, 4, 0, 0, 0)]
-    public void Dates_with_a_time_of_day_parse(string text, int y, int mo, int d, int h, int mi, int s)
+    public void DatesWithATimeOfDayParse(string text, int y, int mo, int d, int h, int mi, int s)
     {
         Assert.True(DateText.TryParseDateTime(text, out var dt));
         Assert.Equal(new DateTime(y, mo, d, h, mi, s), dt);
@@ -44,10 +44,10 @@ public sealed class DateTextTests
     [InlineData("7/4/2026 24:00:00")]
     [InlineData("7/4/2026 noon")]
     [InlineData("7/4/2026 9")]
-    public void Bad_times_are_refused(string text) => Assert.False(DateText.TryParseDateTime(text, out _));
+    public void BadTimesAreRefused(string text) => Assert.False(DateText.TryParseDateTime(text, out _));
 
     [Fact]
-    public void Formatted_date_times_read_back_whatever_the_culture()
+    public void FormattedDateTimesReadBackWhateverTheCulture()
     {
         var previous = System.Globalization.CultureInfo.CurrentCulture;
         System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");

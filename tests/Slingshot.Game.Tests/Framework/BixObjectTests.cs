@@ -7,7 +7,7 @@ namespace Slingshot.Game.Tests.Framework;
 public class BixObjectTests
 {
     [Fact]
-    public void The_screen_placement_is_read_again_when_an_ancestor_moves_the_window_resizes_or_the_name_is_set()
+    public void TheScreenPlacementIsReadAgainWhenAnAncestorMovesTheWindowResizesOrTheNameIsSet()
     {
         using var s = new NodeScene();
         var parent = s.Node<BixObject>();

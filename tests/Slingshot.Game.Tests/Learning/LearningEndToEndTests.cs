@@ -55,7 +55,7 @@ public sealed class LearningEndToEndTests : IDisposable
     private QuestionKey Asked => Assert.NotNull(Coach.Asked);
 
     [Fact]
-    public void Questions_missed_on_purpose_come_back_every_third_question_of_the_next_levels_and_live_in_the_profile()
+    public void QuestionsMissedOnPurposeComeBackEveryThirdQuestionOfTheNextLevelsAndLiveInTheProfile()
     {
         player.OpenAlienGame();
         var missed = new List<QuestionKey>();
@@ -101,7 +101,7 @@ public sealed class LearningEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void Wait_for_me_keeps_the_answer_until_the_child_moves_on_and_move_on_keeps_the_usual_timing()
+    public void WaitForMeKeepsTheAnswerUntilTheChildMovesOnAndMoveOnKeepsTheUsualTiming()
     {
         float SecondsToNextQuestion(bool pWait)
         {
@@ -135,7 +135,7 @@ public sealed class LearningEndToEndTests : IDisposable
     [InlineData("", true, true)]            // a new player: the dots on the first levels, and the trail
     [InlineData("3:20:10", false, true)]    // a fourth level: the trail only
     [InlineData("OFF", false, false)]       // the switch off: the game as it always was
-    public void The_aim_shows_the_preview_on_the_first_levels_and_the_trail_of_the_last_throw(string pState, bool pPreview, bool pTrail)
+    public void TheAimShowsThePreviewOnTheFirstLevelsAndTheTrailOfTheLastThrow(string pState, bool pPreview, bool pTrail)
     {
         if (pState == "OFF") game.Main.Command(Commands.SetKey, "P1-LearnAim", "OFF");
         else if (pState.Length > 0) game.Main.Command(Commands.SetKey, "P1-LearnTotals", pState);
@@ -160,7 +160,7 @@ public sealed class LearningEndToEndTests : IDisposable
     }
 
     [Fact]
-    public void The_parents_page_shows_the_played_levels_figures_and_saves_them_as_a_web_page()
+    public void TheParentsPageShowsThePlayedLevelsFiguresAndSavesThemAsAWebPage()
     {
         player.OpenAlienGame();
         player.PlayLevel(q => q % 3 != 1);

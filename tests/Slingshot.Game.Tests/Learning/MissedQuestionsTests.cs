@@ -10,7 +10,7 @@ public class MissedQuestionsTests
     private static bool AllOn(int pType) => true;
 
     [Fact]
-    public void A_missed_question_comes_back_next_level_then_a_few_levels_later_and_two_rights_retire_it()
+    public void AMissedQuestionComesBackNextLevelThenAFewLevelsLaterAndTwoRightsRetireIt()
     {
         var missed = new MissedQuestions();
         missed.Missed(Lincoln, 1);
@@ -26,7 +26,7 @@ public class MissedQuestionsTests
     }
 
     [Fact]
-    public void A_right_answer_before_it_is_due_counts_nothing_and_a_new_miss_starts_it_over()
+    public void ARightAnswerBeforeItIsDueCountsNothingAndANewMissStartsItOver()
     {
         var missed = new MissedQuestions();
         missed.Missed(Lincoln, 1);
@@ -39,7 +39,7 @@ public class MissedQuestionsTests
     }
 
     [Fact]
-    public void The_question_just_asked_and_switched_off_kinds_are_not_offered()
+    public void TheQuestionJustAskedAndSwitchedOffKindsAreNotOffered()
     {
         var missed = new MissedQuestions();
         missed.Missed(Lincoln, 1);
@@ -50,7 +50,7 @@ public class MissedQuestionsTests
     }
 
     [Fact]
-    public void The_stored_text_round_trips_and_damaged_entries_are_dropped_alone()
+    public void TheStoredTextRoundTripsAndDamagedEntriesAreDroppedAlone()
     {
         var missed = new MissedQuestions();
         missed.Missed(Lincoln, 1);
@@ -64,7 +64,7 @@ public class MissedQuestionsTests
     }
 
     [Fact]
-    public void The_waiting_list_keeps_the_newest_when_full()
+    public void TheWaitingListKeepsTheNewestWhenFull()
     {
         var missed = new MissedQuestions();
         for (var id = 1; id <= MissedQuestions.kMaxWaiting + 5; id++) missed.Missed(new QuestionKey(1, id, 0), 1);

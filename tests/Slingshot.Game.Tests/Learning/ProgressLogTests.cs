@@ -24,7 +24,7 @@ public class ProgressLogTests
     }
 
     [Fact]
-    public void Totals_days_and_misses_are_counted_and_survive_their_stored_texts()
+    public void TotalsDaysAndMissesAreCountedAndSurviveTheirStoredTexts()
     {
         var log = ProgressLog.Parse(Played().FormatTotals(), Played().FormatDays(), Played().FormatMisses());
         Assert.Equal((1, 5, 2), (log.LevelsPlayed, log.QuestionsAnswered, log.QuestionsRight));
@@ -38,7 +38,7 @@ public class ProgressLogTests
     [Theory]
     [InlineData("3:2:5", "", "")]                       // more right than answered
     [InlineData("a:b:c", "2026x224:1:1:1,20261224:1:2:1", "7.1:3,9.1.1:2,1.2.0:0")]
-    public void Damaged_stored_texts_read_as_nothing_instead_of_failing(string pTotals, string pDays, string pMisses)
+    public void DamagedStoredTextsReadAsNothingInsteadOfFailing(string pTotals, string pDays, string pMisses)
     {
         var log = ProgressLog.Parse(pTotals, pDays, pMisses);
         Assert.Equal(0, log.QuestionsAnswered);
@@ -47,7 +47,7 @@ public class ProgressLogTests
     }
 
     [Fact]
-    public void The_web_page_is_self_contained_escaped_and_has_the_numbers_of_the_page()
+    public void TheWebPageIsSelfContainedEscapedAndHasTheNumbersOfThePage()
     {
         var summary = ProgressSummary.From("<b>AMY</b>", Today, Played(), k => ("Who said \"hi\"?", "Abraham Lincoln"), ["George Washington"], 3);
         var html = ProgressReport.Html([summary], new DateTime(2026, 12, 24, 18, 5, 0));
@@ -62,7 +62,7 @@ public class ProgressLogTests
         Assert.Contains("<tr><th>Presidential terms collected</th><td>3</td></tr>", html);
         Assert.Contains("Who said &quot;hi&quot;?</td><td>Abraham Lincoln</td><td>2</td>", html);
         // One bar for each day with answers in the last thirty: yesterday (0 %) and today (50 %).
-        Assert.Equal(2, Regex.Matches(html, "<rect ").Count);
+        Assert.Equal(2, Regex.Count(html, "<rect "));
         Assert.Contains("Dec 24: 50%", html);
         Assert.Equal(html.Split("<svg").Length - 1, html.Split("</svg>").Length - 1);
     }

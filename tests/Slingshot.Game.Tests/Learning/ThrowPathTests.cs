@@ -1,7 +1,7 @@
 using System.Numerics;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
-using Slingshot.Game.Tests.Physics;
+using Slingshot.Game.Tests.World;
 using Slingshot.Game.World;
 
 namespace Slingshot.Game.Tests.Learning;
@@ -28,7 +28,7 @@ public class ThrowPathTests
     [InlineData(1600, 900, 45, 120, 0f)]
     [InlineData(1024, 768, 70, 110, 0.8f)]   // the arrow keys tilt the playfield
     [InlineData(1024, 768, 75, 90, -1f)]
-    public void The_preview_lies_on_the_thrown_presidents_real_path(int pWidth, int pHeight, float pAngle, float pSpeed, float pTilt)
+    public void ThePreviewLiesOnTheThrownPresidentsRealPath(int pWidth, int pHeight, float pAngle, float pSpeed, float pTilt)
     {
         using var f = new WorldFixture(pWidth, pHeight);
         f.World.NewScreen("Alien Game");

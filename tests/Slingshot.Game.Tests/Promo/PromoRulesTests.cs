@@ -10,7 +10,7 @@ namespace Slingshot.Game.Tests.Promo;
 public class PromoRulesTests
 {
     [Fact]
-    public void The_check_values_are_those_of_the_documented_example()
+    public void TheCheckValuesAreThoseOfTheDocumentedExample()
     {
         // docs/promotion.md works this key through by hand; a server written from the document must agree.
         Assert.Equal("2197|1641|4980", PromoKey.DecodeKey("2133341010123456789012345678901203"));
@@ -20,7 +20,7 @@ public class PromoRulesTests
     }
 
     [Fact]
-    public void A_key_is_the_app_code_random_digits_the_store_code_and_the_check_digits()
+    public void AKeyIsTheAppCodeRandomDigitsTheStoreCodeAndTheCheckDigits()
     {
         using var _ = new GameContext { Random = new Slingshot.Engine.Runtime.RandomSource(5) }.Use();
         var lengths = new HashSet<int>();
@@ -42,7 +42,7 @@ public class PromoRulesTests
     [InlineData("<DK1>2197</DK1><DK2>1641</DK2><DK3>4981</DK3>", false)]
     [InlineData("<DK1>2197</DK1><DK2>1641</DK2>", false)]
     [InlineData("<DK1>2197</DK1><DK2> 1641</DK2><DK3>4980</DK3>", false)]
-    public void Every_check_value_must_stand_exactly_in_its_section(string pData, bool pAccepted)
+    public void EveryCheckValueMustStandExactlyInItsSection(string pData, bool pAccepted)
     {
         Assert.Equal(pAccepted, PromoKey.VerifyKey("2133341010123456789012345678901203", pData));
         Assert.False(PromoKey.VerifyKey("", pData));
@@ -62,7 +62,7 @@ public class PromoRulesTests
     [InlineData("https://user:secret@promo.example.org", null)]
     [InlineData("https://promo.example.org/?x=1", null)]
     [InlineData("promo.example.org", null)]
-    public void Only_https_or_http_on_this_computer_is_a_promotion_server(string pText, string? pHost)
+    public void OnlyHttpsOrHttpOnThisComputerIsAPromotionServer(string pText, string? pHost)
     {
         Assert.Equal(pHost is not null, PromoHost.TryParse(pText, out var host, out var error));
         if (pHost is null) Assert.NotEqual("", error);
@@ -70,7 +70,7 @@ public class PromoRulesTests
     }
 
     [Fact]
-    public void The_command_line_address_is_kept_the_environment_serves_one_run_and_off_forgets()
+    public void TheCommandLineAddressIsKeptTheEnvironmentServesOneRunAndOffForgets()
     {
         var store = new MemoryStore();
         var log = new List<string>();
@@ -103,7 +103,7 @@ public class PromoRulesTests
     [InlineData("C:AAApp1", false)]
     [InlineData("AAApp\u00e91", false)]
     [InlineData("AA App1", false)]
-    public void A_picture_file_is_only_ever_K_png_directly_in_the_data_folder(string pKey, bool pSafe)
+    public void APictureFileIsOnlyEverKPngDirectlyInTheDataFolder(string pKey, bool pSafe)
     {
         var log = new List<string>();
         var folder = Path.Combine(Path.GetTempPath(), "promo-keys");

@@ -37,7 +37,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_rises_to_the_bottom_edge_and_a_tap_opens_the_other_apps_screen()
+    public void TheBannerRisesToTheBottomEdgeAndATapOpensTheOtherAppsScreen()
     {
         using var game = Start();
         var banner = Assert.IsType<MainMenu>(game.Screen).mcAAButton!;
@@ -59,7 +59,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_picture_that_arrives_after_the_menu_is_built_still_shows()
+    public void ABannerPictureThatArrivesAfterTheMenuIsBuiltStillShows()
     {
         // The answer is in at once, the banner's picture only later: the menu comes up in between.
         kit.Server.Override = async (path, _) =>
@@ -75,7 +75,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_short_tap_shows_the_grown_ups_popup_and_a_hold_opens_the_link_before_the_finger_lifts()
+    public void AShortTapShowsTheGrownUpsPopupAndAHoldOpensTheLinkBeforeTheFingerLifts()
     {
         using var game = Start();
         var screen = OpenByBanner(game);
@@ -106,7 +106,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_rate_button_and_the_news_hold_open_their_own_links_and_only_web_links_open()
+    public void TheRateButtonAndTheNewsHoldOpenTheirOwnLinksAndOnlyWebLinksOpen()
     {
         using var game = Start();
         var screen = OpenByBanner(game);
@@ -132,7 +132,7 @@ public sealed class PromoScreenTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void The_news_ticker_cycles_only_with_more_than_one_item(int pItems)
+    public void TheNewsTickerCyclesOnlyWithMoreThanOneItem(int pItems)
     {
         kit.Server.Content.News.RemoveRange(pItems, kit.Server.Content.News.Count - pItems);
         using var game = Start();
@@ -155,7 +155,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_picture_leaves_its_slot_empty_and_the_next_start_fetches_again()
+    public void ADeletedPictureLeavesItsSlotEmptyAndTheNextStartFetchesAgain()
     {
         using (var game = Start())
         {
@@ -170,7 +170,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_switch_hides_the_banner_and_stops_the_daily_request()
+    public void TheSwitchHidesTheBannerAndStopsTheDailyRequest()
     {
         using (var game = Start())
         {
@@ -199,7 +199,7 @@ public sealed class PromoScreenTests : IDisposable
     }
 
     [Fact]
-    public void With_no_server_configured_there_is_no_banner_and_no_switch()
+    public void WithNoServerConfiguredThereIsNoBannerAndNoSwitch()
     {
         using (kit.Start(pWithHost: true)) { }
         using var game = Start(pWithHost: false);

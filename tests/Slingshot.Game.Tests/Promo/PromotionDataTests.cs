@@ -18,7 +18,7 @@ public sealed class PromotionDataTests : IDisposable
     private static string Key(GameHarness pGame, string pKey) => pGame.Store.GetString(pKey);
 
     [Fact]
-    public void One_request_a_day_and_pictures_kept_as_plain_files_in_the_data_folder()
+    public void OneRequestADayAndPicturesKeptAsPlainFilesInTheDataFolder()
     {
         using (var first = kit.Start())
         {
@@ -48,7 +48,7 @@ public sealed class PromotionDataTests : IDisposable
     }
 
     [Fact]
-    public void A_changed_link_or_a_deleted_file_fetches_that_picture_again()
+    public void AChangedLinkOrADeletedFileFetchesThatPictureAgain()
     {
         using (kit.Start()) { }
         kit.Server.Content.Apps[1] = kit.Server.Content.Apps[1] with { Link = "https://example.org/apps/star-counter-2" };
@@ -62,7 +62,7 @@ public sealed class PromotionDataTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_banner_section_clears_the_banner()
+    public void AnEmptyBannerSectionClearsTheBanner()
     {
         using (var first = kit.Start()) Assert.NotEqual("", Key(first, "AAButton"));
         kit.Server.Content.Banner = "";
@@ -88,7 +88,7 @@ public sealed class PromotionDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RefusedAnswers))]
-    public void A_wrong_or_hostile_answer_changes_nothing_stored(string pWhy, string pChange)
+    public void AWrongOrHostileAnswerChangesNothingStored(string pWhy, string pChange)
     {
         kit.Server.Content.Transform = (_, answer) => Spoil(answer, pChange);
         using var game = kit.Start();
@@ -118,7 +118,7 @@ public sealed class PromotionDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileBodies))]
-    public void A_hostile_body_is_cut_off_and_nothing_is_stored(string pBody)
+    public void AHostileBodyIsCutOffAndNothingIsStored(string pBody)
     {
         kit.Server.Override = async (path, stream) =>
         {
@@ -153,7 +153,7 @@ public sealed class PromotionDataTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_or_oversized_picture_is_refused_and_the_others_still_arrive()
+    public void ABadOrOversizedPictureIsRefusedAndTheOthersStillArrive()
     {
         var huge = ImageCodec.EncodePng(new RgbaImage(1, 1, new byte[4]));
         // The header claims 20000 x 20000 pixels: the size is read and refused before any decoding.
@@ -174,7 +174,7 @@ public sealed class PromotionDataTests : IDisposable
     }
 
     [Fact]
-    public void With_no_server_configured_no_connection_is_ever_opened()
+    public void WithNoServerConfiguredNoConnectionIsEverOpened()
     {
         using (var game = new GameHarness(platform: kit.Platform(pWithHost: false), dataFolder: kit.DataFolder))
         {
@@ -189,7 +189,7 @@ public sealed class PromotionDataTests : IDisposable
     }
 
     [Fact]
-    public void A_dead_server_changes_nothing_stored()
+    public void ADeadServerChangesNothingStored()
     {
         var port = new TcpListener(System.Net.IPAddress.Loopback, 0);
         port.Start();

@@ -39,7 +39,7 @@ public sealed class HostileStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SetAsideCases))]
-    public void The_game_starts_fresh_and_keeps_the_entry_aside_untouched(string pCase)
+    public void TheGameStartsFreshAndKeepsTheEntryAsideUntouched(string pCase)
     {
         // Devices and FIFOs are told apart before opening on Linux only (docs/reliability.md).
         if (!OperatingSystem.IsLinux() && (pCase == "fifo" || pCase.Contains("dev/", StringComparison.Ordinal))) return;
@@ -123,7 +123,7 @@ public sealed class HostileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Oversized_and_out_of_range_values_with_a_valid_checksum_read_within_bounds()
+    public void OversizedAndOutOfRangeValuesWithAValidChecksumReadWithinBounds()
     {
         var earned = string.Join(",", Enumerable.Range(0, 30_000).Select(i => 1 + i % 46));
         WriteStore(
@@ -146,7 +146,7 @@ public sealed class HostileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Links_left_at_temporary_names_are_removed_and_never_written_through()
+    public void LinksLeftAtTemporaryNamesAreRemovedAndNeverWrittenThrough()
     {
         var document = Path.Combine(outside, "homework.txt");
         File.WriteAllText(document, "my homework");

@@ -16,7 +16,7 @@ public class KillTrialTests(ITestOutputHelper output)
     private const int kNumPresidents = 45;
 
     [Fact]
-    public void A_game_killed_at_random_points_of_its_saves_loses_no_confirmed_progress_and_never_damages_its_file()
+    public void AGameKilledAtRandomPointsOfItsSavesLosesNoConfirmedProgressAndNeverDamagesItsFile()
     {
         var trials = int.TryParse(Environment.GetEnvironmentVariable("SLINGSHOT_KILL_TRIALS"), out var asked) ? asked : 50;
         var seed = int.TryParse(Environment.GetEnvironmentVariable("SLINGSHOT_KILL_SEED"), out var s) ? s : 21;

@@ -18,7 +18,7 @@ public class MonkeyTests(ITestOutputHelper output)
     private static readonly string[] Keys = ["Backspace", "Return", "Escape", "A", "Alpha1"];
 
     [Fact]
-    public void A_hundred_thousand_random_inputs_raise_nothing_and_leave_a_sound_save()
+    public void AHundredThousandRandomInputsRaiseNothingAndLeaveASoundSave()
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("SLINGSHOT_MONKEY_SEED"), out var s) ? s : 2121;
         var inputs = int.TryParse(Environment.GetEnvironmentVariable("SLINGSHOT_MONKEY_INPUTS"), out var n) ? n : 100_000;

@@ -9,7 +9,7 @@ namespace Slingshot.Game.Tests.Reliability;
 public class OneSaveActionTests
 {
     [Fact]
-    public void The_president_that_completes_a_cycle_is_saved_with_the_new_cycle_in_one_save()
+    public void ThePresidentThatCompletesACycleIsSavedWithTheNewCycleInOneSave()
     {
         using var host = new DataHost();
         var p = host.Players;
@@ -28,7 +28,7 @@ public class OneSaveActionTests
     }
 
     [Fact]
-    public void A_new_player_is_made_current_named_and_given_an_avatar_in_one_save()
+    public void ANewPlayerIsMadeCurrentNamedAndGivenAnAvatarInOneSave()
     {
         using var host = new DataHost();
         var saves = host.Store.Saves;
@@ -43,7 +43,7 @@ public class OneSaveActionTests
     }
 
     [Fact]
-    public void A_failed_save_is_reported_kept_in_memory_and_tried_again_until_it_works()
+    public void AFailedSaveIsReportedKeptInMemoryAndTriedAgainUntilItWorks()
     {
         using var host = new DataHost();
         var p = host.Players;

@@ -24,7 +24,7 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_told_once_on_the_menu_with_where_the_copy_is_and_the_popup_takes_the_touches()
+    public void ADamagedSaveIsToldOnceOnTheMenuWithWhereTheCopyIsAndThePopupTakesTheTouches()
     {
         File.WriteAllText(StorePath, "not a save at all");
         using var game = ScreenGame.Boot(dataFolder: folder);
@@ -54,7 +54,7 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Fact]
-    public void Saves_that_fail_are_told_once_while_they_fail_and_again_after_they_worked_in_between()
+    public void SavesThatFailAreToldOnceWhileTheyFailAndAgainAfterTheyWorkedInBetween()
     {
         using var game = ScreenGame.Boot(dataFolder: folder);
         var notices = game.Main.mcSaveNotices!;

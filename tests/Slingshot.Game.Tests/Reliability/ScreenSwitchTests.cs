@@ -16,7 +16,7 @@ public class ScreenSwitchTests(ITestOutputHelper output)
     private const int kSwitches = 1000;
 
     [Fact]
-    public void A_thousand_switches_leave_what_the_game_holds_flat()
+    public void AThousandSwitchesLeaveWhatTheGameHoldsFlat()
     {
         using var game = ScreenGame.Boot(seed: 7);
         game.Player(1, "Abe", 16, 3, 5, 7, 9, 11, 13, 15, 17, 19, 21, 23, 25, 27, 29, 31, 33);

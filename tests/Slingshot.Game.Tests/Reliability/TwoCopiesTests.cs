@@ -17,7 +17,7 @@ public sealed class TwoCopiesTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_second_copy_of_the_program_says_the_game_is_running_and_ends_leaving_the_first_copys_progress()
+    public void ASecondCopyOfTheProgramSaysTheGameIsRunningAndEndsLeavingTheFirstCopysProgress()
     {
         using (var first = ChildProcess.Child("play", folder, "5"))
         {
@@ -43,7 +43,7 @@ public sealed class TwoCopiesTests : IDisposable
     }
 
     [Fact]
-    public void The_lock_is_held_until_released_and_a_folder_that_cannot_hold_one_is_told_apart()
+    public void TheLockIsHeldUntilReleasedAndAFolderThatCannotHoldOneIsToldApart()
     {
         Assert.Equal(DataFolderLockState.Acquired, DataFolderLock.TryAcquire(folder, out var held, out _));
         using (held)

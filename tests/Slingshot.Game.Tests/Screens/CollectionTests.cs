@@ -70,11 +70,11 @@ public class CollectionTests
         foreach (var id in new[] { 1, 11, 22, 24, 46 })
         {
             var p = screen.aryPresidents[id]!;
-            Assert.Equal(MyPresidents.CellCentre(id), (p.CurrX, p.CurrY));
+            Assert.Equal(CollectionGrid.CellCentre(id), (p.CurrX, p.CurrY));
             Assert.Equal(id + 20f, p.CurrZ);
             Assert.Equal(p.ScaleToFitBox(global.Conv(96), global.Conv(96)), p.CurrScale, 4);
         }
-        Assert.Equal((global.X(6) + global.Conv(500), global.Y(88) - global.Conv(408)), MyPresidents.CellCentre(46));
+        Assert.Equal((global.X(6) + global.Conv(500), global.Y(88) - global.Conv(408)), CollectionGrid.CellCentre(46));
         Assert.True(screen.mcTalkingPresident!.CurrY < global.Y(25), "the avatar stands under the grid");
     }
 
@@ -124,7 +124,7 @@ public class CollectionTests
         Assert.Equal(new[] { 30, 3, 9 }, order);
         Assert.Same(handed, screen.aryPresidents[30]);
         game.Seconds(1.2f);
-        Assert.Equal(MyPresidents.CellCentre(30).X, handed.CurrX, 1);
+        Assert.Equal(CollectionGrid.CellCentre(30).X, handed.CurrX, 1);
         Assert.Null(screen.mcPresidentToPlace);
         Assert.True(screen.mcTalkingPresident!.CurrVisible);
     }
@@ -150,7 +150,7 @@ public class CollectionTests
         game.Seconds(0.6f);
         Assert.Same(washington, screen.mcSelectedPresident);
         Assert.False(ScreenGame.Overlap(title, game.DrawnBox(washington, true)), "the tapped president covers the title");
-        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(screen.mcBanner!, true)), "the name banner's sunburst covers the title");
+        Assert.False(ScreenGame.Overlap(title, game.DrawnBox(screen.mcSpin!.mcBanner!, true)), "the name banner's sunburst covers the title");
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public class CollectionTests
         game.Tap(p.CurrX, p.CurrY);
         Assert.True(screen.PresidentSelected);
         game.Seconds(0.6f);
-        Assert.Equal((screen.SelectedPresidentToX, screen.SelectedPresidentToY), (p.CurrX, p.CurrY));
+        Assert.Equal(screen.mcSpin!.Destination, (p.CurrX, p.CurrY));
         Assert.Equal("Grover Cleveland", screen.lblPresidentName!.sText);
         Assert.Equal(new[]
         {
@@ -206,7 +206,7 @@ public class CollectionTests
         game.Tap(screen.BannerX, screen.BannerY);
         game.Seconds(1.1f);
         Assert.False(screen.PresidentSelected);
-        Assert.Equal(MyPresidents.CellCentre(24), (p.CurrX, p.CurrY));
+        Assert.Equal(CollectionGrid.CellCentre(24), (p.CurrX, p.CurrY));
         Assert.StartsWith("Congratulations!", screen.mcTalkingPresident.sSpeech);
         Assert.Contains("sound|Putdown|.8", game.Commands);
     }

@@ -49,6 +49,17 @@ public sealed class TestAssets : IDisposable
         return this;
     }
 
+    /// <summary>The repository's own assets folder, as committed.</summary>
+    public static string RepositoryAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            var assets = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(Path.Combine(assets, "images")) && File.Exists(Path.Combine(dir.FullName, "Slingshot.sln"))) return assets;
+        }
+        throw new InvalidOperationException("The repository's assets folder was not found above " + AppContext.BaseDirectory);
+    }
+
     /// <summary>Copies the fonts of the repository's assets folder, when it has them.</summary>
     public TestAssets RepositoryFonts()
     {

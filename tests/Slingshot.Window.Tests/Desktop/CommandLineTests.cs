@@ -5,7 +5,7 @@ namespace Slingshot.Window.Tests.Desktop;
 public sealed class CommandLineTests
 {
     [Fact]
-    public void No_arguments_mean_every_default()
+    public void NoArgumentsMeanEveryDefault()
     {
         var options = CommandLine.Parse([], out var error);
         Assert.Equal(new DesktopOptions(), options);
@@ -13,7 +13,7 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void Every_option_is_read()
+    public void EveryOptionIsRead()
     {
         var options = CommandLine.Parse(
             ["--size", "1280x960", "--fullscreen", "--data-dir", "saves", "--mute", "--seed", "-7", "--frames", "30",
@@ -34,7 +34,7 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("--size=800X600")]
     [InlineData("--size", "800x600")]
-    public void Values_may_follow_with_a_space_or_an_equals_sign(params string[] args)
+    public void ValuesMayFollowWithASpaceOrAnEqualsSign(params string[] args)
     {
         Assert.Equal((800, 600), CommandLine.Parse(args, out _)!.Size);
     }
@@ -43,14 +43,14 @@ public sealed class CommandLineTests
     [InlineData("https://promo.example.org")]
     [InlineData("http://127.0.0.1:8642")]
     [InlineData("off")]
-    public void A_promotion_server_is_https_or_this_computer_or_off(string host) =>
+    public void APromotionServerIsHttpsOrThisComputerOrOff(string host) =>
         Assert.Equal(host, CommandLine.Parse(["--promo-host", host], out _)!.PromoHost);
 
     [Theory]
     [InlineData("-h")]
     [InlineData("--help")]
     [InlineData("--mute", "--help")]
-    public void Help_is_recognised(params string[] args) => Assert.True(CommandLine.Parse(args, out _)!.ShowHelp);
+    public void HelpIsRecognised(params string[] args) => Assert.True(CommandLine.Parse(args, out _)!.ShowHelp);
 
     [Theory]
     [InlineData("--size", "--size")]
@@ -69,14 +69,14 @@ public sealed class CommandLineTests
     [InlineData("--promo-host: \"javascript:alert(1)\"", "--promo-host", "javascript:alert(1)")]
     [InlineData("not an option", "--speed", "9")]
     [InlineData("not an option", "level43")]
-    public void Mistakes_give_a_message_that_names_the_problem(string expected, params string[] args)
+    public void MistakesGiveAMessageThatNamesTheProblem(string expected, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.Contains(expected, error);
     }
 
     [Fact]
-    public void The_readme_explains_every_option_that_help_lists()
+    public void TheReadmeExplainsEveryOptionThatHelpLists()
     {
         var readme = File.ReadAllText(Path.Combine(DesktopProgram.RepositoryRoot(), "README.md"));
         var options = System.Text.RegularExpressions.Regex.Matches(CommandLine.Usage, @"^\s+(--[a-z-]+)", System.Text.RegularExpressions.RegexOptions.Multiline)

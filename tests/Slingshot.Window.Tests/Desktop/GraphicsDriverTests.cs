@@ -16,7 +16,7 @@ public sealed class GraphicsDriverTests
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("Apple M1", false)]
     [InlineData(null, false)]
-    public void Software_rasterisers_are_told_from_graphics_cards(string? renderer, bool software)
+    public void SoftwareRasterisersAreToldFromGraphicsCards(string? renderer, bool software)
     {
         Assert.Equal(software, GraphicsDriver.IsSoftware(renderer));
     }

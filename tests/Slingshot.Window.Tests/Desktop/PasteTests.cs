@@ -9,7 +9,7 @@ public class PasteTests
     [InlineData("Zoë", 3)] // "ë" cut after its first byte
     [InlineData("Sam🇺🇸", 5)] // a flag cut inside its first letter
     [InlineData("Abe", 3)]
-    public void The_start_of_a_clipboard_cut_inside_a_character_reads_without_a_broken_one(string pText, int pBytes)
+    public void TheStartOfAClipboardCutInsideACharacterReadsWithoutABrokenOne(string pText, int pBytes)
     {
         var bytes = Encoding.UTF8.GetBytes(pText)[..pBytes];
         var read = RaylibInput.DecodeWhole(bytes);

@@ -17,7 +17,7 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData(100, 960, 1024, 768)]
     [InlineData(1280, 0, 1024, 768)]
     [InlineData(99999, 960, 1024, 768)]
-    public void A_remembered_size_is_used_only_when_sensible(int width, int height, int expectedWidth, int expectedHeight)
+    public void ARememberedSizeIsUsedOnlyWhenSensible(int width, int height, int expectedWidth, int expectedHeight)
     {
         var store = FileKeyValueStore.Open(folder, _ => { }, WindowSettings.FileName);
         store.SetInt("WindowWidth", width);
@@ -27,13 +27,13 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_remembered_means_the_default_size()
+    public void NothingRememberedMeansTheDefaultSize()
     {
         Assert.Equal((1024, 768), WindowSettings.Open(folder, _ => { }).Size);
     }
 
     [DisplayFact]
-    public void The_program_opens_at_the_remembered_size()
+    public void TheProgramOpensAtTheRememberedSize()
     {
         WindowSettings.Open(folder, _ => { }).Remember(800, 640);
         var shot = Path.Combine(folder, "shot.png");
@@ -49,7 +49,7 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_renderer_is_remembered_beside_the_size()
+    public void TheRendererIsRememberedBesideTheSize()
     {
         Assert.Null(WindowSettings.Open(folder, _ => { }).Renderer);
         var settings = WindowSettings.Open(folder, _ => { });
@@ -66,13 +66,13 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData(3000, 700, 1366, 768, 1366, 700)]
     [InlineData(1024, 768, 300, 200, 300, 200)]
     [InlineData(1024, 768, 0, 0, 1024, 768)]
-    public void A_window_is_no_larger_than_its_monitor(int width, int height, int monitorWidth, int monitorHeight, int expectedWidth, int expectedHeight)
+    public void AWindowIsNoLargerThanItsMonitor(int width, int height, int monitorWidth, int monitorHeight, int expectedWidth, int expectedHeight)
     {
         Assert.Equal((expectedWidth, expectedHeight), DesktopWindow.FitToMonitor((width, height), (monitorWidth, monitorHeight)));
     }
 
     [DisplayFact]
-    public void An_oversized_size_from_the_command_line_or_the_remembered_one_opens_at_the_screen_size()
+    public void AnOversizedSizeFromTheCommandLineOrTheRememberedOneOpensAtTheScreenSize()
     {
         using var server = VirtualServer.Start(1280, 1024);
         var shot = Path.Combine(folder, "shot.png");

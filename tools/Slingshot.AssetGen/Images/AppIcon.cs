@@ -32,7 +32,7 @@ public static class AppIcon
     }
 
     /// <summary>An .ico file of PNG images: a 6-byte header, a 16-byte entry per image, then the images.</summary>
-    private static byte[] Ico(IReadOnlyList<(int Size, byte[] Png)> images)
+    private static byte[] Ico(List<(int Size, byte[] Png)> images)
     {
         using var stream = new MemoryStream();
         using var w = new BinaryWriter(stream);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Slingshot.AssetGen.Images;
@@ -200,7 +201,7 @@ public static class ButtonArt
                 var x = s * (0.24f + 0.26f * i);
                 Head(k, x, y, s * 0.11f, coats[i], hairs[i]);
                 k.Circle(x + s * 0.08f, y + s * 0.1f, s * 0.05f, Palette.Gold, s * 0.01f, 0, 0);
-                k.Lettering((i + 1).ToString(), k.Display, s * 0.07f, x + s * 0.08f, y + s * 0.125f, Palette.Navy, 0, shadow: 0);
+                k.Lettering((i + 1).ToString(CultureInfo.InvariantCulture), k.Display, s * 0.07f, x + s * 0.08f, y + s * 0.125f, Palette.Navy, 0, shadow: 0);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Slingshot.AssetGen.Sounds;
 
 /// <summary>
@@ -15,7 +16,7 @@ public static class OggEncoder
         {
             WavFile.Write(input, signal);
             // A fixed stream serial number keeps the file the same from one run to the next.
-            ExternalTool.Run("oggenc", "-Q", "-q", quality.ToString(), "-s", serial.ToString(), "-o", path, input);
+            ExternalTool.Run("oggenc", "-Q", "-q", quality.ToString(CultureInfo.InvariantCulture), "-s", serial.ToString(CultureInfo.InvariantCulture), "-o", path, input);
             ExternalTool.Run("oggdec", "-Q", "-o", decoded, path);
             var result = WavFile.Read(decoded);
             if (result.Length != signal.Length)

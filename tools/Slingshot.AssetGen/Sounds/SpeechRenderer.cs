@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Slingshot.AssetGen.Sounds;
 
 /// <summary>
@@ -14,11 +15,11 @@ public sealed class SpeechRenderer(string scratch)
         var name = new string(word.Where(char.IsLetter).ToArray());
         var raw = Path.Combine(scratch, name + ".speech.wav");
         var shaped = Path.Combine(scratch, name + ".shaped.wav");
-        ExternalTool.Run("espeak-ng", "-v", "en-us+m3", "-p", pitch.ToString(), "-s", wordsPerMinute.ToString(),
+        ExternalTool.Run("espeak-ng", "-v", "en-us+m3", "-p", pitch.ToString(CultureInfo.InvariantCulture), "-s", wordsPerMinute.ToString(CultureInfo.InvariantCulture),
             "-a", "120", "-w", raw, word);
         // -D: no dither, which would add random noise and change the file on every run.
         ExternalTool.Run("sox", "-D", raw, "-e", "floating-point", "-b", "32", shaped,
-            "rate", "-v", Signal.Rate.ToString(),
+            "rate", "-v", Signal.Rate.ToString(CultureInfo.InvariantCulture),
             "gain", "-8",                         // headroom for sox's fixed-point effects below
             "highpass", "90",
             "equalizer", "220", "1.2q", "2",     // body

@@ -31,11 +31,10 @@ public class AlienGame : GameScreen
     public QuestionBox? mcQuestionBox;
     public BonusMeter? mcBonusMeter;
     public PresidentLauncher? mcLauncher;
-    public AlienGameInstructions? mcInstructions;
+    public AlienGameOpening? mcOpening;
     public LevelCompleted? mcLevelCompleted;
     public Button? mcButtonExit => exit.Button;
     public Popup? mcPopupExit => exit.Popup;
-    public ReadySetGo? mcReady, mcSet, mcGo;
     public readonly President?[] aryPresidentChoices = new President?[QuestionBox.kNumChoices];
     public int CurrentProfile;
     public int NumPresidentsAchieved;
@@ -45,12 +44,16 @@ public class AlienGame : GameScreen
     /// <summary>The question on show, read once from the generator's text.</summary>
     public QuestionRecord? CurrentQuestion;
     public AlienPhase Phase { get; private set; } = AlienPhase.Instructions;
-    public bool LevelBuildCompleted, ShowingInstructions;
     /// <summary>The question's banner is on the screen (from the question until the answer's sequence takes it away).</summary>
     public bool QuestionShowing;
     public bool LevelIsCompleted => Phase == AlienPhase.Completed;
     public bool ShowingExitPopup => exit.Showing;
-    public float fInstructionAlpha;
+
+    // The opening (instructions, countdown) lives in its own node; these read through to it.
+    public AlienGameInstructions? mcInstructions => mcOpening?.mcInstructions;
+    public bool ShowingInstructions => mcOpening?.ShowingInstructions ?? false;
+    public float fInstructionAlpha => mcInstructions is null ? 0f : mcOpening?.CurrAlpha ?? 0f;
+    public ReadySetGo? mcSet => mcOpening?.mcSet;
     /// <summary>The "The answer was ..." line and its Next button, while a wrong answer waits for the player.</summary>
     public AnswerWait? mcAnswerWait;
     private string? heldStep;
@@ -101,14 +104,22 @@ public class AlienGame : GameScreen
         AddChild(mcLauncher, 0, true);
         mcLauncher.SetXY(0, 0);
 
+        mcOpening = Create<AlienGameOpening>("AlienGame: Opening");
+        mcOpening.Set(this, mcPhysics);
+        AddChild(mcOpening, 0, true);
+        mcOpening.SetXY(0, 0);
+
         mcPhysics?.PlayerCanShoot(false);
         mcPhysics?.BuildLevel(Level);
         PassUp(Commands.ResetQuestions);
         StartLearning(pParent as ILearningHost);
 
         if (PassUp(Commands.ShowInstructionsAlienGame) == Commands.Yes) AddTarget("ShowInstructionsPopup,.6,linear", true);
-        else TryToStart();
+        else mcOpening.TryToStart();
     }
+
+    /// <summary>The opening is over: a tutorial card or "Ready, Set, Go" comes now.</summary>
+    public void CountdownStarts() => Phase = AlienPhase.Countdown;
 
     /// <summary>The level counts as played; the player's switches say whether the aim is helped.</summary>
     private void StartLearning(ILearningHost? pHost)
@@ -117,85 +128,6 @@ public class AlienGame : GameScreen
         if (pHost is null) return;
         learning = pHost.Coach.Settings();
         mcLauncher?.SetGuide(learning.ShowsPreview(pHost.Coach.Log.LevelsPlayed), learning.ShowsTrail);
-    }
-
-    private void ShowInstructions()
-    {
-        mcInstructions = Create<AlienGameInstructions>("AlienGame: Instructions");
-        mcInstructions.Set(this, mcPhysics);
-        AddChild(mcInstructions, 150, true);
-        mcInstructions.SetXY(0, 0);
-        ShowingInstructions = true;
-        fInstructionAlpha = 0;
-        mcInstructions.SetAlpha(0);
-    }
-
-    /// <summary>Starts once the level is built and no instructions are in the way; at most once.</summary>
-    private void TryToStart()
-    {
-        PlaySound(SoundNames.Crowd, "On");
-        if (Phase != AlienPhase.Instructions || mcInstructions is not null || !LevelBuildCompleted) return;
-        Phase = AlienPhase.Countdown;
-        PlaySound(SoundNames.Crowd, "On");
-        if (ShowObjectTutorial()) return;
-        StartReadySetGo();
-    }
-
-    /// <summary>The first special object of the level the player has not met yet gets its card.</summary>
-    private bool ShowObjectTutorial()
-    {
-        var types = mcPhysics?.ObjectTypesOnScreen() ?? "";
-        for (var i = 1; i <= SuperGlobal.ListSize(types); i++)
-        {
-            var type = SuperGlobal.GetFromList(types, i);
-            if (PassUp(Commands.CheckThenSet, "Tutorial" + type) != Commands.No) continue;
-            mcPhysics?.StarShower(global.X(50), global.Y(50), Conv(12), 0.65f);
-            PassUp(Commands.ShowTutorialPopup, type);
-            return true;
-        }
-        return false;
-    }
-
-    // ---- Ready, set, go ----
-
-    private void StartReadySetGo() => mcReady = DropWord(ReadySetGo.kReady, "AlienGame: Ready", 150);
-
-    private ReadySetGo DropWord(int pType, string pName, float pZ)
-    {
-        var word = Create<ReadySetGo>(pName);
-        word.Set(this, pType);
-        AddChild(word, pZ, true);
-        word.SetHeight(Conv(10), true);
-        word.Go();
-        return word;
-    }
-
-    /// <summary>A dropped word leaves the screen and falls into the playfield as a body.</summary>
-    private void WordToPhysics(ReadySetGo? pWord)
-    {
-        if (pWord is null || pWord.IsDestroyed) return;
-        RemoveChild(pWord, false);
-        mcPhysics?.ConvertSpriteToPhysics(pWord, true, false);
-    }
-
-    private void WordDropped(int pType)
-    {
-        switch (pType)
-        {
-            case ReadySetGo.kReady:
-                WordToPhysics(mcReady);
-                mcSet = DropWord(ReadySetGo.kSet, "AlienGame: Set", 152);
-                break;
-            case ReadySetGo.kSet:
-                PlaySound(SoundNames.Crowd, "Off");
-                WordToPhysics(mcSet);
-                mcGo = DropWord(ReadySetGo.kGo, "AlienGame: Go", 154);
-                break;
-            case ReadySetGo.kGo:
-                WordToPhysics(mcGo);
-                NextQuestion();
-                break;
-        }
     }
 
     // ---- Questions ----
@@ -259,40 +191,18 @@ public class AlienGame : GameScreen
             var y = right?.CurrY ?? global.Y(50);
             mcPhysics?.StarShower(x, y, Conv(12), 0.5f);
             mcBonusMeter?.CorrectAnswer(x, y);
-            AddTarget(RightAnswerSteps.First(0.4f), true);
+            AddTarget(AnswerChains.Right.First(0.4f), true);
         }
         else
         {
             PlaySound("IncorrectAnswer");
             mcBonusMeter?.IncorrectAnswer();
-            AddTarget(WrongAnswerSteps.First(0.5f), true);
+            AddTarget(AnswerChains.Wrong.First(0.5f), true);
         }
     }
 
-    /// <summary>After a right answer: the wrong presidents fall away, the boxes slide off, the question goes, the right president comes down.</summary>
-    private static readonly AnswerSteps RightAnswerSteps = new("RightAnswer",
-    [
-        new(g => g.QueuePropelWrongPresidents(), 0.1f, false),
-        new(g => g.HideBoxes(includingRight: true), 0.1f, true),
-        new(g => g.HideQuestion(), 0.1f, true),
-        new(g => g.ActivatePresident(g.iBoxCorrect), 0f, false),
-    ]);
-
-    /// <summary>After a wrong answer: the wrong presidents fall away, the right one comes to the centre and says the answer, then goes too.</summary>
-    private static readonly AnswerSteps WrongAnswerSteps = new("WrongAnswer",
-    [
-        new(g => g.QueuePropelWrongPresidents(), 0.2f, false),
-        new(g => g.HideBoxes(includingRight: false), 0.2f, true),
-        new(g => g.CentreRightPresident(), 0.6f, true),
-        new(g => g.SayAnswer(), 4f, true, g => g.WaitForReader()),
-        new(g => g.mcQuestionBox?.HideAnswer(), 0.1f, true),
-        new(g => g.DropRightPresident(), 0.1f, true),
-        new(g => g.HideQuestion(), 0.25f, true),
-        new(g => g.NextQuestion(), 0f, false),
-    ]);
-
     /// <summary>The boxes slide off to the side their position is on; the right one stays when a wrong answer is being shown.</summary>
-    private void HideBoxes(bool includingRight)
+    internal void HideBoxes(bool includingRight)
     {
         for (var n = 1; n <= QuestionBox.kNumChoices; n++)
         {
@@ -301,13 +211,13 @@ public class AlienGame : GameScreen
         }
     }
 
-    private void HideQuestion()
+    internal void HideQuestion()
     {
         QuestionShowing = false;
         mcQuestionBox?.HideQuestion();
     }
 
-    private void CentreRightPresident()
+    internal void CentreRightPresident()
     {
         mcQuestionBox?.MoveBoxToCenter(iBoxCorrect);
         if (Choice(iBoxCorrect) is not { } centred) return;
@@ -315,7 +225,7 @@ public class AlienGame : GameScreen
         centred.MoveToCenter();
     }
 
-    private void SayAnswer()
+    internal void SayAnswer()
     {
         PlaySound("ShowCorrectAnswer");
         if (Choice(iBoxCorrect) is { } speaker)
@@ -325,7 +235,7 @@ public class AlienGame : GameScreen
     }
 
     /// <summary>With the player's "wait for me", the answer stays until the child moves on; false lets the chain go on by itself.</summary>
-    private bool WaitForReader()
+    internal bool WaitForReader()
     {
         if (!learning.WaitAfterWrong || CurrentQuestion is not { } question) return false;
         mcAnswerWait = Create<AnswerWait>("AlienGame: AnswerWait");
@@ -345,7 +255,7 @@ public class AlienGame : GameScreen
         heldStep = null;
     }
 
-    private void DropRightPresident()
+    internal void DropRightPresident()
     {
         PropelPresident(iBoxCorrect);
         mcQuestionBox?.HideBox(iBoxCorrect, iBoxCorrect <= 2 ? -1 : 1);
@@ -353,7 +263,7 @@ public class AlienGame : GameScreen
 
     private President? Choice(int pBox) => pBox is >= 1 and <= QuestionBox.kNumChoices ? aryPresidentChoices[pBox - 1] : null;
 
-    private void QueuePropelWrongPresidents()
+    internal void QueuePropelWrongPresidents()
     {
         for (var n = 1; n <= QuestionBox.kNumChoices; n++)
         {
@@ -383,7 +293,7 @@ public class AlienGame : GameScreen
         mcBonusMeter?.PresidentLaunched();
     }
 
-    private void ActivatePresident(int pBox)
+    internal void ActivatePresident(int pBox)
     {
         if (Choice(pBox) is not { } president || mcLauncher is null) return;
         aryPresidentChoices[pBox - 1] = null;
@@ -487,7 +397,7 @@ public class AlienGame : GameScreen
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
             var number = SuperGlobal.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
-            if (number <= kLastObjectTutorial) StartReadySetGo();
+            if (number <= kLastObjectTutorial) mcOpening?.StartReadySetGo();
             return "";
         }
         switch (pCommand)
@@ -498,15 +408,8 @@ public class AlienGame : GameScreen
             case Commands.SpecialPower:
                 mcLauncher?.GrantPower();
                 return "";
-            case Commands.ReadySetGoDrop:
-                WordDropped(SuperGlobal.ToShort(pParam1));
-                return "";
-            case Commands.HideInstructionsPopup:
-                ShowingInstructions = false;
-                return "";
             case BixPhysics.kLevelBuildCompleted:
-                LevelBuildCompleted = true;
-                TryToStart();
+                mcOpening?.LevelBuilt();
                 return "";
             case BixPhysics.kLevelComplete:
                 LevelComplete();
@@ -533,39 +436,15 @@ public class AlienGame : GameScreen
             PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
             return;
         }
-        if (RightAnswerSteps.Run(this, pName) || WrongAnswerSteps.Run(this, pName)) return;
+        if (AnswerChains.Right.Run(this, pName) || AnswerChains.Wrong.Run(this, pName)) return;
         switch (pName)
         {
             case "ShowInstructionsPopup":
-                ShowInstructions();
+                mcOpening?.ShowInstructions();
                 break;
             case "MakePresidentClickable":
                 mcLauncher?.MakeClickable();
                 break;
         }
-    }
-
-    // ---- Frame step: the instructions fade in and out at 2 alpha a second ----
-
-    public override void Tick(FrameTime time)
-    {
-        base.Tick(time);
-        if (mcInstructions is not { } instructions) return;
-        if (ShowingInstructions)
-        {
-            if (fInstructionAlpha >= 1) return;
-            fInstructionAlpha = MathF.Min(1, fInstructionAlpha + 2 * time.Delta);
-            instructions.SetAlpha(fInstructionAlpha);
-            return;
-        }
-        fInstructionAlpha -= 2 * time.Delta;
-        if (fInstructionAlpha < 0)
-        {
-            RemoveChild(instructions, true);
-            mcInstructions = null;
-            TryToStart();
-            return;
-        }
-        instructions.SetAlpha(fInstructionAlpha);
     }
 }

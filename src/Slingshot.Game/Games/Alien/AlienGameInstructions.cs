@@ -237,7 +237,7 @@ public class AlienGameInstructions : BixObject
                 Step(pParam1);
                 return "";
             case Commands.ButtonClick:
-                if (pParam1 == "Don't Show Again") Parent?.Parent?.Command(Commands.DontShowInstructionsAlienGame);
+                if (pParam1 == "Don't Show Again") PassUp(Commands.DontShowInstructionsAlienGame);
                 if (pParam1 is "OK" or "Don't Show Again") PassUp(Commands.HideInstructionsPopup);
                 return "";
             case Commands.PresidentData:
