@@ -164,7 +164,7 @@ public class PhysicsTests
     }
 
     [Fact]
-    public void Bodies_carried_by_a_moving_body_are_written_back_where_their_own_bodies_are()
+    public void BodiesCarriedByAMovingBodyAreWrittenBackWhereTheirOwnBodiesAre()
     {
         // Written in this order: a child, then the parent it shares with the next child, then that one,
         // which must be placed by where the parent is now, not where it was when the first was written.

@@ -52,7 +52,7 @@ public class DrawListTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void The_draw_order_follows_every_change_of_tree_depth_and_renderers(string change, string[] expected)
+    public void TheDrawOrderFollowsEveryChangeOfTreeDepthAndRenderers(string change, string[] expected)
     {
         using var h = WithPicture();
         var far = Sprite(h, "Far", 50);

@@ -39,7 +39,7 @@ public class SceneObjectTests
     [InlineData(-1f, 1f, 30f, 1f)] // mirrored
     [InlineData(2f, 0.5f, 30f, 1f)] // stretched
     [InlineData(1f, 1f, 30f, -1f)] // the object itself mirrored
-    public void A_placement_written_by_physics_reads_back_the_world_rotation_it_has(float parentSx, float parentSy, float parentRotation, float ownSx)
+    public void APlacementWrittenByPhysicsReadsBackTheWorldRotationItHas(float parentSx, float parentSy, float parentRotation, float ownSx)
     {
         using var h = new Headless();
         var parent = h.Object("Parent");
