@@ -22,7 +22,7 @@ public sealed class GameEngine
     private readonly IEngineBackend backend;
     private readonly RawInput rawInput = new();
     private readonly DrawList drawList = new();
-    private readonly Action<SceneObject> collectRenderers;
+    private readonly RenderQueue renderQueue = new();
     private float timeScale = 1f;
     private float physicsAccumulator;
     private double totalTime;
@@ -43,7 +43,6 @@ public sealed class GameEngine
         Physics = new PhysicsWorld(Log);
         Assets = new AssetLibrary(AssetLibrary.FindRoot(options.AssetsRoot, AppContext.BaseDirectory), Log,
             () => backend.Renderer, () => backend.Audio, ReferencedAssets);
-        collectRenderers = CollectRenderers;
     }
 
     public EngineOptions Options { get; }
@@ -73,6 +72,9 @@ public sealed class GameEngine
 
     /// <summary>The draw list of the last frame.</summary>
     public DrawList DrawList => drawList;
+
+    /// <summary>How many frames have had to walk the scene tree to find its renderers (the tree had changed).</summary>
+    internal int RendererWalks => renderQueue.Walks;
 
     /// <summary>Set by Quit(); the host closes the program after the frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -122,9 +124,8 @@ public sealed class GameEngine
         observer?.PhaseEnded(FramePhase.Destroy);
 
         // 5. Draw, far to near.
-        drawList.Begin(Time.FrameNumber, Screen.WindowWidth, Screen.WindowHeight, Screen.View);
-        Scene.VisitInTreeOrder(collectRenderers);
-        drawList.SortFarToNear();
+        drawList.Begin(Time.FrameNumber, Screen.WindowWidth, Screen.WindowHeight, Screen.View, Camera);
+        renderQueue.Collect(Scene, drawList);
         backend.Renderer.Render(drawList);
         observer?.PhaseEnded(FramePhase.Draw);
     }
@@ -133,13 +134,6 @@ public sealed class GameEngine
     public void RunFrames(int count, float delta = 1f / 60f)
     {
         for (var i = 0; i < count; i++) RunFrame(delta);
-    }
-
-    private void CollectRenderers(SceneObject o)
-    {
-        var components = o.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Renderer { Enabled: true, IsDestroyed: false } r) r.Collect(drawList, Camera);
     }
 
     private IEnumerable<object> ReferencedAssets()

@@ -16,10 +16,11 @@ public static class PhysicsBaseline
     // The copy's first steps make its contacts afresh (no warm start); they are left out of its timing.
     private const int CopySettleSteps = 2;
 
-    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, string Census)
+    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, string Census, int TreeWalks)
     {
         public override string ToString() =>
             $"physics-baseline: {Census}\n" +
+            $"  frames that walked the tree for renderers: {TreeWalks} of {Game.Count}\n" +
             $"  game frame        {Game}\n" +
             $"  game physics step {GamePhysics}\n" +
             $"  bare Aether step  {Bare}\n" +
@@ -49,6 +50,7 @@ public static class PhysicsBaseline
         var game = new List<double>();
         var bare = new List<double>();
         string census = "";
+        var walksBefore = engine.RendererWalks;
         for (var b = 0; b < blocks; b++)
         {
             var copy = BareAetherWorld.CopyOf(engine.Physics.World);
@@ -68,7 +70,8 @@ public static class PhysicsBaseline
             }
         }
         engine.PhaseObserver = null;
-        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), census);
+        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), census,
+            engine.RendererWalks - walksBefore);
     }
 
     /// <summary>The physics phase of each game frame alone.</summary>

@@ -162,14 +162,35 @@ public sealed class PhysicsWorld
 
     private void WriteBack()
     {
-        foreach (var rb in bodies)
+        // Bodies mostly share one parent (the level's own object): its inverse placement is worked out
+        // once a step, and again only if it moved meanwhile (a body that carries another).
+        SceneObject? parent = null;
+        long parentAt = -1;
+        var toParent = Affine2.Identity;
+        var parentRotation = 0f;
+        for (var i = 0; i < bodies.Count; i++)
         {
+            var rb = bodies[i];
             if (rb.Body is not { } body || body.BodyType == AetherBodyType.Static || !body.Awake || rb.Owner.IsDestroyed) continue;
             var position = new Vector2(body.Position.X, body.Position.Y);
             var rotation = body.Rotation * 180f / MathF.PI;
             if (Same((position, rotation), rb.Synced)) continue;
             var o = rb.Owner;
-            o.SetPlacement(position, o.WorldDepth, rotation - (o.Parent?.WorldRotation ?? 0));
+            if (o.Parent is not { } p)
+            {
+                o.SetLocalPlacement(position, rotation);
+            }
+            else
+            {
+                if (p != parent || p.PlacementChangedAt != parentAt)
+                {
+                    parent = p;
+                    parentAt = p.PlacementChangedAt;
+                    toParent = p.WorldTransform.Inverse();
+                    parentRotation = p.WorldRotation;
+                }
+                o.SetLocalPlacement(toParent.Apply(position), rotation - parentRotation);
+            }
             // The placement written is the one the next step compares with; reading it back would cost
             // an arc tangent a body and differ only by rounding, which the comparison allows for.
             rb.Synced = (position, rotation);
@@ -215,7 +236,9 @@ public sealed class PhysicsWorld
 
     private static float DeltaAngle(float a, float b)
     {
-        var d = (a - b) % 360f;
+        var d = a - b;
+        if (d is >= -180f and <= 180f) return d;
+        d %= 360f;
         if (d > 180) d -= 360;
         if (d < -180) d += 360;
         return d;

@@ -15,10 +15,30 @@ public sealed class SpriteRenderer : Renderer
     public const float TexturePixelsPerUnit = 100f;
 
     private Color color = Color.White;
+    private Texture? texture;
+    private RectF? source;
+    // The cut of Source to the texture, worked out when either changes rather than every frame.
+    private RectF drawnSource;
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture
+    {
+        get => texture;
+        set
+        {
+            texture = value;
+            drawnSource = Cut(texture, source);
+        }
+    }
 
-    public RectF? Source { get; set; }
+    public RectF? Source
+    {
+        get => source;
+        set
+        {
+            source = value;
+            drawnSource = Cut(texture, source);
+        }
+    }
 
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
@@ -39,17 +59,7 @@ public sealed class SpriteRenderer : Renderer
     public Color EffectiveColor => SharedMaterial?.Color ?? color;
 
     /// <summary>The rectangle drawn, in texture pixels from the bottom-left, cut to the texture's edges.</summary>
-    public RectF DrawnSource
-    {
-        get
-        {
-            if (Texture is null) return default;
-            if (Source is not { } s) return new RectF(0, 0, Texture.Width, Texture.Height);
-            var x = Math.Clamp(s.X, 0, Texture.Width);
-            var y = Math.Clamp(s.Y, 0, Texture.Height);
-            return new RectF(x, y, Math.Clamp(s.Width, 0, Texture.Width - x), Math.Clamp(s.Height, 0, Texture.Height - y));
-        }
-    }
+    public RectF DrawnSource => drawnSource;
 
     /// <summary>Size of the drawn rectangle in engine units at scale 1.</summary>
     public Vector2 LocalSize
@@ -61,25 +71,36 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override void Collect(DrawList list, Camera camera)
+    internal override DrawItem? Collect(DrawList list)
     {
-        if (Texture is null || Texture.IsReleased) return;
-        var src = DrawnSource;
-        if (src.Width <= 0 || src.Height <= 0) return;
+        if (texture is not { IsReleased: false } picture) return null;
+        var src = drawnSource;
+        if (src.Width <= 0 || src.Height <= 0) return null;
         var c = EffectiveColor;
-        if (c.A <= 0) return;
+        if (c.A <= 0) return null;
 
         // The quad's own pixels run right and down from the source's top-left corner; the pivot is
         // measured from the bottom-left, as the source is.
         var p = TexturePixelsPerUnit;
         var quad = new Affine2(1 / p, 0, 0, -1 / p, -Pivot.X * src.Width / p, (1 - Pivot.Y) * src.Height / p);
-        var item = list.AddSprite();
-        item.Object = Owner;
-        item.Depth = Owner.WorldDepth;
+        var owner = Owner;
+        var item = list.AddSprite(TreeIndex);
+        item.Object = owner;
+        item.Depth = owner.WorldDepth;
         item.Color = c;
         item.Material = SharedMaterial;
-        item.Texture = Texture;
-        item.Source = new RectF(src.X, Texture.Height - src.Y - src.Height, src.Width, src.Height);
-        item.SetPlacement(camera.WorldToWindow * Owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
+        item.Texture = picture;
+        item.Source = new RectF(src.X, picture.Height - src.Y - src.Height, src.Width, src.Height);
+        item.SetPlacement(list.WorldToWindow * owner.WorldTransform * quad, new Vector2(src.Width, src.Height));
+        return item;
+    }
+
+    private static RectF Cut(Texture? texture, RectF? source)
+    {
+        if (texture is null) return default;
+        if (source is not { } s) return new RectF(0, 0, texture.Width, texture.Height);
+        var x = Math.Clamp(s.X, 0, texture.Width);
+        var y = Math.Clamp(s.Y, 0, texture.Height);
+        return new RectF(x, y, Math.Clamp(s.Width, 0, texture.Width - x), Math.Clamp(s.Height, 0, texture.Height - y));
     }
 }

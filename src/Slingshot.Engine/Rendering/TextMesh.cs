@@ -87,17 +87,17 @@ public sealed class TextMesh : Renderer
         }
     }
 
-    internal override void Collect(DrawList list, Camera camera)
+    internal override DrawItem? Collect(DrawList list)
     {
-        if (committed.Font is not { } font || committedLines.Length == 0 || committed.Color.A <= 0) return;
+        if (committed.Font is not { } font || committedLines.Length == 0 || committed.Color.A <= 0) return null;
         var world = Owner.WorldTransform;
         var sy = MathF.Abs(world.Scale.Y);
-        var unitsToPixels = sy * camera.WindowPixelsPerUnit;
-        if (unitsToPixels <= 0) return;
+        var unitsToPixels = sy * list.WindowPixelsPerUnit;
+        if (unitsToPixels <= 0) return null;
 
-        var item = list.AddText();
+        var item = list.AddText(TreeIndex);
         var block = Layout(font, unitsToPixels, item.MutableLines);
-        var origin = (camera.WorldToWindow * world).Apply(Vector2.Zero);
+        var origin = (list.WorldToWindow * world).Apply(Vector2.Zero);
         if (PixelPerfect) origin = new Vector2(MathF.Round(origin.X), MathF.Round(origin.Y));
         // Glyph size already carries the vertical scale; what is left is rotation, mirroring and any
         // stretch of x against y, seen in the window's y-down frame.
@@ -114,6 +114,7 @@ public sealed class TextMesh : Renderer
         item.IsRotationOnly = MathF.Abs(lx - 1) < 1e-3f && MathF.Abs(ly - 1) < 1e-3f;
         item.LocalMin = block.Min;
         item.LocalSize = block.Size;
+        return item;
     }
 
     private float UnitsToPixels()

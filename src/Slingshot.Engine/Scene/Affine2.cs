@@ -45,6 +45,20 @@ public readonly record struct Affine2(float A, float B, float C, float D, float 
     /// <summary>Rotation of the x axis, degrees counter-clockwise in (-180, 180].</summary>
     public float RotationDegrees => MathF.Atan2(B, A) * 180f / MathF.PI;
 
+    /// <summary>True when the linear part is a rotation times one positive scale (no mirror, no stretch, no shear).</summary>
+    public bool IsRotationAndScale =>
+        Determinant > 0 && MathF.Abs(A - D) + MathF.Abs(B + C) <= 1e-5f * (MathF.Abs(A) + MathF.Abs(B) + MathF.Abs(C) + MathF.Abs(D));
+
+    /// <summary>An angle in degrees brought into (-180, 180], the range of <see cref="RotationDegrees"/>.</summary>
+    public static float WrapDegrees(float degrees)
+    {
+        if (degrees is > -180f and <= 180f) return degrees;
+        var d = degrees % 360f;
+        if (d > 180f) d -= 360f;
+        else if (d <= -180f) d += 360f;
+        return d;
+    }
+
     /// <summary>Signed scale: x is the length of the x axis; y carries the mirror sign of the determinant.</summary>
     public Vector2 Scale
     {

@@ -21,6 +21,7 @@ public sealed class Scene
     private readonly List<SceneObject> pendingObjectDestroy = new();
     private long nextSerial;
     private long changes;
+    private long structure;
 
     /// <summary>A scene with no engine behind it, for code that only needs the tree.</summary>
     public Scene()
@@ -43,6 +44,7 @@ public sealed class Scene
     {
         var o = new SceneObject(this, name) { Serial = nextSerial++ };
         roots.Add(o);
+        NoteStructureChange();
         if (parent is not null) o.SetParent(parent, keepWorldPlacement: false);
         return o;
     }
@@ -70,6 +72,14 @@ public sealed class Scene
     /// <summary>How many placement changes the scene has seen.</summary>
     internal long ChangeCount => changes;
 
+    /// <summary>
+    /// Counts a change of what the tree walk would visit: an object made, moved in the tree or destroyed,
+    /// a component added or removed. A reader that keeps the value it saw knows its walk still holds.
+    /// </summary>
+    internal void NoteStructureChange() => structure++;
+
+    internal long StructureVersion => structure;
+
     internal void Register(Component c)
     {
         c.Serial = nextSerial++;
@@ -84,9 +94,14 @@ public sealed class Scene
     internal void AttachRoot(SceneObject o)
     {
         if (!roots.Contains(o)) roots.Add(o);
+        NoteStructureChange();
     }
 
-    internal void DetachRoot(SceneObject o) => roots.Remove(o);
+    internal void DetachRoot(SceneObject o)
+    {
+        roots.Remove(o);
+        NoteStructureChange();
+    }
 
     internal void QueueDestroy(Component c) => pendingComponentDestroy.Add(c);
 

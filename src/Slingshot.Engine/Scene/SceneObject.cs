@@ -16,7 +16,10 @@ public sealed class SceneObject
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
+    private Affine2 localCache;
+    private bool localDirty = true;
     private Affine2 worldCache;
+    private float worldDepthCache;
     private bool worldDirty = true;
     private float worldRotationCache;
     private bool worldRotationKnown;
@@ -80,21 +83,38 @@ public sealed class SceneObject
     {
         get
         {
-            if (worldDirty)
-            {
-                var local = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
-                worldCache = Parent is null ? local : Parent.WorldTransform * local;
-                worldDirty = false;
-            }
+            if (worldDirty) UpdateWorld();
             return worldCache;
         }
     }
 
-    /// <summary>Places the object at a world position (its depth kept as given) turned to a local rotation, as one change.</summary>
-    internal void SetPlacement(Vector2 worldPosition, float depth, float localRotationDegrees)
+    private void UpdateWorld()
     {
-        var p = Parent is null ? worldPosition : Parent.WorldTransform.Inverse().Apply(worldPosition);
-        localPosition = new Vector3(p.X, p.Y, Parent is null ? depth : depth - Parent.WorldDepth);
+        // A child of a moving object is marked dirty every step without changing itself: its own
+        // matrix (a sine and a cosine) is kept until one of its own values changes.
+        if (localDirty)
+        {
+            localCache = Affine2.FromTrs(localPosition.X, localPosition.Y, localRotation, localScale.X, localScale.Y);
+            localDirty = false;
+        }
+        var local = localCache;
+        if (Parent is null)
+        {
+            worldCache = local;
+            worldDepthCache = localPosition.Z;
+        }
+        else
+        {
+            worldCache = Parent.WorldTransform * local;
+            worldDepthCache = Parent.WorldDepth + localPosition.Z;
+        }
+        worldDirty = false;
+    }
+
+    /// <summary>Places the object at a point of its parent's plane turned to a local rotation, its depth kept, as one change.</summary>
+    internal void SetLocalPlacement(Vector2 local, float localRotationDegrees)
+    {
+        localPosition = new Vector3(local.X, local.Y, localPosition.Z);
         localRotation = localRotationDegrees;
         Changed();
     }
@@ -119,17 +139,28 @@ public sealed class SceneObject
     }
 
     /// <summary>World depth: the sum of local depths up the tree (scale does not stretch depth).</summary>
-    public float WorldDepth => Parent is null ? localPosition.Z : Parent.WorldDepth + localPosition.Z;
+    public float WorldDepth
+    {
+        get
+        {
+            if (worldDirty) UpdateWorld();
+            return worldDepthCache;
+        }
+    }
 
     /// <summary>World rotation in degrees, counter-clockwise.</summary>
     public float WorldRotation
     {
         get
         {
-            var t = WorldTransform;
             if (!worldRotationKnown)
             {
-                worldRotationCache = t.RotationDegrees;
+                // Unless something up the tree mirrors or stretches, the world rotation is the parent's
+                // plus the local one: no arc tangent for every body and picture that moved.
+                var parent = Parent;
+                worldRotationCache = localScale.X > 0 && (parent is null || parent.WorldTransform.IsRotationAndScale)
+                    ? Affine2.WrapDegrees((parent?.WorldRotation ?? 0) + localRotation)
+                    : WorldTransform.RotationDegrees;
                 worldRotationKnown = true;
             }
             return worldRotationCache;
@@ -153,6 +184,7 @@ public sealed class SceneObject
         Parent = parent;
         if (parent is null) Scene.AttachRoot(this);
         else parent.children.Add(this);
+        Scene.NoteStructureChange();
 
         if (keepWorldPlacement)
         {
@@ -171,6 +203,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Scene.NoteStructureChange();
         Scene.Register(component);
         component.OnAttached();
         // A component added to an object that is already gone is gone with it.
@@ -196,6 +229,7 @@ public sealed class SceneObject
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        Scene.NoteStructureChange();
         foreach (var c in components) c.Destroy();
         foreach (var child in children.ToArray()) child.Destroy();
         Scene.QueueDestroy(this);
@@ -209,7 +243,11 @@ public sealed class SceneObject
         Parent = null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Scene.NoteStructureChange();
+    }
 
     internal SceneObject? FindInSubtree(string name)
     {
@@ -236,6 +274,7 @@ public sealed class SceneObject
     private void Changed()
     {
         changedAt = Scene.NoteChange();
+        localDirty = true;
         MarkDirty();
     }
 
@@ -244,6 +283,6 @@ public sealed class SceneObject
         worldRotationKnown = false;
         if (worldDirty) return;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

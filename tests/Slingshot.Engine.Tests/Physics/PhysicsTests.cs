@@ -163,6 +163,36 @@ public class PhysicsTests
         Assert.Equal(1, ball.LocalPosition.Y, 3);
     }
 
+    [Fact]
+    public void BodiesCarriedByAMovingBodyAreWrittenBackWhereTheirOwnBodiesAre()
+    {
+        // Written in this order: a child, then the parent it shares with the next child, then that one,
+        // which must be placed by where the parent is now, not where it was when the first was written.
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var carrier = h.Object("Carrier");
+        SceneObject Child(string name, float y, Vector2 velocity)
+        {
+            var o = h.Object(name, carrier);
+            o.LocalPosition = new Vector3(0, y, 0);
+            o.AddComponent<RigidBody>().Velocity = velocity;
+            o.AddComponent<CircleCollider>().Radius = 0.5f;
+            return o;
+        }
+        Child("First", 3, new Vector2(0, 6));
+        carrier.AddComponent<RigidBody>().Velocity = new Vector2(6, 0);
+        carrier.AddComponent<CircleCollider>().Radius = 0.5f;
+        var second = Child("Second", -3, new Vector2(0, 6));
+
+        h.Frames(10);
+
+        Near(new Vector2(1, 0), carrier.WorldPosition);
+        Near(new Vector2(0, -2), second.WorldPosition);
+    }
+
+    private static void Near(Vector2 expected, Vector3 actual) =>
+        Assert.True(Vector2.Distance(expected, new Vector2(actual.X, actual.Y)) < 1e-3f, $"expected {expected}, got {actual}");
+
     public enum AncestorChange { Moved, Turned, Scaled, Reparented }
 
     [Theory]

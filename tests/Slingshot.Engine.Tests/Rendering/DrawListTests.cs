@@ -36,6 +36,53 @@ public class DrawListTests
         Assert.Same(h.Engine.DrawList, h.Backend.LastDrawList);
     }
 
+    // The renderers are listed once and asked in last frame's order; every change below must still
+    // give the order a fresh walk and sort would.
+    public static TheoryData<string, string[]> Changes => new()
+    {
+        { "nothing", ["Far", "A", "B", "C", "Near"] },
+        { "a moved under c", ["Far", "B", "C", "A", "Near"] },
+        { "c moved under near", ["Far", "A", "B", "Near", "C"] },
+        { "b destroyed", ["Far", "A", "C", "Near"] },
+        { "a sprite added to near", ["Far", "A", "B", "C", "Near", "Near"] },
+        { "far brought nearest", ["A", "B", "C", "Near", "Far"] },
+        { "b's parent sent back", ["Far", "B", "A", "C", "Near"] },
+        { "a disabled", ["Far", "B", "C", "Near"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void TheDrawOrderFollowsEveryChangeOfTreeDepthAndRenderers(string change, string[] expected)
+    {
+        using var h = WithPicture();
+        var far = Sprite(h, "Far", 50);
+        var a = Sprite(h, "A", 0);
+        var holder = h.Object("Holder");
+        var b = Sprite(h, "B", 0, holder);
+        var c = Sprite(h, "C", 0);
+        var near = Sprite(h, "Near", -5);
+        h.Frames(3);
+
+        switch (change)
+        {
+            case "a moved under c": a.Owner.SetParent(c.Owner, keepWorldPlacement: true); break;
+            case "c moved under near": c.Owner.SetParent(near.Owner, keepWorldPlacement: false); break;
+            case "b destroyed": b.Owner.Destroy(); break;
+            case "a sprite added to near": near.Owner.AddComponent<SpriteRenderer>().Texture = near.Texture; break;
+            case "far brought nearest": far.Owner.LocalPosition = new Vector3(0, 0, -10); break;
+            case "b's parent sent back": holder.LocalPosition = new Vector3(0, 0, 1); break;
+            case "a disabled": a.Enabled = false; break;
+        }
+        h.Frames();
+        Assert.Equal(expected, h.Engine.DrawList.Items.Select(i => i.Object.Name));
+
+        // Once settled, frames neither walk the tree again nor change the order.
+        var walks = h.Engine.RendererWalks;
+        h.Frames(3);
+        Assert.Equal(walks, h.Engine.RendererWalks);
+        Assert.Equal(expected, h.Engine.DrawList.Items.Select(i => i.Object.Name));
+    }
+
     [Fact]
     public void ASpriteMapsItsSourceThroughPivotScaleAndCameraOntoTheScreen()
     {

@@ -31,6 +31,35 @@ public class SceneObjectTests
         Near(new Vector2(0, 2), new Vector2(child.WorldPosition.X, child.WorldPosition.Y));
     }
 
+    // Physics writes a world angle through a local one and keeps the world rotation it knows instead
+    // of reading it back; whatever the parent does, it must be the rotation the world matrix has.
+    [Theory]
+    [InlineData(1f, 1f, 0f, 1f)] // a plain parent
+    [InlineData(2f, 2f, 30f, 1f)] // turned and scaled alike
+    [InlineData(-1f, 1f, 30f, 1f)] // mirrored
+    [InlineData(2f, 0.5f, 30f, 1f)] // stretched
+    [InlineData(1f, 1f, 30f, -1f)] // the object itself mirrored
+    public void APlacementWrittenByPhysicsReadsBackTheWorldRotationItHas(float parentSx, float parentSy, float parentRotation, float ownSx)
+    {
+        using var h = new Headless();
+        var parent = h.Object("Parent");
+        parent.LocalRotation = parentRotation;
+        parent.LocalScale = new Vector3(parentSx, parentSy, 1);
+        var o = h.Object("Body", parent);
+        o.LocalScale = new Vector3(ownSx, 1, 1);
+        var child = h.Object("Picture", o);
+        child.LocalRotation = 10;
+
+        foreach (var local in new[] { 400f, -170f, 200f })
+        {
+            o.SetLocalPlacement(new Vector2(3, 4), local);
+            var fresh = o.WorldTransform.RotationDegrees;
+            Assert.True(MathF.Abs(Affine2.WrapDegrees(o.WorldRotation - fresh)) < 1e-3f, $"local {local}: {o.WorldRotation} against {fresh}");
+            Assert.InRange(o.WorldRotation, -180f, 180f);
+            Assert.True(MathF.Abs(Affine2.WrapDegrees(child.WorldRotation - child.WorldTransform.RotationDegrees)) < 1e-3f);
+        }
+    }
+
     [Theory]
     [InlineData(1f, 30f)]
     [InlineData(-1f, 30f)] // a mirrored parent
