@@ -2,6 +2,7 @@ using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Engine.Storage;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data;
 
@@ -339,5 +340,4 @@ public class PlayerData : BixObject, IPlayerData
         }
     }
 
-    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data;
 
@@ -26,9 +27,9 @@ public sealed record QuestionRecord(string Question, IReadOnlyList<int> Choices,
         string Field(int pIndex) => pIndex < fields.Length ? fields[pIndex] : "";
         var choiceText = Field(1).Split(',');
         var choices = new int[kNumChoices];
-        for (var i = 0; i < kNumChoices; i++) choices[i] = i < choiceText.Length ? SuperGlobal.ToShort(choiceText[i]) : 0;
-        return new QuestionRecord(Field(0), choices, SuperGlobal.ToShort(Field(2)), Field(3) != Commands.No, Field(4),
-            SuperGlobal.ToShort(Field(5)), Field(6));
+        for (var i = 0; i < kNumChoices; i++) choices[i] = i < choiceText.Length ? NumberText.ToShort(choiceText[i]) : 0;
+        return new QuestionRecord(Field(0), choices, NumberText.ToShort(Field(2)), Field(3) != Commands.No, Field(4),
+            NumberText.ToShort(Field(5)), Field(6));
     }
 
     /// <summary>Box 1 to 4 that holds the right president, or 0 when none does (or the record names none).</summary>
@@ -42,5 +43,4 @@ public sealed record QuestionRecord(string Question, IReadOnlyList<int> Choices,
         return 0;
     }
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data;
 
@@ -132,7 +133,7 @@ public class Questions : BixObject, IQuestions
         }
 
         PresidentPicked(q.Right);
-        var shuffled = RandomizeChoices(choices).Split(',').Select(c => (int)SuperGlobal.ToShort(c)).ToArray();
+        var shuffled = RandomizeChoices(choices).Split(',').Select(c => (int)NumberText.ToShort(c)).ToArray();
         return new QuestionRecord(q.Question, shuffled, q.Right, pType != 1, q.Answer, pType, q.Detail);
     }
 
@@ -300,8 +301,6 @@ public class Questions : BixObject, IQuestions
 
     private static int ParseNumber(string pText) =>
         int.TryParse(pText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
-
-    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>One question before its wrong choices: the right ID, the texts, and the comma list of IDs wrong choices must avoid.</summary>
     internal sealed record Draft(int Right, string Question, string Answer, string Detail, string Exclude)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Framework;
 
@@ -57,11 +58,9 @@ public partial class BixObject
     public virtual void FadeUp(float pTime, float pDelay)
     {
         ClearTarget();
-        if (pDelay > 0f) AddTarget("Delay," + Number(pDelay) + ",linear,,,,,,,0");
-        AddTarget("FadeUp," + Number(pTime) + ",linear,,,,,,,1");
+        if (pDelay > 0f) AddTarget("Delay," + Text(pDelay) + ",linear,,,,,,,0");
+        AddTarget("FadeUp," + Text(pTime) + ",linear,,,,,,,1");
     }
-
-    private static string Number(float pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Starts the first queued target from the node's current values, or goes idle.</summary>
     public void GetNextTarget()
@@ -86,7 +85,7 @@ public partial class BixObject
 
         sTargetName = f[0];
         CurrentTargetName = sTargetName;
-        nTotalTime = f.Length > 1 ? SuperGlobal.ToFloat(f[1]) : 0f;
+        nTotalTime = f.Length > 1 ? NumberText.ToFloat(f[1]) : 0f;
         sTransitionType = f.Length > 2 && f[2].Length > 0 ? f[2] : "linear";
         sTransitionParam = f.Length > 3 ? f[3] : "";
         CurrentTime = 0f;
@@ -113,7 +112,7 @@ public partial class BixObject
     private static bool ReadField(string[] pFields, int pIndex, ref float pValue)
     {
         if (pFields.Length <= pIndex || pFields[pIndex].Length == 0) return false;
-        pValue = SuperGlobal.ToFloat(pFields[pIndex]);
+        pValue = NumberText.ToFloat(pFields[pIndex]);
         return true;
     }
 
@@ -204,7 +203,7 @@ public partial class BixObject
                 c = f;
                 break;
             case "easein":
-                var p = SuperGlobal.ToFloat(pTransitionParam);
+                var p = NumberText.ToFloat(pTransitionParam);
                 c = p * f + (1 - p) * Math.Cos(Angles.ToRadians((float)g + 271f));
                 break;
             case "easeout":

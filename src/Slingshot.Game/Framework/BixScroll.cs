@@ -165,7 +165,7 @@ public class BixScroll : BixObject
     {
         var receiver = Delegate is { IsDestroyed: false } d ? d : null;
         if (receiver is null) return;
-        if (pCommand == Commands.Scroll) receiver.Command(pCommand, SuperGlobal.FloatToText(CurrPos), SuperGlobal.FloatToText(Fraction()), "", "");
+        if (pCommand == Commands.Scroll) receiver.Command(pCommand, NumberText.Text(CurrPos), NumberText.Text(Fraction()), "", "");
         else receiver.Command(pCommand, "", "", "", "");
     }
 

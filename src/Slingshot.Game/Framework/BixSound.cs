@@ -83,14 +83,14 @@ public class BixSound : BixObject
     public void FadeUpDown(float pFadeUpTime, float pVolumeTarget, float pHoldTime, float pFadeDownTime)
     {
         FadeUp(pFadeUpTime, pVolumeTarget);
-        AddTarget(Commands.FadeDownPrefix + SuperGlobal.FloatToText(pFadeDownTime) + "," + SuperGlobal.FloatToText(pFadeUpTime + pHoldTime) + ",linear", true);
+        AddTarget(Commands.FadeDownPrefix + NumberText.Text(pFadeDownTime) + "," + NumberText.Text(pFadeUpTime + pHoldTime) + ",linear", true);
     }
 
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         if (pCommand == Commands.TargetCompleted && pParam1.Contains(Commands.FadeDownPrefix, StringComparison.Ordinal))
         {
-            FadeDown(SuperGlobal.ToFloat(SuperGlobal.GetFromList(pParam1, 2, "-")));
+            FadeDown(NumberText.ToFloat(SuperGlobal.GetFromList(pParam1, 2, "-")));
         }
         return "";
     }

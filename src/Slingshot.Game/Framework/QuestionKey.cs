@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Framework;
 
@@ -26,5 +27,4 @@ public readonly record struct QuestionKey(int Type, int Subject, int Item)
     private static bool TryNumber(string pText, out int pValue) =>
         int.TryParse(pText, NumberStyles.None, CultureInfo.InvariantCulture, out pValue) && pValue <= 9999;
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Promo;
 
@@ -87,7 +88,7 @@ public class AANewsTicker : BixObject
     {
         if (aryItems.Count == 0) return;
         iCurrNewsItem = iCurrNewsItem >= aryItems.Count ? 1 : iCurrNewsItem + 1;
-        AddTarget(kShowNext + "," + (bFirstTime ? "0.01" : "0.5") + ",easeout,,," + Num(fHiddenY));
+        AddTarget(kShowNext + "," + (bFirstTime ? "0.01" : "0.5") + ",easeout,,," + Text(fHiddenY));
         bFirstTime = false;
     }
 
@@ -102,7 +103,7 @@ public class AANewsTicker : BixObject
     private void ShowNextNewsItem()
     {
         LayOut();
-        AddTarget("MoveNewsDown,.6,easeout,,," + Num(fRestingY));
+        AddTarget("MoveNewsDown,.6,easeout,,," + Text(fRestingY));
         Restart();
     }
 
@@ -130,5 +131,4 @@ public class AANewsTicker : BixObject
         return "";
     }
 
-    private static string Num(float pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

@@ -4,6 +4,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Data.Promotion;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Promo;
 
@@ -124,7 +125,7 @@ public class AAScreen : GameScreen
         var restingY = mcRate.CurrHeight() / 2 - global.Conv(5);
         mcRate.SetXY(global.X(50), -mcRate.CurrHeight());
         mcRate.AddTarget("ButtonRatePause,.8,linear");
-        mcRate.AddTarget("ButtonRate,.6,easeout,,," + Num(restingY) + ",,,-10");
+        mcRate.AddTarget("ButtonRate,.6,easeout,,," + Text(restingY) + ",,,-10");
         foreach (var r in new[] { 9, -8, 6, -5, 3, -2, 0 }) mcRate.AddTarget("ButtonRateRot,.5,easeinout,,,,,," + Text(r));
     }
 
@@ -180,8 +181,8 @@ public class AAScreen : GameScreen
         var outside = pItem % 2 == 1 ? -global.LetterBoxWidth() - pImage.CurrWidth() / 2 : global.X(100) + global.LetterBoxWidth() + pImage.CurrWidth() / 2;
         pImage.SetXY(outside, y);
         var pause = (pItem - 1) * 0.25f;
-        if (pause > 0) pImage.AddTarget("PauseApp," + Num(pause) + ",linear");
-        pImage.AddTarget("MoveApp,1,easein,," + Num(x));
+        if (pause > 0) pImage.AddTarget("PauseApp," + Text(pause) + ",linear");
+        pImage.AddTarget("MoveApp,1,easein,," + Text(x));
     }
 
     // ---- Touches ----
@@ -343,7 +344,4 @@ public class AAScreen : GameScreen
         }
     }
 
-    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
-
-    private static string Num(float pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

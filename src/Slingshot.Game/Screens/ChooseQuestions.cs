@@ -2,6 +2,7 @@ using System.Text;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

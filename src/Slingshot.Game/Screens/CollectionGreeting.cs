@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

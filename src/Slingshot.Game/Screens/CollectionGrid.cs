@@ -46,8 +46,8 @@ public static class CollectionGrid
         yield return "Pause," + (pHandedOverFirst ? "0.18" : "0.8") + ",linear";
         for (var i = 0; i < pIDs.Count; i++)
         {
-            yield return "ShowPresident-" + pIDs[i] + "," + SuperGlobal.FloatToText(d) + ",linear";
-            if (pIDs[i] == "22") yield return "ShowPresident-24," + SuperGlobal.FloatToText(d) + ",linear";
+            yield return "ShowPresident-" + pIDs[i] + "," + NumberText.Text(d) + ",linear";
+            if (pIDs[i] == "22") yield return "ShowPresident-24," + NumberText.Text(d) + ",linear";
             if (i == 0 && pHandedOverFirst) yield return "Pause,1,linear";
             d *= 0.978f;
         }

@@ -2,6 +2,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -13,7 +14,7 @@ namespace Slingshot.Game.Screens;
 /// wheel too). Save appears once there is a name and an avatar; it writes the profile, makes it current
 /// and opens the main menu's new-player welcome. Nothing is written before Save.
 /// </summary>
-public class CreatePlayer : GameScreen
+public class CreatePlayer : GameScreen, IWorldScreen
 {
     private const int kSecondTermID = 24;
     private const int kFirstAlienID = 80;
@@ -48,11 +49,12 @@ public class CreatePlayer : GameScreen
     public NameField? mcNameField;
     public BixPhysics? mcPhysics;
 
+    public void UseWorld(BixPhysics pWorld) => mcPhysics = pWorld;
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
         ProfileID = Number(pData1);
         foreach (var step in new[] { "BuildHeader", "BuildPlayerName", "BuildButtonCancel", "BuildChoosePresident" }) AddTarget(step + ",0.02,linear");
 
@@ -357,7 +359,7 @@ public class CreatePlayer : GameScreen
         switch (pCommand)
         {
             case Commands.Scroll:
-                Scrolled(SuperGlobal.ToFloat(pParam2));
+                Scrolled(NumberText.ToFloat(pParam2));
                 return "";
             case Commands.ScrollTargetReached:
                 PlaySound("CorrectAnswer", ".6");

@@ -2,6 +2,7 @@ using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -105,7 +106,7 @@ public class EditPlayers : GameScreen
         iProfileToDelete = pProfile;
         mcGate = Create<ParentalGate>("Edit Players: Gate");
         mcGate.Set(this);
-        AddChild(mcGate, 150, true);
+        AddChild(mcGate, Depth.ScreenPopup, true);
         mcGate.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
     }
 
@@ -115,7 +116,7 @@ public class EditPlayers : GameScreen
         PlayerNameToDelete = PassUp(Commands.NameFromProfileNumber, Text(pProfile));
         mcPopupConfirm = Create<Popup>("Edit Players: Popup");
         mcPopupConfirm.Set(this, "Yes|No", true);
-        AddChild(mcPopupConfirm, 150, true);
+        AddChild(mcPopupConfirm, Depth.ScreenPopup, true);
         mcPopupConfirm.Delegate = this;
         mcPopupConfirm.AddSpeech("Are you sure you want to delete " + PlayerNameToDelete + "?");
         mcPopupConfirm.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);

@@ -2,6 +2,7 @@ using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

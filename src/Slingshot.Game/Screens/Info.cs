@@ -74,7 +74,7 @@ public class Info : GameScreen
         if (mcGate is not null) return;
         mcGate = Create<ParentalGate>("Info: Gate");
         mcGate.Set(this);
-        AddChild(mcGate, 150, true);
+        AddChild(mcGate, Depth.ScreenPopup, true);
         mcGate.SetXY(global.X(50), global.Y(50));
     }
 

@@ -1,6 +1,7 @@
 using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -135,7 +136,7 @@ public class LearningSettingsScreen : GameScreen
         if (gate is not null) return;
         gate = Create<ParentalGate>("Learning: Gate");
         gate.Set(this);
-        AddChild(gate, 150, true);
+        AddChild(gate, Depth.ScreenPopup, true);
         gate.SetXY(global.X(50), global.Y(50));
     }
 

@@ -1,6 +1,7 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -14,7 +15,7 @@ namespace Slingshot.Game.Screens;
 /// leads to the other-apps screen. The back key asks first, in the game's own popup, whether to
 /// close the program: a child pressing Escape a few times only opens and closes the question.
 /// </summary>
-public class MainMenu : GameScreen
+public class MainMenu : GameScreen, IWorldScreen
 {
     public const string kNewPlayer = "NEWPLAYER";
     private const int kNumBackgroundLevels = 43;
@@ -39,11 +40,11 @@ public class MainMenu : GameScreen
     public bool ShowingQuitPopup;
     public const string kQuitQuestion = "Quit Star-Spangled Slingshot?";
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         TargetDelegate = this;
         IsNewPlayer = pData1 == kNewPlayer;
         CurrentProfile = Number(PassUp(Commands.GetCurrentProfile));
@@ -76,7 +77,7 @@ public class MainMenu : GameScreen
         AddChild(mcAAButton, 50, true);
         mcAAButton.SetXY(global.X(50), -global.Y(9.4f));
         mcAAButton.AddTarget("PauseCrossPromote,1.1,linear");
-        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Num(mcAAButton.CurrHeight() / 2));
+        mcAAButton.AddTarget("MoveCrossPromote,.5,easeinout,,," + Text(mcAAButton.CurrHeight() / 2));
     }
 
     // ---- Build-up ----
@@ -87,7 +88,7 @@ public class MainMenu : GameScreen
         mcLogo.Set(this, 0.3f);
         AddChild(mcLogo, 40, true);
         mcLogo.SetXY(-0.55f * mcLogo.CurrWidth(), global.Y(80));
-        mcLogo.AddTarget("MoveLogo,.6,linear,," + Num(global.X(50)));
+        mcLogo.AddTarget("MoveLogo,.6,linear,," + Text(global.X(50)));
     }
 
     /// <summary>One of the four big buttons, sliding in from the right to its column.</summary>
@@ -97,7 +98,7 @@ public class MainMenu : GameScreen
         button.SetScale(global.Conv(0.8f));
         button.SetWidth(fButtonWidth, true);
         button.SetXY(pX + global.GameWidth(), pY);
-        button.AddTarget("Move,.6,linear,," + Num(pX));
+        button.AddTarget("Move,.6,linear,," + Text(pX));
         return button;
     }
 
@@ -117,7 +118,7 @@ public class MainMenu : GameScreen
         mcButtonSelectQuestions.SetScale(global.Conv(1));
         mcButtonSelectQuestions.SetXY(global.X(50), -mcButtonSelectQuestions.CurrHeight());
         mcButtonSelectQuestions.AddTarget("QuestionButtonPause,.4,linear");
-        mcButtonSelectQuestions.AddTarget("QuestionButtonMove,.4,linear,,," + Num(global.Y(24)));
+        mcButtonSelectQuestions.AddTarget("QuestionButtonMove,.4,linear,,," + Text(global.Y(24)));
     }
 
     private void BuildCurrentPlayer()
@@ -145,7 +146,7 @@ public class MainMenu : GameScreen
         foreach (var node in new BixObject[] { lblCurrentPlayer, mcCurrentPlayerPlate })
         {
             node.SetXY(global.X(50), global.Y(-2) - plateHeight);
-            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Num(y), true);
+            node.AddTarget("MoveCurrPlayer,.6,linear,,," + Text(y), true);
         }
     }
 
@@ -153,7 +154,7 @@ public class MainMenu : GameScreen
     {
         mcBlackScreen = Create<BixSprite>("Instructions: BlackScreen");
         mcBlackScreen.Set("BlackScreen");
-        AddChild(mcBlackScreen, 170, true);
+        AddChild(mcBlackScreen, Depth.MenuShade, true);
         mcBlackScreen.SetXY(global.X(50), global.Y(50));
         if (mcBlackScreen.FullWidth() > 0)
         {
@@ -168,7 +169,7 @@ public class MainMenu : GameScreen
 
         mcTalkingPresident = Create<TalkingPresident>("MainMenu: TalkingPresident");
         mcTalkingPresident.Set(this, Number(PassUp(Commands.PresidentFromProfileNumber, Text(CurrentProfile))));
-        AddChild(mcTalkingPresident, 172, true);
+        AddChild(mcTalkingPresident, Depth.MenuPresident, true);
         mcTalkingPresident.SetXY(global.X(50), global.Y(9));
         mcTalkingPresident.AddSpeech("TIP: Use the [?] button above to select the...");
         mcTalkingPresident.AddSpeech("question types\nfor the game.");
@@ -241,7 +242,7 @@ public class MainMenu : GameScreen
     {
         mcPopupQuit = Create<Popup>("MainMenu: Popup Quit");
         mcPopupQuit.Set(this, "Yes|No", true);
-        AddChild(mcPopupQuit, 150, true);
+        AddChild(mcPopupQuit, Depth.ScreenPopup, true);
         mcPopupQuit.Delegate = this;
         mcPopupQuit.AddSpeech(kQuitQuestion);
         mcPopupQuit.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
@@ -319,5 +320,4 @@ public class MainMenu : GameScreen
         }
     }
 
-    private static string Num(float pValue) => SuperGlobal.FloatToText(pValue);
 }

@@ -12,7 +12,7 @@ namespace Slingshot.Game.Screens;
 /// player, celebrates a completed collection, carries the two bonus-game buttons, and places first the
 /// president the level-completed panel hands over, flying it from where it stood into its cell.
 /// </summary>
-public class MyPresidents : GameScreen
+public class MyPresidents : GameScreen, IWorldScreen
 {
     public President?[] aryPresidents = new President?[200];
     public President? mcPresidentToPlace;
@@ -47,12 +47,12 @@ public class MyPresidents : GameScreen
     public BonusGameButton? mcButtonTapIt, mcButtonOrderUp;
     public BixPhysics? mcPhysics;
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
         fBonusX1 = global.X(9.5f) - global.LetterBoxWidth() / 2;
         fBonusX2 = global.X(90.5f) + global.LetterBoxWidth() / 2;
         fBonusY = global.Y(12);
@@ -75,7 +75,7 @@ public class MyPresidents : GameScreen
         kNumPresidents = Ask(Commands.NumPresidents);
         kHighestPresidentID = Ask(Commands.HighestPresidentID);
         CurrentProfile = Ask(Commands.GetCurrentProfile);
-        sPlayerName = PassUp(Commands.NameFromProfileNumber, Text(CurrentProfile));
+        sPlayerName = PassUp(Commands.NameFromProfileNumber, NumberText.Text(CurrentProfile));
 
         mcHeader = AddHeader(this, sPlayerName + "'s Presidents", 1);
 
@@ -148,7 +148,7 @@ public class MyPresidents : GameScreen
 
         if (mcPresidentToPlace is { } handed)
         {
-            var handedID = Text(handed.PresidentIDReal);
+            var handedID = NumberText.Text(handed.PresidentIDReal);
             if (ids.Remove(handedID)) ids.Insert(0, handedID);
             else DiscardHandedOver();
         }
@@ -158,7 +158,7 @@ public class MyPresidents : GameScreen
 
         if (iAllPresidentsCompletedCount > 1 && lblMultiplier is null)
         {
-            lblMultiplier = AddText(this, "MyPresidents: Multiplier", global.FontMain(), "x" + Text(iAllPresidentsCompletedCount), "center", "center",
+            lblMultiplier = AddText(this, "MyPresidents: Multiplier", global.FontMain(), "x" + NumberText.Text(iAllPresidentsCompletedCount), "center", "center",
                 50, 144, global.Conv(1.6f), White);
             lblMultiplier.AlphaAdjust = 0.38f;
             lblMultiplier.SetAlpha(1);
@@ -190,7 +190,7 @@ public class MyPresidents : GameScreen
         }
         else
         {
-            president = Create<President>("MyPresidents: President " + Text(pID));
+            president = Create<President>("MyPresidents: President " + NumberText.Text(pID));
             president.Set(this, pID, false);
             AddChild(president, pID + 20, true);
             CollectionGrid.PlaceInCell(president, x, y);
@@ -208,7 +208,7 @@ public class MyPresidents : GameScreen
         if (mcTalkingPresident is null)
         {
             mcTalkingPresident = Create<TalkingPresident>("MyPresidents: TalkingPresident");
-            mcTalkingPresident.Set(this, Number(PassUp(Commands.PresidentFromProfileNumber, Text(CurrentProfile))));
+            mcTalkingPresident.Set(this, Number(PassUp(Commands.PresidentFromProfileNumber, NumberText.Text(CurrentProfile))));
             AddChild(mcTalkingPresident, 104, true);
             mcTalkingPresident.SetXY(global.X(50), global.Y(iPresidentCountTotal > 0 ? 19 : 50));
             mcTalkingPresident.SetAlpha(1);
@@ -269,7 +269,7 @@ public class MyPresidents : GameScreen
 
     private BonusGameButton BuildBonusButton(int pGame, float pX)
     {
-        var button = Touchable(Create<BonusGameButton>("MyPresidents: Bonus Button " + Text(pGame)));
+        var button = Touchable(Create<BonusGameButton>("MyPresidents: Bonus Button " + NumberText.Text(pGame)));
         button.Set(this, pGame);
         AddChild(button, 5, true);
         button.SetScale(global.Conv(1));
@@ -306,13 +306,13 @@ public class MyPresidents : GameScreen
 
         pPresident.SetZ(102);
         mcSpin?.ShowWithBanner(pPresident, 400, 280, PortraitSpin.kOutSeconds);
-        lblMultiplier?.AddTarget("Fade," + SuperGlobal.FloatToText(PortraitSpin.kOutSeconds) + ",linear,,,,,,,0", true);
+        lblMultiplier?.AddTarget("Fade," + NumberText.Text(PortraitSpin.kOutSeconds) + ",linear,,,,,,,0", true);
         PresidentSelected = true;
     }
 
     private void TellFacts(int pPresidentID)
     {
-        var id = Text(pPresidentID);
+        var id = NumberText.Text(pPresidentID);
         mcTalkingPresident?.SayInstead(PresidentFacts.SpokenFacts(key => PassUp(Commands.PresidentData, id, key)), 4.8f, 2.5f);
     }
 
@@ -337,7 +337,7 @@ public class MyPresidents : GameScreen
         {
             if (pFromSelection) mcSpin?.HideBanner();
             PresidentSelected = false;
-            Command(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(home.CurrX), SuperGlobal.FloatToText(home.CurrY));
+            Command(Commands.SetXYRotMoveCompleted, NumberText.Text(home.CurrX), NumberText.Text(home.CurrY));
             home.SetZ(home.PresidentIDReal + 20);
         });
     }
@@ -386,7 +386,7 @@ public class MyPresidents : GameScreen
                 return "";
             case Commands.SetXYRotMoveCompleted:
                 PlaySound("SoftClick", ".8");
-                mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), global.Conv(12), 0.5f);
+                mcPhysics?.StarSingle(NumberText.ToFloat(pParam1), NumberText.ToFloat(pParam2), global.Conv(12), 0.5f);
                 return "";
             default:
                 return null;
@@ -402,7 +402,7 @@ public class MyPresidents : GameScreen
         }
         if (pTarget.StartsWith("BallShower-", StringComparison.Ordinal))
         {
-            if (!SuperGlobal.TryReadPair(pTarget["BallShower-".Length..], out var x, out var y)) return;
+            if (!NumberText.TryReadPair(pTarget["BallShower-".Length..], out var x, out var y)) return;
             PlaySound("Chime");
             mcPhysics?.BallShower(x, y, global.Conv(5), 1);
             return;

@@ -1,5 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;
@@ -66,11 +67,9 @@ public class PortraitSpin : BixObject
         (toX, toY, toRot, toScale) = (pX, pY, pRot + pTurn, pScale);
         arrived = pArrived;
         Spinning = true;
-        pPresident.AddTarget("Spin," + N(pSeconds) + ",linear,," + N(pX) + "," + N(pY) + "," + N(pScale) + "," + N(pScale) + "," + N(toRot), true);
-        AddTarget(pDone + "," + N(pSeconds) + ",linear", true);
+        pPresident.AddTarget("Spin," + Text(pSeconds) + ",linear,," + Text(pX) + "," + Text(pY) + "," + Text(pScale) + "," + Text(pScale) + "," + Text(toRot), true);
+        AddTarget(pDone + "," + Text(pSeconds) + ",linear", true);
     }
-
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
 
     /// <summary>
     /// The banner with the president's name fades in over pSeconds while the portrait spins into its
@@ -113,7 +112,7 @@ public class PortraitSpin : BixObject
                 shown.SetVisible(true, true);
                 shown.SetAlpha(pFrom);
             }
-            shown.AddTarget("Fade," + N(pSeconds) + ",linear,,,,,,," + N(pTo), true);
+            shown.AddTarget("Fade," + Text(pSeconds) + ",linear,,,,,,," + Text(pTo), true);
         }
     }
 

@@ -29,7 +29,7 @@ public static class PresidentFacts
     /// <summary>22 → "22nd", 11 → "11th".</summary>
     public static string Ordinal(string pNumber)
     {
-        var n = SuperGlobal.ToShort(pNumber);
+        var n = NumberText.ToShort(pNumber);
         return n.ToString(CultureInfo.InvariantCulture) + global.PresidentNumberSuffix(n);
     }
 

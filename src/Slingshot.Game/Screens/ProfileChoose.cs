@@ -1,6 +1,7 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

@@ -1,6 +1,7 @@
 using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using static Slingshot.Game.Framework.NumberText;
 using static Slingshot.Game.Screens.ScreenWidgets;
 
 namespace Slingshot.Game.Screens;

@@ -1,7 +1,6 @@
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 
-
 namespace Slingshot.Game.Screens;
 
 /// <summary>
@@ -74,9 +73,6 @@ public static class ScreenWidgets
     public static readonly (float R, float G, float B) Black = (0f, 0f, 0f);
     public static readonly (float R, float G, float B) Navy = (0.09f, 0.14f, 0.42f);
 
-    /// <summary>Decimal text of a whole number, as commands carry it.</summary>
-    public static string Text(int pNumber) => pNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>A number answered by a command ("" or nonsense reads as 0).</summary>
-    public static int Number(string pAnswer) => SuperGlobal.ToShort(pAnswer);
+    public static int Number(string pAnswer) => NumberText.ToShort(pAnswer);
 }

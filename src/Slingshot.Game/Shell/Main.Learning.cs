@@ -47,7 +47,7 @@ public partial class Main : ILearningHost
             if (!PlayerData.ProfileCreated(profile)) continue;
             var earned = PlayerData.GetKey("P" + profile.ToString(CultureInfo.InvariantCulture) + "-PresidentsAchieved")
                 .Split(',', StringSplitOptions.RemoveEmptyEntries)
-                .Select(id => PresidentData.GetData(SuperGlobal.ToShort(id), "name"))
+                .Select(id => PresidentData.GetData(NumberText.ToShort(id), "name"))
                 .Where(name => name.Length > 0).ToList();
             players.Add(ProgressSummary.From(PlayerData.NameFromProfileNumber(profile), today, Coach.LogOf(profile), Questions.QuestionTexts,
                 earned, PlayerData.NumPresidentTermsAchievedTotal(profile)));

@@ -1,4 +1,5 @@
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Shell;
 
@@ -45,8 +46,6 @@ public partial class Main
         if (FailOnUnknownCommand) throw new InvalidOperationException("Main has no handler for the command \"" + pCommand + "\"");
     }
 
-    private static short N(string pText) => SuperGlobal.ToShort(pText);
-
     private static string Done(Action pAction)
     {
         pAction();
@@ -61,7 +60,7 @@ public partial class Main
         { Commands.NewScreen, static (m, p1, p2, p3, p4) => Done(() => m.NewScreen(p1, p2, p3, p4)) },
         { Commands.RandomNumber, static (_, p1, p2, p3, _) => RandomNumber(p1, p2, p3) },
         { Commands.CancelClick, static (m, _, _, _, _) => Done(() => m.mcControls?.CancelClick()) },
-        { Commands.ShowTutorialPopup, static (m, p1, _, _, _) => Done(() => m.ShowTutorialPopup(N(p1))) },
+        { Commands.ShowTutorialPopup, static (m, p1, _, _, _) => Done(() => m.ShowTutorialPopup(ToShort(p1))) },
         { Commands.GetMusic, static (m, _, _, _, _) => YesNo(m.PlayerData.GetMusic()) },
         { Commands.SetMusic, static (m, p1, _, _, _) => Done(() => m.SetMusic(p1 != Commands.No)) },
         { Commands.GetSound, static (m, _, _, _, _) => YesNo(m.PlayerData.GetSound()) },
@@ -76,13 +75,13 @@ public partial class Main
 
         // The president data.
         { Commands.RandomPresident, static (m, p1, _, _, _) => Text(m.PresidentData.RandomPresident(p1)) },
-        { Commands.PresidentData, static (m, p1, p2, _, _) => m.PresidentData.GetData(N(p1), p2) },
-        { Commands.EventsDuringPresident, static (m, p1, p2, _, _) => m.PresidentData.EventsDuringPresident(N(p1), p2.Length > 0 ? N(p2) : -1) },
+        { Commands.PresidentData, static (m, p1, p2, _, _) => m.PresidentData.GetData(ToShort(p1), p2) },
+        { Commands.EventsDuringPresident, static (m, p1, p2, _, _) => m.PresidentData.EventsDuringPresident(ToShort(p1), p2.Length > 0 ? ToShort(p2) : -1) },
         { Commands.NumPresidents, static (m, _, _, _, _) => Text(m.PresidentData.NumPresidents) },
         { Commands.HighestPresidentID, static (m, _, _, _, _) => Text(m.PresidentData.HighestPresidentID) },
 
         // The question generator.
-        { Commands.CreateQuestion, static (m, p1, _, _, _) => m.CreateQuestionForPlayer(N(p1)) },
+        { Commands.CreateQuestion, static (m, p1, _, _, _) => m.CreateQuestionForPlayer(ToShort(p1)) },
         { Commands.LevelStarted, static (m, _, _, _, _) => Done(m.Coach.LevelStarted) },
         { Commands.QuestionResult, static (m, p1, _, _, _) => Done(() => m.Coach.Answered(p1 == Commands.Yes)) },
         { Commands.ResetQuestions, static (m, _, _, _, _) => Done(m.Questions.ResetQuestions) },
@@ -100,28 +99,28 @@ public partial class Main
         { Commands.DontShowInstructionsTapIt, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsTapIt) },
         { Commands.ShowInstructionsOrderUp, static (m, _, _, _, _) => YesNo(m.PlayerData.ShowInstructionsOrderUp()) },
         { Commands.DontShowInstructionsOrderUp, static (m, _, _, _, _) => Done(m.PlayerData.DontShowInstructionsOrderUp) },
-        { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.DeleteProfile(N(p1))) },
+        { Commands.DeleteProfile, static (m, p1, _, _, _) => Done(() => m.DeleteProfile(ToShort(p1))) },
         { Commands.CheckThenSet, static (m, p1, _, _, _) => YesNo(m.PlayerData.CheckThenSet(p1)) },
-        { Commands.SetCurrentProfile, static (m, p1, _, _, _) => Done(() => m.SetCurrentProfile(N(p1))) },
-        { Commands.CreateProfile, static (m, p1, p2, p3, _) => Done(() => m.CreateProfile(N(p1), p2, N(p3))) },
+        { Commands.SetCurrentProfile, static (m, p1, _, _, _) => Done(() => m.SetCurrentProfile(ToShort(p1))) },
+        { Commands.CreateProfile, static (m, p1, p2, p3, _) => Done(() => m.CreateProfile(ToShort(p1), p2, ToShort(p3))) },
         { Commands.GetCurrentProfile, static (m, _, _, _, _) => Text(m.PlayerData.GetCurrentProfile()) },
-        { Commands.ProfileCreated, static (m, p1, _, _, _) => YesNo(m.PlayerData.ProfileCreated(N(p1))) },
-        { Commands.NameFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.NameFromProfileNumber(N(p1)) },
-        { Commands.PresidentFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.PresidentFromProfileNumber(N(p1)) },
+        { Commands.ProfileCreated, static (m, p1, _, _, _) => YesNo(m.PlayerData.ProfileCreated(ToShort(p1))) },
+        { Commands.NameFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.NameFromProfileNumber(ToShort(p1)) },
+        { Commands.PresidentFromProfileNumber, static (m, p1, _, _, _) => m.PlayerData.PresidentFromProfileNumber(ToShort(p1)) },
         { Commands.SetPlayerName, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPlayerName(p1)) },
-        { Commands.SetPlayerPresident, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPlayerPresident(N(p1))) },
-        { Commands.SubmitScoreOrderUp, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreOrderUp(N(p1), N(p2))) },
-        { Commands.HighScoreOrderUp, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreOrderUp(N(p1))) },
-        { Commands.SubmitScoreTapIt, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreTapIt(N(p1), N(p2))) },
-        { Commands.HighScoreTapIt, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreTapIt(N(p1))) },
+        { Commands.SetPlayerPresident, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPlayerPresident(ToShort(p1))) },
+        { Commands.SubmitScoreOrderUp, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreOrderUp(ToShort(p1), ToShort(p2))) },
+        { Commands.HighScoreOrderUp, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreOrderUp(ToShort(p1))) },
+        { Commands.SubmitScoreTapIt, static (m, p1, p2, _, _) => YesNo(m.PlayerData.SubmitScoreTapIt(ToShort(p1), ToShort(p2))) },
+        { Commands.HighScoreTapIt, static (m, p1, _, _, _) => Text(m.PlayerData.HighScoreTapIt(ToShort(p1))) },
         { Commands.GetNumStars, static (m, _, _, _, _) => Text(m.PlayerData.GetNumStars()) },
-        { Commands.SetNumStars, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetNumStars(N(p1))) },
+        { Commands.SetNumStars, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetNumStars(ToShort(p1))) },
         { Commands.PresidentIDs, static (m, p1, _, _, _) => m.PlayerData.PresidentIDs(p1 == "ALL") },
         { Commands.NumPresidentsAchieved, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentsAchieved()) },
         { Commands.NumPresidentsAchievedTotal, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentsAchievedTotal()) },
         { Commands.AllPresidentsCompletedCount, static (m, _, _, _, _) => Text(m.PlayerData.AllPresidentsCompletedCount()) },
         { Commands.PresidentsAchieved, static (m, _, _, _, _) => m.PlayerData.PresidentsAchieved() },
-        { Commands.SetPresidentAchieved, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPresidentAchieved(N(p1))) },
+        { Commands.SetPresidentAchieved, static (m, p1, _, _, _) => Done(() => m.PlayerData.SetPresidentAchieved(ToShort(p1))) },
         { Commands.NumPresidentTermsAchievedTotal, static (m, _, _, _, _) => Text(m.PlayerData.NumPresidentTermsAchievedTotal()) },
         { Commands.PresidentsNeededForTapIt, static (m, _, _, _, _) => Text(m.PlayerData.PresidentsNeededForTapIt()) },
         { Commands.PresidentsNeededForOrderUp, static (m, _, _, _, _) => Text(m.PlayerData.PresidentsNeededForOrderUp()) },
@@ -175,16 +174,16 @@ public partial class Main
     private static string RandomNumber(string pLow, string pHigh, string pInteger)
     {
         Log("Main RandomNumber - USE GLOBAL FUNCTION INSTEAD!!!");
-        var value = SuperGlobal.RandomNumber(N(pLow), N(pHigh), false);
+        var value = SuperGlobal.RandomNumber(ToShort(pLow), ToShort(pHigh), false);
         if (pInteger != "false" && pInteger != Commands.No) return Text((int)value);
-        return SuperGlobal.FloatToText(value);
+        return NumberText.Text(value);
     }
 
     private void ShowTutorialPopup(int pNumber)
     {
         var (node, popup) = Require<ITutorialPopup>(Classes.TutorialPopup, "Main: TutorialPopup", "the tutorial popup");
         popup.Set(this, pNumber);
-        AddChild(node, 170, false);
+        AddChild(node, Depth.TutorialPopup, false);
         node.SetXY(0, 0);
         mcTutorialPopup = node;
     }

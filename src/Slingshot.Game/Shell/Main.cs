@@ -4,6 +4,8 @@ using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
+using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Shell;
 
@@ -15,7 +17,7 @@ namespace Slingshot.Game.Shell;
 /// touch and tilt to the physics world and the current screen; and it ends every command's road up the
 /// tree, answering the service commands by forwarding them (<see cref="Command"/>).
 /// </summary>
-public partial class Main : BixObject, IGameRoot
+public partial class Main : BixObject, IGameRoot, IWorldHost
 {
     public const float kTransitionSeconds = 0.48f;
 
@@ -58,6 +60,8 @@ public partial class Main : BixObject, IGameRoot
     private IPlayerData PlayerData = null!;
     private IQuestions Questions = null!;
     private IPhysicsWorld Physics = null!;
+    /// <summary>The world typed, for the screens that play in it; none when the class table's world is another kind.</summary>
+    private BixPhysics? mcWorld;
 
     private static BixObject? Live(BixObject? pNode) => pNode is { IsDestroyed: false } ? pNode : null;
 
@@ -98,7 +102,7 @@ public partial class Main : BixObject, IGameRoot
     {
         var bar = Create<BixSprite>(pObjectName);
         bar.Set("LetterBox");
-        AddChild(bar, 199, false);
+        AddChild(bar, Depth.Letterbox, false);
         bar.SetSpriteMaterial(oMaterialNormal, false);
         return bar;
     }
@@ -107,43 +111,45 @@ public partial class Main : BixObject, IGameRoot
     {
         var (presidentNode, presidentData) = Require<IPresidentData>(Classes.PresidentData, "Main: President Data", "the president data");
         presidentData.Set(this, VersionMajor, VersionMinor);
-        AddChild(presidentNode, -99999, true);
+        AddChild(presidentNode, Depth.None, true);
         (mcPresidentData, PresidentData) = (presidentNode, presidentData);
 
         var (playerNode, playerData) = Require<IPlayerData>(Classes.PlayerData, "Main: PlayerData", "the player profiles");
         playerData.Set(presidentData);
-        AddChild(playerNode, 0, true);
+        AddChild(playerNode, Depth.None, true);
         (oPlayerData, PlayerData) = (playerNode, playerData);
         Coach = new Data.Learning.LearningCoach(playerData);
 
         oSounds = Create<Sounds>("Main: Sounds");
         oSounds.Set(this);
-        AddChild(oSounds, 0, true);
+        AddChild(oSounds, Depth.None, true);
 
         var (questionsNode, questions) = Require<IQuestions>(Classes.Questions, "Main: Questions", "the question generator");
         questions.Set(this, presidentData, presidentData.NumPresidents);
-        AddChild(questionsNode, -99999, true);
+        AddChild(questionsNode, Depth.None, true);
         (mcQuestions, Questions) = (questionsNode, questions);
         questions.SetQuestionTypes(playerData.GetQuestionChoices());
 
         var (physicsNode, physics) = Require<IPhysicsWorld>(Classes.Physics, "Main: Physics", "the physics world");
         physics.Set(this);
-        AddChild(physicsNode, 0, false);
+        AddChild(physicsNode, Depth.World, false);
         physicsNode.SetXY(0, 0);
         (mcPhysics, Physics) = (physicsNode, physics);
 
         mcControls = Create<Controls>("Main: Controls");
         mcControls.Set(this);
-        AddChild(mcControls, -99999, true);
+        AddChild(mcControls, Depth.None, true);
         mcControls.TargetDelegate = this;
         mcControls.SetXY(0, 0);
 
         // After the services: the notices only read the profiles' state and show popups above every screen.
         mcSaveNotices = Create<SaveNotices>("Main: Save Notices");
         mcSaveNotices.Set(this, () => PlayerData, () => !Transitioning && CurrentScreen is { } s && CurrentScreenName != ScreenNames.QZVSplash && !s.IsDestroyed);
-        AddChild(mcSaveNotices, 180, false);
+        AddChild(mcSaveNotices, Depth.SaveNotices, false);
         mcSaveNotices.SetXY(0, 0);
     }
+
+    public void WorldReady(BixPhysics pWorld) => mcWorld = pWorld;
 
     /// <summary>Builds a service from its class; one that is missing or of the wrong kind stops the game here, named.</summary>
     private (BixObject Node, T Service) Require<T>(Func<Scene, string, BixObject>? pClass, string pObjectName, string pWhat) where T : class
@@ -209,8 +215,9 @@ public partial class Main : BixObject, IGameRoot
 
         screen.name = "Main: " + pNewScreen;
         screen.Parent = this;
+        if (screen is IWorldScreen worldScreen && mcWorld is { IsDestroyed: false } world) worldScreen.UseWorld(world);
         screen.Set(this, pData1, pData2, Live(mcPhysics));
-        AddChild(screen, 0, false);
+        AddChild(screen, Depth.Screen, false);
         screen.SetXY(0, 0);
         CurrentScreen = screen;
 
@@ -256,7 +263,7 @@ public partial class Main : BixObject, IGameRoot
         var background = Create<BackgroundImage>("Main: Background");
         background.Parent = this;
         background.Set(pRow.Background, pRow.Caption, false);
-        AddChild(background, 0, false);
+        AddChild(background, Depth.Background, false);
         background.SetXY(0, 0);
         background.SetSpriteMaterial(oMaterialNormal, false);
         sCurrentBackground = pRow.Background;
@@ -392,5 +399,4 @@ public partial class Main : BixObject, IGameRoot
 
     private static string YesNo(bool pValue) => pValue ? Commands.Yes : Commands.No;
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }

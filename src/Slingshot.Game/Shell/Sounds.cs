@@ -76,7 +76,7 @@ public class Sounds : BixObject
                 break;
             case SoundNames.StarsTwinkle:
                 if (!SoundOn) return;
-                var hold = pParam2.Length == 0 ? 2f : SuperGlobal.ToFloat(pParam2);
+                var hold = pParam2.Length == 0 ? 2f : NumberText.ToFloat(pParam2);
                 if (hold > 2.5f) hold -= 2.5f;
                 oSoundStars ??= LoopNode(SoundNames.StarsTwinkle, 0f);
                 oSoundStars.Play();
@@ -84,7 +84,7 @@ public class Sounds : BixObject
                 break;
             default:
                 if (!SoundOn || pName.Length == 0 || pName == " ") return;
-                PlayOnce(pName, pParam2.Length == 0 ? 1f : SuperGlobal.ToFloat(pParam2));
+                PlayOnce(pName, pParam2.Length == 0 ? 1f : NumberText.ToFloat(pParam2));
                 break;
         }
     }
@@ -125,7 +125,7 @@ public class Sounds : BixObject
     {
         if (dClips.TryGetValue(pSound, out var slotText))
         {
-            var slot = (int)SuperGlobal.ToFloat(slotText);
+            var slot = (int)NumberText.ToFloat(slotText);
             return slot is >= 0 and < kClipSlots ? aryClips[slot] : null;
         }
         iNextClipIndex++;

@@ -51,7 +51,7 @@ public class BackgroundImage : BixObject
                 break;
             default:
                 if (!pBackgroundType.StartsWith("Background-", StringComparison.Ordinal)) break;
-                var n = (int)SuperGlobal.ToFloat(pBackgroundType["Background-".Length..]);
+                var n = (int)NumberText.ToFloat(pBackgroundType["Background-".Length..]);
                 if (n == 0) n = (int)SuperGlobal.RandomNumber(1, kNumBackgrounds, true);
                 if (n < 1 || n > kNumBackgrounds) break;
                 Choose("Background" + n.ToString(CultureInfo.InvariantCulture), Numbered[n - 1].Align);

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Widgets;
 
@@ -37,7 +37,7 @@ public class BonusGameButton : BixObject
         iGame = pGame;
         TargetDelegate = this;
         var orderUp = pGame == kOrderUp;
-        iPresidentsToEarn = SuperGlobal.ToShort(PassUp(orderUp ? Commands.PresidentsNeededForOrderUp : Commands.PresidentsNeededForTapIt));
+        iPresidentsToEarn = NumberText.ToShort(PassUp(orderUp ? Commands.PresidentsNeededForOrderUp : Commands.PresidentsNeededForTapIt));
         sUnlockedBonusGame = orderUp ? "UnlockedOrderUp" : "UnlockedTapIt";
         sGameName = orderUp ? kOrderUpName : kTapItName;
         name = "BonusGameButton: " + sGameName;
@@ -60,13 +60,11 @@ public class BonusGameButton : BixObject
 
     /// <summary>The lock's text, in the band under the padlock.</summary>
     public static string LockText(int pPresidentsToEarn) =>
-        "Earn " + Number(pPresidentsToEarn) + "\nmore president" + (pPresidentsToEarn > 1 ? "s" : "");
+        "Earn " + Text(pPresidentsToEarn) + "\nmore president" + (pPresidentsToEarn > 1 ? "s" : "");
 
     /// <summary>What the avatar says when the lock is tapped.</summary>
     public string LockedSentence() =>
-        "Earn " + Number(iPresidentsToEarn) + " more president" + (iPresidentsToEarn > 1 ? "s" : "") + " to play " + sGameName;
-
-    private static string Number(int pNumber) => pNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        "Earn " + Text(iPresidentsToEarn) + " more president" + (iPresidentsToEarn > 1 ? "s" : "") + " to play " + sGameName;
 
     private BixSprite AddPicture(string pObjectName, string pPicture, float pZ)
     {
@@ -105,7 +103,7 @@ public class BonusGameButton : BixObject
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4)
     {
         if (pCommand == Commands.TargetCompleted && pParam1 == "BallShower")
-            PassUp(Commands.TargetCompleted, "BallShower-" + SuperGlobal.FloatToText(CurrX) + "-" + SuperGlobal.FloatToText(CurrY));
+            PassUp(Commands.TargetCompleted, "BallShower-" + NumberText.Text(CurrX) + "-" + NumberText.Text(CurrY));
         return "";
     }
 }

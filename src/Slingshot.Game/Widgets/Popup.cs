@@ -38,7 +38,7 @@ public class Popup : BixObject
 
         mcBlackScreen = Create<BixSprite>("Popup: BlackScreen");
         mcBlackScreen.Set("BlackScreen");
-        AddChild(mcBlackScreen, 0, true);
+        AddChild(mcBlackScreen, Depth.PopupBackdrop, true);
         mcBlackScreen.SetXY(0, 0);
         mcBlackScreen.SetScaleX(global.ScreenWidth() / 100f);
         mcBlackScreen.SetScaleY(global.GameHeight() / 100f);
@@ -56,10 +56,10 @@ public class Popup : BixObject
         }
 
         var profile = PassUp(Commands.GetCurrentProfile);
-        var president = SuperGlobal.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
+        var president = NumberText.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
         mcTalkingPresident = Create<TalkingPresident>("Popup: TalkingPresident");
         mcTalkingPresident.Set(this, president);
-        AddChild(mcTalkingPresident, 2, true);
+        AddChild(mcTalkingPresident, Depth.PopupPresident, true);
         mcTalkingPresident.SetXY(0, global.Conv(50));
 
         LayOutButtons();
@@ -75,7 +75,7 @@ public class Popup : BixObject
     {
         var button = Create<Button>("Popup: Button " + pLabel);
         button.Set(this, pLabel, 10);
-        AddChild(button, 1, true);
+        AddChild(button, Depth.PopupButton, true);
         button.SetWidth(180 * global.ScreenScale(), true);
         button.Delegate = this;
         return button;

@@ -44,7 +44,7 @@ public class QZVKeyboard : BixObject
     }
 
     private void Slide(float pY) =>
-        mcQZVKeyboard?.AddTarget("ShowKeyboard,.6,easeinout,,," + SuperGlobal.FloatToText(pY), true);
+        mcQZVKeyboard?.AddTarget("ShowKeyboard,.6,easeinout,,," + NumberText.Text(pY), true);
 
     public override void SetZ(float pZ)
     {

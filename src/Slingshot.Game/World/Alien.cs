@@ -65,8 +65,8 @@ public class Alien : PicturedBody
     /// <summary>Glides out of a portal to (x, y) in 0.5 s, growing, turning once and fading in.</summary>
     public void SpawnTo(float pX, float pY, float pScale)
     {
-        var s = SuperGlobal.FloatToText(pScale);
-        AddTarget("SpawnTo,.5,easeout,," + SuperGlobal.FloatToText(pX) + "," + SuperGlobal.FloatToText(pY) + "," + s + "," + s + ",360,1", true);
+        var s = NumberText.Text(pScale);
+        AddTarget("SpawnTo,.5,easeout,," + NumberText.Text(pX) + "," + NumberText.Text(pY) + "," + s + "," + s + ",360,1", true);
     }
 
     public override string Command(string pCommand, string pParam1, string pParam2, string pParam3, string pParam4) => "";

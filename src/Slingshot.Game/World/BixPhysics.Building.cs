@@ -169,65 +169,12 @@ public partial class BixPhysics
 
     // ---- Pools ----
 
-    private void BuildStarPool()
-    {
-        aryStars.Clear();
-        for (var i = 0; i < kNumStars; i++)
-        {
-            var star = Create<Star>("Physics: Star");
-            star.Set(this, i);
-            AddPooled(star, 190, -100, -100);
-            aryStars.Add(star);
-        }
-    }
-
-    private void BuildBallPool()
-    {
-        aryBalls.Clear();
-        for (var i = 0; i < kNumBalls; i++)
-        {
-            var ball = Create<Ball>("Physics: Ball");
-            ball.Set(this, i);
-            AddPooled(ball, 170, -global.X(50), -global.Y(50));
-            BodyControl.AddCircle(ball, 12, 0, 0, 0.25f, 0.55f, false);
-            aryBalls.Add(ball);
-        }
-    }
-
-    private void AddPooled(PhysicsObject pObject, float pZ, float pX, float pY)
-    {
-        AddChild(pObject, pZ, true);
-        pObject.SetXY(pX, pY);
-        pObject.oBody = BodyControl.Body(pObject);
-        pObject.SetPhysicsOn();
-        pObject.SetScale(1);
-        MakeBodyStatic(pObject);
-        pObject.SetVisible(false, true);
-    }
-
-    public Star? GetFreeStar()
-    {
-        foreach (var star in aryStars)
-        {
-            if (!star.StaticBody) continue;
-            star.SetVisible(true, true);
-            return star;
-        }
-        return null;
-    }
+    public Star? GetFreeStar() => Pools.FreeStar();
 
     public Ball? GetFreeBall() => GetFreeBall(RandomInt(1, 6));
 
     /// <summary>The first free ball of the colour; 0 means any one colour drawn at random.</summary>
-    public Ball? GetFreeBall(int pColor)
-    {
-        if (pColor == 0) pColor = RandomInt(1, 6);
-        foreach (var ball in aryBalls)
-        {
-            if (ball.StaticBody && ball.Color == pColor) return ball;
-        }
-        return null;
-    }
+    public Ball? GetFreeBall(int pColor) => Pools.FreeBall(pColor);
 
     // ---- Star and ball effects ----
 
@@ -288,7 +235,7 @@ public partial class BixPhysics
     /// </summary>
     public void StarFall(float pScale, bool pRedWhitBlue, int pScreensHigh)
     {
-        PlaySoundNow("StarsTwinkle", SuperGlobal.FloatToText(pScreensHigh * 0.84f));
+        PlaySoundNow("StarsTwinkle", NumberText.Text(pScreensHigh * 0.84f));
         var w = global.GameWidth();
         var h = global.GameHeight();
         foreach (var star in aryStars)

@@ -108,7 +108,7 @@ public partial class BixPhysics
         var (pattern, balls) = ShooterPatterns[Math.Clamp(pShooter.ShooterType, 1, ShooterPatterns.Length) - 1];
         foreach (var value in pattern.Split('|'))
         {
-            var v = SuperGlobal.ToFloat(value);
+            var v = NumberText.ToFloat(value);
             for (var i = 0; i < balls; i++) ShootBall(pShooter.CurrX, pShooter.CurrY, 0, v + 90, 1);
         }
     }

@@ -7,9 +7,9 @@ namespace Slingshot.Game.World;
 /// <summary>
 /// The one physics world of the game, shared by every screen for the whole run. The engine's rigid
 /// bodies do integration, collision and contact events; the world adds the game's rules around
-/// them: registries of the bodies in play and pools of reusable stars and balls, one frame step that
+/// them: registries of the bodies in play, its pools of stars and balls (BodyPools), one frame step that
 /// carries out the requests bodies raised in their contact hooks, throttled impact sounds, removal of
-/// bodies that leave the screen, gravity and tilt, the win check after a throw, and what happens to
+/// bodies that leave the screen, gravity and tilt, the win check after a throw (WinCheck), and what happens to
 /// the bodies when the app switches screens. Building operations, levels and specials live in the
 /// other parts of this class.
 /// </summary>
@@ -23,8 +23,10 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
     public List<President> aryPresidents = new();
     public List<Alien> aryAliens = new();
-    public List<Star> aryStars = new();
-    public List<Ball> aryBalls = new();
+    /// <summary>The reusable stars and balls.</summary>
+    public readonly BodyPools Pools = new();
+    public List<Star> aryStars => Pools.Stars;
+    public List<Ball> aryBalls => Pools.Balls;
     /// <summary>Bricks, special objects and ready/set/go signs in play.</summary>
     public List<PhysicsObject> aryMisc = new();
     /// <summary>Receives the world's notifications; a destroyed screen counts as none.</summary>
@@ -37,16 +39,14 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     public int kNumStars { get; private set; }
     public const int kNumStarsShower = 16;
     public const int kNumBallsShower = 16;
-    public const int kNumBalls = 60;
     public bool IsAlienGame;
     /// <summary>The main menu is the current screen; its background plays the alien game by itself.</summary>
     public bool IsMainMenu;
     /// <summary>A throw is in progress; requests that change the level are honoured only now.</summary>
-    public bool CheckingForWin;
-    public float nTimeCheckingForWin;
+    private readonly WinCheck winCheck = new();
+    public bool CheckingForWin => winCheck.Checking;
     /// <summary>The level was reported cleared; no further report until the next screen switch.</summary>
-    public bool LevelIsCompleted;
-    public float nTimeSinceLastAlienDestroyed;
+    public bool LevelIsCompleted => winCheck.LevelIsCompleted;
     /// <summary>Aliens in play at the start of the last frame step.</summary>
     public int AlienCount;
     private readonly ImpactSounds impacts = new();
@@ -59,7 +59,8 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         Parent = pParent;
         TargetDelegate = this;
-        var presidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
+        if (pParent is IWorldHost host) host.WorldReady(this);
+        var presidents = NumberText.ToShort(PassUp(Commands.NumPresidents));
         // Without an answer the shape tables repeat with the shipped table of 45 presidents.
         kNumPresidents = presidents > 0 ? presidents : 45;
         fCenterX = global.X(50);
@@ -68,8 +69,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         aryPresidents.Clear();
         aryAliens.Clear();
         aryMisc.Clear();
-        BuildStarPool();
-        BuildBallPool();
+        Pools.Build(this, kNumStars);
         SetGravity(new Vector2(0, kGravityNorm));
     }
 
@@ -106,11 +106,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         set => mcOwner = value;
     }
 
-    public void CheckForWin()
-    {
-        CheckingForWin = true;
-        nTimeCheckingForWin = 0;
-    }
+    public void CheckForWin() => winCheck.Start();
 
     private void Notify(string pCommand, string pParam1 = "")
     {
@@ -121,10 +117,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
 
     public void LevelComplete()
     {
-        CheckingForWin = false;
-        if (LevelIsCompleted) return;
-        LevelIsCompleted = true;
-        Notify(kLevelComplete, Commands.No);
+        if (winCheck.Complete()) Notify(kLevelComplete, Commands.No);
     }
 
     // ---- Commands and input ----
@@ -150,8 +143,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         IsAlienGame = false;
         IsMainMenu = false;
-        LevelIsCompleted = false;
-        CheckingForWin = false;
+        winCheck.Reset();
         iAliensDestroyedCount = 0;
         SetGravityX(0);
         SetGravityY(1);
@@ -239,20 +231,14 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         impacts.Flush(playImpact ??= (sound, volume) => PlaySoundNow(sound, volume));
 
         ReturnStrayStars(screen);
-        nTimeSinceLastAlienDestroyed += dt;
-
-        if ((IsAlienGame || IsMainMenu) && CheckingForWin)
+        switch (winCheck.Step(dt, IsAlienGame || IsMainMenu, n, settled))
         {
-            nTimeCheckingForWin += dt;
-            if (n == 0)
-            {
-                LevelComplete();
-            }
-            else if (!LevelIsCompleted && (settled || (nTimeSinceLastAlienDestroyed > 5 && nTimeCheckingForWin > 12)))
-            {
-                CheckingForWin = false;
+            case WinOutcome.LevelComplete:
+                Notify(kLevelComplete, Commands.No);
+                break;
+            case WinOutcome.NoWin:
                 Notify(kNoWinAchieved);
-            }
+                break;
         }
         AlienCount = n;
     }
@@ -267,7 +253,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         a.SetTrigger(false);
         a.Activated = true;
         if (fGravityPercent < 0.1f) RandomizeForce(a, 1, 0.5f);
-        if (!IsMainMenu) a.SetZ(150);
+        if (!IsMainMenu) a.SetZ(Depth.LooseAlien);
     }
 
     /// <summary>Activation of the other objects, by kind; requests are honoured only during a win check.</summary>
@@ -395,7 +381,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
                 aryPresidents.Remove(president);
                 break;
             case Alien alien:
-                nTimeSinceLastAlienDestroyed = 0;
+                winCheck.AlienDestroyed();
                 if (alien.iLevelBuild == iLevelBuild) iAliensDestroyedCount++;
                 aryAliens.Remove(alien);
                 break;
@@ -415,7 +401,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         pObject.StaticBody = true;
         if (pObject.oBody is null) return;
         BodyControl.Stop(pObject);
-        if (IsPooled(pObject))
+        if (BodyPools.IsPooled(pObject))
         {
             BodyControl.SetInWorld(pObject, false);
             return;
@@ -429,10 +415,9 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         pObject.StaticBody = false;
         pObject.oBody = BodyControl.Body(pObject);
-        if (IsPooled(pObject)) BodyControl.SetInWorld(pObject, true);
+        if (BodyPools.IsPooled(pObject)) BodyControl.SetInWorld(pObject, true);
         BodyControl.SetKinematic(pObject, false);
         BodyControl.Wake(pObject);
     }
 
-    private static bool IsPooled(PhysicsObject pObject) => pObject is Star or Ball;
 }

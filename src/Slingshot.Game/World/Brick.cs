@@ -79,7 +79,7 @@ public class Brick : PicturedBody
         if (v > 0.19f)
         {
             PlaySound = "PresidentBump";
-            PlaySoundParam = SuperGlobal.FloatToText(v);
+            PlaySoundParam = NumberText.Text(v);
         }
     }
 

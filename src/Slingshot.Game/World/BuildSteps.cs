@@ -1,4 +1,5 @@
 using System.Globalization;
+using Slingshot.Game.Framework;
 
 namespace Slingshot.Game.World;
 
@@ -34,7 +35,7 @@ public static class BuildSteps
 
     public static string AliensCompleted() => kAliensCompleted + kStep;
 
-    public static string Delay(float seconds) => kDelay + "," + Format(seconds) + ",linear";
+    public static string Delay(float seconds) => kDelay + "," + NumberText.Text(seconds) + ",linear";
 
     /// <summary>Kind, x, y, rotation and scale of an object step (items 2 to 6 of its name).</summary>
     public static (int Kind, float X, float Y, float Rotation, float Scale) ParseObject(string name, char separator)
@@ -50,11 +51,9 @@ public static class BuildSteps
         return items.Length > 1 && int.TryParse(items[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) ? level : 0;
     }
 
-    public static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
-
     private static float Item(string[] items, int index) =>
-        index < items.Length && float.TryParse(items[index], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 0f;
+        index < items.Length ? NumberText.ToFloat(items[index]) : 0f;
 
     private static string Join(string prefix, string separator, int kind, float x, float y, float rotation, float scale) =>
-        prefix + kind + separator + Format(x) + separator + Format(y) + separator + Format(rotation) + separator + Format(scale) + kStep;
+        prefix + kind + separator + NumberText.Text(x) + separator + NumberText.Text(y) + separator + NumberText.Text(rotation) + separator + NumberText.Text(scale) + kStep;
 }

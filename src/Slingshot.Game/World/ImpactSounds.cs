@@ -28,7 +28,7 @@ public sealed class ImpactSounds
     public bool Merge(string pSound, string pVolume)
     {
         var merged = pSound == kPresidentBump ? bump : pSound == kBallBounce ? bounce : null;
-        merged?.Ask(SuperGlobal.ToFloat(pVolume));
+        merged?.Ask(NumberText.ToFloat(pVolume));
         return merged is not null;
     }
 
@@ -62,7 +62,7 @@ public sealed class ImpactSounds
         public void Flush(Action<string, string> pPlay)
         {
             if (!asked) return;
-            pPlay(pName, SuperGlobal.FloatToText(volume));
+            pPlay(pName, NumberText.Text(volume));
             sinceLast = 0;
         }
     }

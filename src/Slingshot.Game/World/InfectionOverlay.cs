@@ -17,7 +17,7 @@ public static class InfectionOverlay
         overlay.SetXY(0, 0);
         overlay.SetWidth(pWidth, true);
         overlay.TargetDelegate = pOwner;
-        overlay.AddTarget("InfectedFadeUp," + SuperGlobal.FloatToText(pSeconds) + ",linear,,,,,,,.54", true);
+        overlay.AddTarget("InfectedFadeUp," + NumberText.Text(pSeconds) + ",linear,,,,,,,.54", true);
         return overlay;
     }
 }

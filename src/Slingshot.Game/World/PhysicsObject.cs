@@ -59,7 +59,7 @@ public class PhysicsObject : BixObject, IContactHandler, IOverlapHandler
     public virtual void DestroyOnDelay(float pSeconds)
     {
         TargetDelegate = this;
-        AddTarget("DestroyFade," + SuperGlobal.FloatToText(pSeconds) + ",linear", true);
+        AddTarget("DestroyFade," + NumberText.Text(pSeconds) + ",linear", true);
     }
 
     public string GetKey(string pKey) => PassUp(Commands.GetKey, pKey);

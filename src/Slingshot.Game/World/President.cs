@@ -46,8 +46,8 @@ public class President : PhysicsObject
         fAnchorX = 0.5f;
         fAnchorY = 0.5f;
         var id = PresidentID.ToString(CultureInfo.InvariantCulture);
-        fMouthX = SuperGlobal.ToFloat(PassUp(Commands.PresidentData, id, "mouthx")) - 160f;
-        fMouthY = SuperGlobal.ToFloat(PassUp(Commands.PresidentData, id, "mouthy")) - 160f;
+        fMouthX = NumberText.ToFloat(PassUp(Commands.PresidentData, id, "mouthx")) - 160f;
+        fMouthY = NumberText.ToFloat(PassUp(Commands.PresidentData, id, "mouthy")) - 160f;
         name = PassUp(Commands.PresidentData, id, "name");
 
         mcBody = Create<BixSprite>("President: mcBody");
@@ -136,12 +136,12 @@ public class President : PhysicsObject
     }
 
     public void MoveTo(float pX, float pY) =>
-        AddTarget("MoveTo,.4,linear,," + SuperGlobal.FloatToText(pX) + "," + SuperGlobal.FloatToText(pY), true);
+        AddTarget("MoveTo,.4,linear,," + NumberText.Text(pX) + "," + NumberText.Text(pY), true);
 
-    public void MoveToCenter() => AddTarget("MoveToCenter,.5,linear,," + SuperGlobal.FloatToText(global.X(50)), false);
+    public void MoveToCenter() => AddTarget("MoveToCenter,.5,linear,," + NumberText.Text(global.X(50)), false);
 
     public void SetXYRotMove(float pX, float pY, float pRot) =>
-        AddTarget("SetXYRotMove,.35,linear,," + SuperGlobal.FloatToText(pX) + "," + SuperGlobal.FloatToText(pY) + ",,," + SuperGlobal.FloatToText(pRot), true);
+        AddTarget("SetXYRotMove,.35,linear,," + NumberText.Text(pX) + "," + NumberText.Text(pY) + ",,," + NumberText.Text(pRot), true);
 
     /// <summary>Drops in from above the top edge after pDelay and bounces three times, smaller each time.</summary>
     public void BounceTo(float pX, float pY, bool pRealCenter, float pDelay)
@@ -155,13 +155,13 @@ public class President : PhysicsObject
             AddChild(mcMove, 1, true);
         }
         mcMove.SetXY(pX, top);
-        var y = SuperGlobal.FloatToText(pY);
-        mcMove.AddTarget("Delay," + SuperGlobal.FloatToText(pDelay) + ",linear", true);
+        var y = NumberText.Text(pY);
+        mcMove.AddTarget("Delay," + NumberText.Text(pDelay) + ",linear", true);
         mcMove.AddTarget("BounceToFall,.8,easeout,,," + y, false);
         for (var i = 2; i <= 4; i++)
         {
-            var t = SuperGlobal.FloatToText(0.6f / i);
-            mcMove.AddTarget("BounceToUp," + t + ",easein,,," + SuperGlobal.FloatToText(pY + 2 * global.Conv(20) / (i * i)), false);
+            var t = NumberText.Text(0.6f / i);
+            mcMove.AddTarget("BounceToUp," + t + ",easein,,," + NumberText.Text(pY + 2 * global.Conv(20) / (i * i)), false);
             mcMove.AddTarget("BounceToDown," + t + ",easeout,,," + y, false);
         }
         mcMove.AddTarget("MoveCompleted,.05,linear", false);
@@ -193,7 +193,7 @@ public class President : PhysicsObject
         switch (pParam1)
         {
             case "SetXYRotMove":
-                PassUp(Commands.SetXYRotMoveCompleted, SuperGlobal.FloatToText(CurrX), SuperGlobal.FloatToText(CurrY));
+                PassUp(Commands.SetXYRotMoveCompleted, NumberText.Text(CurrX), NumberText.Text(CurrY));
                 break;
             case "MoveCompleted":
                 CancelMove();

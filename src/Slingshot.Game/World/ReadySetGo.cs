@@ -49,8 +49,8 @@ public class ReadySetGo : PicturedBody
         name = word;
         SetHeight(global.ScreenScale() * 10, true);
         SetXY(global.X(50), y);
-        var yText = SuperGlobal.FloatToText(y);
-        var sText = SuperGlobal.FloatToText(s);
+        var yText = NumberText.Text(y);
+        var sText = NumberText.Text(s);
         AddTarget("Expand,.75,linear,,," + yText + "," + sText + "," + sText, true);
         AddTarget("Drop,.5,linear,,," + yText, false);
         AddTarget("Pause,1,linear", false);

@@ -62,9 +62,9 @@ public class SpecialShooter : PicturedBody
             return;
         }
         var s = mcSpecialShooter.CurrScaleX;
-        mcSpecialShooter.AddTarget("Contract,.18,linear,,,," + SuperGlobal.FloatToText(0.6f * s), true);
-        mcSpecialShooter.AddTarget("Contract,.18,linear,,,," + SuperGlobal.FloatToText(1.2f * s), false);
-        mcSpecialShooter.AddTarget("Contract,.09,linear,,,," + SuperGlobal.FloatToText(s), false);
+        mcSpecialShooter.AddTarget("Contract,.18,linear,,,," + NumberText.Text(0.6f * s), true);
+        mcSpecialShooter.AddTarget("Contract,.18,linear,,,," + NumberText.Text(1.2f * s), false);
+        mcSpecialShooter.AddTarget("Contract,.09,linear,,,," + NumberText.Text(s), false);
         mcSpecialShooter.AddTarget("FadeOut,.25,linear,,,,,,,.1", false);
     }
 

@@ -85,7 +85,7 @@ public class SuperGlobalTests
     [InlineData("3-1E-05", 3f, 1e-5f)]
     public void TryReadPairFindsTheSeparatingDash(string text, float x, float y)
     {
-        Assert.True(SuperGlobal.TryReadPair(text, out var readX, out var readY));
+        Assert.True(NumberText.TryReadPair(text, out var readX, out var readY));
         Assert.Equal((x, y), (readX, readY));
     }
 
@@ -94,7 +94,7 @@ public class SuperGlobalTests
     [InlineData("12")]
     [InlineData("-12")]
     [InlineData("a-b")]
-    public void TryReadPairRefusesTextWithoutTwoNumbers(string text) => Assert.False(SuperGlobal.TryReadPair(text, out _, out _));
+    public void TryReadPairRefusesTextWithoutTwoNumbers(string text) => Assert.False(NumberText.TryReadPair(text, out _, out _));
 
     [Fact]
     public void ComputeDistanceIsStraightLine() => Assert.Equal(5f, SuperGlobal.ComputeDistance(1, 1, 4, 5));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data.Learning;
 
@@ -70,8 +71,6 @@ public sealed class MissedQuestions
         }
         return missed;
     }
-
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 
     /// <param name="Rights">Right answers given when due, fewer than <see cref="kRightsToLearn"/>.</param>
     /// <param name="Due">The level played (counted from 1) from which the question may be asked again.</param>

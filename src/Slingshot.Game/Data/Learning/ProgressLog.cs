@@ -1,5 +1,6 @@
 using System.Globalization;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data.Learning;
 
@@ -132,8 +133,6 @@ public sealed class ProgressLog
     /// <summary>A whole number from 0 to a billion, or null.</summary>
     private static int? Number(string pText) =>
         int.TryParse(pText, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= 1_000_000_000 ? n : null;
-
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 
     public readonly record struct Day(int Answered, int Right, int Seconds)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Text;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data.Learning;
 
@@ -91,8 +92,6 @@ public static class ProgressReport
         pHtml.Append("<tr><th>").Append(E(pLabel)).Append("</th><td>").Append(E(pValue)).Append("</td></tr>\n");
 
     private static string E(string pText) => WebUtility.HtmlEncode(pText);
-
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 
     private static string F(double pValue) => pValue.ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Slingshot.Engine.Platform;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data.Promotion;
 
@@ -190,5 +191,4 @@ public class AppAutomation : BixObject
         }
     }
 
-    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Data.Promotion;
 
@@ -94,5 +95,4 @@ public static class PromoResponse
 
     public static string DataUrl(Uri pHost, string pKey) => new Uri(pHost, kDataPath + "?k1=" + Uri.EscapeDataString(pKey)).AbsoluteUri;
 
-    private static string Text(int pNumber) => pNumber.ToString(CultureInfo.InvariantCulture);
 }

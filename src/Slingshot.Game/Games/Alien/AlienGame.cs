@@ -5,6 +5,7 @@ using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -19,11 +20,9 @@ namespace Slingshot.Game.Games.Alien;
 /// (<see cref="TargetStep"/>). The screen owns the world while it is shown, so the world's "PHYSICS-" reports
 /// come here.
 /// </summary>
-public class AlienGame : GameScreen
+public class AlienGame : GameScreen, IWorldScreen
 {
     public const int kNumSpecialPowers = SpecialPowers.kNumSpecialPowers;
-    /// <summary>Depth of presidents that fall away as ghosts.</summary>
-    private const int kGhostDepth = 170;
     /// <summary>Tutorial numbers above this are powers; their closing restarts nothing.</summary>
     private const int kLastObjectTutorial = 49;
 
@@ -74,28 +73,24 @@ public class AlienGame : GameScreen
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     /// <summary>The level played: one more than the presidents earned so far.</summary>
     public int Level => NumPresidentsAchieved + 1;
 
     // ---- Opening ----
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
-        CurrentProfile = SuperGlobal.ToShort(PassUp(Commands.GetCurrentProfile));
-        NumPresidentsAchieved = SuperGlobal.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
+        CurrentProfile = NumberText.ToShort(PassUp(Commands.GetCurrentProfile));
+        NumPresidentsAchieved = NumberText.ToShort(PassUp(Commands.NumPresidentsAchievedTotal));
 
         mcBonusMeter = Create<BonusMeter>("AlienGame: mcBonusMeter");
         mcBonusMeter.Parent = this;
         mcBonusMeter.Set();
-        AddChild(mcBonusMeter, 50, true);
+        AddChild(mcBonusMeter, Depth.BonusMeter, true);
         mcBonusMeter.SetXY(-global.LetterBoxWidth(), 0);
         mcBonusMeter.SetScale(1);
 
@@ -147,7 +142,7 @@ public class AlienGame : GameScreen
         {
             mcQuestionBox = Create<QuestionBox>("AlienGame: QuestionBox");
             mcQuestionBox.Set(this);
-            AddChild(mcQuestionBox, 160, true);
+            AddChild(mcQuestionBox, Depth.QuestionBox, true);
             mcQuestionBox.SetXY(0, 0);
         }
         mcQuestionBox.ShowQuestion(CurrentQuestion, 1);
@@ -168,7 +163,7 @@ public class AlienGame : GameScreen
 
         var president = Create<President>("AlienGame: President");
         president.Set(this, id, false);
-        AddChild(president, 166, true);
+        AddChild(president, Depth.AnswerPresident, true);
         president.SetVisible(false, true);
         president.SetScale(president.ScaleToFitBox(Conv(204), Conv(184)));
         president.BounceTo(global.PresidentBoxX(index + 1), global.PresidentBoxY() + (captions ? Conv(8) : 0), false, 0.2f);
@@ -180,7 +175,7 @@ public class AlienGame : GameScreen
     {
         Phase = AlienPhase.Feedback;
         mcLauncher?.AnswerGiven();
-        iBoxCorrect = SuperGlobal.ToShort(pRight);
+        iBoxCorrect = NumberText.ToShort(pRight);
         PassUp(Commands.QuestionResult, pCorrect);
         if (pCorrect == Commands.Yes)
         {
@@ -240,7 +235,7 @@ public class AlienGame : GameScreen
         if (!learning.WaitAfterWrong || CurrentQuestion is not { } question) return false;
         mcAnswerWait = Create<AnswerWait>("AlienGame: AnswerWait");
         mcAnswerWait.Set(this, PassUp(Commands.PresidentData, Text(question.Right), "name"), MoveOnAfterWait);
-        AddChild(mcAnswerWait, 165, true);
+        AddChild(mcAnswerWait, Depth.AnswerWait, true);
         mcAnswerWait.SetXY(0, 0);
         return true;
     }
@@ -281,7 +276,7 @@ public class AlienGame : GameScreen
         president.CancelMove();
         president.ClearTarget();
         RemoveChild(president, false);
-        president.SetZ(kGhostDepth);
+        president.SetZ(Depth.Ghost);
         mcPhysics?.ConvertSpriteToPhysics(president, true, true);
     }
 
@@ -314,7 +309,7 @@ public class AlienGame : GameScreen
         mcPhysics?.StarFall(0.5f);
         mcLevelCompleted = Create<LevelCompleted>("AlienGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, Text(NumQuestionsCorrect) + "|" + Text(NumQuestions));
-        AddChild(mcLevelCompleted, 170, true);
+        AddChild(mcLevelCompleted, Depth.LevelCompleted, true);
         mcLevelCompleted.SetXY(0, 0);
         mcBonusMeter?.SetAlpha(0.5f);
     }
@@ -396,7 +391,7 @@ public class AlienGame : GameScreen
     {
         if (pCommand.StartsWith(Commands.TutorialPopupClosedPrefix, StringComparison.Ordinal))
         {
-            var number = SuperGlobal.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
+            var number = NumberText.ToShort(pCommand[Commands.TutorialPopupClosedPrefix.Length..]);
             if (number <= kLastObjectTutorial) mcOpening?.StartReadySetGo();
             return "";
         }
@@ -428,12 +423,12 @@ public class AlienGame : GameScreen
         const string propel = "PresidentPropel-";
         if (pName.StartsWith("BuildPresident-", StringComparison.Ordinal))
         {
-            BuildPresident(SuperGlobal.ToShort(pName["BuildPresident-".Length..]));
+            BuildPresident(NumberText.ToShort(pName["BuildPresident-".Length..]));
             return;
         }
         if (pName.StartsWith(propel, StringComparison.Ordinal))
         {
-            PropelPresident(SuperGlobal.ToShort(pName[propel.Length..]));
+            PropelPresident(NumberText.ToShort(pName[propel.Length..]));
             return;
         }
         if (AnswerChains.Right.Run(this, pName) || AnswerChains.Wrong.Run(this, pName)) return;

@@ -26,7 +26,7 @@ internal sealed class AlienGameExit(AlienGame pGame)
         {
             var button = pGame.Create<Button>("AlienGame: mcButtonExit");
             button.Set(pGame, "EXIT", 17);
-            pGame.AddChild(button, 30, true);
+            pGame.AddChild(button, Depth.ExitButton, true);
             button.AlphaAdjust = 0.8f;
             button.SetAlpha(1);
             button.SetScale(global.ScreenScale());
@@ -48,7 +48,7 @@ internal sealed class AlienGameExit(AlienGame pGame)
         if (Popup is not null) return;
         var popup = pGame.Create<Popup>("AlienGame: mcPopupDifficulty");
         popup.Set(pGame, "Yes|No", true);
-        pGame.AddChild(popup, 168, true);
+        pGame.AddChild(popup, Depth.ExitPopup, true);
         popup.Delegate = pGame;
         popup.AddSpeech("Do you want to exit the game?");
         popup.SetXY(global.X(50), global.Y(50));

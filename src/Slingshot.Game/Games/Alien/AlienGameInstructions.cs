@@ -31,8 +31,6 @@ public class AlienGameInstructions : BixObject
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     public void Set(BixObject pParent, BixPhysics? pPhysics)
     {
         Parent = pParent;
@@ -66,7 +64,7 @@ public class AlienGameInstructions : BixObject
         var lineY = global.Y(60.4f) + Conv(20);
         Rule("Answer a question correctly to get a president.", lineX, lineY);
         var ruleIcon = Create<President>("Instructions: Rule president");
-        ruleIcon.Set(this, SuperGlobal.ToShort(PassUp(Commands.RandomPresident, "24")), false);
+        ruleIcon.Set(this, NumberText.ToShort(PassUp(Commands.RandomPresident, "24")), false);
         AddChild(ruleIcon, 2, true);
         ruleIcon.SetScale(ruleIcon.ScaleToFitBox(Conv(60), Conv(60)));
         ruleIcon.SetXY(global.X(79.8f), lineY);
@@ -154,8 +152,8 @@ public class AlienGameInstructions : BixObject
     private void NewDemoPresident()
     {
         var profile = PassUp(Commands.GetCurrentProfile);
-        var id = SuperGlobal.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
-        if (id == 0) id = SuperGlobal.ToShort(PassUp(Commands.RandomPresident, "24"));
+        var id = NumberText.ToShort(PassUp(Commands.PresidentFromProfileNumber, profile));
+        if (id == 0) id = NumberText.ToShort(PassUp(Commands.RandomPresident, "24"));
         var president = Create<President>("Instructions: Demo president");
         president.Set(this, id, false);
         AddChild(president, 20, true);
@@ -186,12 +184,12 @@ public class AlienGameInstructions : BixObject
         var ty = president.CurrY + Conv(24);
         var (dx, dy) = bShortFling ? (Conv(140), Conv(96)) : (Conv(280), Conv(180));
         var ss = global.ScreenScale();
-        mcHand.AddTarget("HandMoveTo,1,easein,," + N(tx) + "," + N(ty), true);
-        mcHand.AddTarget("HandTap,.5,easein,,,," + N(0.8f * ss) + "," + N(0.8f * ss), false);
-        mcHand.AddTarget("HandDrag,1.6,easein,," + N(president.CurrX + dx) + "," + N(president.CurrY + dy), false);
-        mcHand.AddTarget("HandRelease,.5,easein,,,," + N(ss) + "," + N(ss), false);
+        mcHand.AddTarget("HandMoveTo,1,easein,," + NumberText.Text(tx) + "," + NumberText.Text(ty), true);
+        mcHand.AddTarget("HandTap,.5,easein,,,," + NumberText.Text(0.8f * ss) + "," + NumberText.Text(0.8f * ss), false);
+        mcHand.AddTarget("HandDrag,1.6,easein,," + NumberText.Text(president.CurrX + dx) + "," + NumberText.Text(president.CurrY + dy), false);
+        mcHand.AddTarget("HandRelease,.5,easein,,,," + NumberText.Text(ss) + "," + NumberText.Text(ss), false);
         mcHand.AddTarget("HandPause,.25,linear", false);
-        mcHand.AddTarget("HandExit,1.6,easein,," + N(tx) + "," + N(Conv(-30)), false);
+        mcHand.AddTarget("HandExit,1.6,easein,," + NumberText.Text(tx) + "," + NumberText.Text(Conv(-30)), false);
         mcHand.AddTarget("HandNext,2,linear", false);
         bShortFling = !bShortFling;
     }

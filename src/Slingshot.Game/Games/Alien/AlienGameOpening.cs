@@ -38,7 +38,7 @@ public class AlienGameOpening : BixObject
     {
         var instructions = Create<AlienGameInstructions>("AlienGame: Instructions");
         instructions.Set(this, mcPhysics);
-        AddChild(instructions, 150, true);
+        AddChild(instructions, Depth.Opening, true);
         instructions.SetXY(0, 0);
         mcInstructions = instructions;
         ShowingInstructions = true;
@@ -46,7 +46,7 @@ public class AlienGameOpening : BixObject
         AddTarget(kShown + "," + Seconds(1f) + ",linear,,,,,,,1", true);
     }
 
-    private static string Seconds(float pAlphaToGo) => SuperGlobal.FloatToText(pAlphaToGo / kFadeRate);
+    private static string Seconds(float pAlphaToGo) => NumberText.Text(pAlphaToGo / kFadeRate);
 
     private void HideInstructions()
     {
@@ -144,7 +144,7 @@ public class AlienGameOpening : BixObject
                 HideInstructions();
                 return "";
             case Commands.ReadySetGoDrop:
-                WordDropped(SuperGlobal.ToShort(pParam1));
+                WordDropped(NumberText.ToShort(pParam1));
                 return "";
             default:
                 return PassUp(pCommand, pParam1, pParam2, pParam3, pParam4);

@@ -1,5 +1,5 @@
 using Slingshot.Game.Framework;
-
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -16,8 +16,6 @@ public class BonusMeter : BixObject
     public readonly BixSprite?[] aryStars = new BixSprite?[10];
     public int NumStars;
 
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     public override void Set()
     {
         TargetDelegate = this;
@@ -26,7 +24,7 @@ public class BonusMeter : BixObject
         for (var i = 0; i < Math.Min(kMaxRestoredStars, saved); i++) AddTarget("CorrectAnswer,.7,linear", false);
     }
 
-    public int GetNumStars() => SuperGlobal.ToShort(PassUp(Commands.GetNumStars));
+    public int GetNumStars() => NumberText.ToShort(PassUp(Commands.GetNumStars));
 
     public void SetNumStars(int pNumStars)
     {
@@ -49,7 +47,7 @@ public class BonusMeter : BixObject
             star.SetXYRot(StarX(i), global.Conv(16), -360);
             star.SetAlpha(1);
             star.SetVisible(true, true);
-            star.AddTarget("MoveIntoPlace,1.6,easeout,," + N(StarX(i)) + "," + N(global.Conv(16)) + "," + N(0.5f * ss) + "," + N(0.5f * ss) + ",0,.8", true);
+            star.AddTarget("MoveIntoPlace,1.6,easeout,," + Text(StarX(i)) + "," + Text(global.Conv(16)) + "," + Text(0.5f * ss) + "," + Text(0.5f * ss) + ",0,.8", true);
         }
         if (NumStars >= kNumStarsForSpecialPower) PassUp(Commands.SpecialPower);
     }
@@ -78,8 +76,8 @@ public class BonusMeter : BixObject
         for (var i = Math.Min(NumStars, aryStars.Length) - 1; i >= 0; i--)
         {
             if (aryStars[i] is not { } star) continue;
-            star.AddTarget("Pause," + N(d) + ",linear", true);
-            star.AddTarget("MoveOutOfPlace,.5,linear,,," + N(global.Conv(-24)) + ",", false);
+            star.AddTarget("Pause," + Text(d) + ",linear", true);
+            star.AddTarget("MoveOutOfPlace,.5,linear,,," + Text(global.Conv(-24)) + ",", false);
             d += 0.25f;
         }
         SetNumStars(0);
@@ -92,11 +90,11 @@ public class BonusMeter : BixObject
         for (var i = Math.Min(NumStars, aryStars.Length) - 1; i >= 0; i--)
         {
             if (aryStars[i] is not { } star) continue;
-            star.AddTarget("Pause," + N(d) + ",linear", false);
+            star.AddTarget("Pause," + Text(d) + ",linear", false);
             for (var k = 0; k < 3; k++)
             {
-                star.AddTarget("Grow,.3,linear,,,," + N(ss) + "," + N(ss), false);
-                star.AddTarget("Shrink,.3,linear,,,," + N(0.5f * ss) + "," + N(0.5f * ss), false);
+                star.AddTarget("Grow,.3,linear,,,," + Text(ss) + "," + Text(ss), false);
+                star.AddTarget("Shrink,.3,linear,,,," + Text(0.5f * ss) + "," + Text(0.5f * ss), false);
             }
             d += 0.1f;
         }

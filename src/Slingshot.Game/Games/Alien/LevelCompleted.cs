@@ -2,6 +2,7 @@ using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -44,8 +45,6 @@ public class LevelCompleted : BixObject
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
     /// <summary>The rate in right answers per thousand questions, rounded to one decimal, ties to even; 0 without questions.</summary>
     public static float Rate(int pCorrect, int pQuestions)
     {
@@ -70,10 +69,10 @@ public class LevelCompleted : BixObject
         mcPhysics = pPhysics;
         TargetDelegate = this;
         fOffsetY = Conv(-30);
-        var presidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
+        var presidents = NumberText.ToShort(PassUp(Commands.NumPresidents));
         if (presidents > 0) kNumPresidents = presidents;
-        NumCorrect = SuperGlobal.ToShort(SuperGlobal.GetFromList(pData, 1));
-        NumQuestions = SuperGlobal.ToShort(SuperGlobal.GetFromList(pData, 2));
+        NumCorrect = NumberText.ToShort(SuperGlobal.GetFromList(pData, 1));
+        NumQuestions = NumberText.ToShort(SuperGlobal.GetFromList(pData, 2));
         fPercentCorrect = Rate(NumCorrect, NumQuestions);
         DidEarnPresident = Earns(NumCorrect, NumQuestions);
 
@@ -87,7 +86,7 @@ public class LevelCompleted : BixObject
         var achieved = PassUp(Commands.PresidentsAchieved);
         var count = SuperGlobal.ListSize(achieved, ",");
         var exclude = count < kNumPresidents && count > 0 ? achieved + ",24" : "24";
-        var candidate = SuperGlobal.ToShort(PassUp(Commands.RandomPresident, exclude));
+        var candidate = NumberText.ToShort(PassUp(Commands.RandomPresident, exclude));
         if (DidEarnPresident) PassUp(Commands.SetPresidentAchieved, Text(candidate));
 
         var decoyExclude = SuperGlobal.ListSize(exclude, ",") < kNumPresidents - 6 ? exclude : "24";
@@ -96,7 +95,7 @@ public class LevelCompleted : BixObject
         decoyExclude = SuperGlobal.AddToList(decoyExclude, Text(candidate), ",");
         for (var i = 1; i < kNumPresidentsToChooseFrom; i++)
         {
-            ids[i] = SuperGlobal.ToShort(PassUp(Commands.RandomPresident, decoyExclude));
+            ids[i] = NumberText.ToShort(PassUp(Commands.RandomPresident, decoyExclude));
             decoyExclude = SuperGlobal.AddToList(decoyExclude, Text(ids[i]), ",");
         }
         CandidateIDs = ids;
@@ -126,7 +125,7 @@ public class LevelCompleted : BixObject
         var boxHeight = mcBox.CurrHeight();
         mcBox.SetXY(global.X(50), global.Y(-50));
         mcBox.AddTarget("BoxPause,.1,linear", true);
-        mcBox.AddTarget("BoxInPlace,.7,linear,,," + SuperGlobal.FloatToText(y0), false);
+        mcBox.AddTarget("BoxInPlace,.7,linear,,," + NumberText.Text(y0), false);
 
         var titleY = y0 + boxHeight / 2 - Conv(96);
         lblTitle = Label("Level Completed!", "center", global.X(50), titleY, 0.6078f, 0.992f, 0.53725f, 0.65f, 20, 2);
@@ -385,7 +384,7 @@ public class LevelCompleted : BixObject
             case "Step6Earned":
                 if (mcBanner is null) break;
                 mcBanner.SetVisible(true, true);
-                mcBanner.AddTarget("Step7Earned,.7,linear,," + SuperGlobal.FloatToText(BannerX), true);
+                mcBanner.AddTarget("Step7Earned,.7,linear,," + NumberText.Text(BannerX), true);
                 break;
             case "Step7Earned":
                 StartRoulette();

@@ -9,7 +9,7 @@ namespace Slingshot.Game.Games.Alien;
 /// release point (the further from the president, the faster, as in the game); a new president
 /// comes after every throw, and a cleared level is built again after a moment.
 /// </summary>
-public class LevelViewer : GameScreen
+public class LevelViewer : GameScreen, IWorldScreen
 {
     public const string kScreenName = "Level Viewer";
 
@@ -19,12 +19,13 @@ public class LevelViewer : GameScreen
     public int iLevel = 1;
     public bool bAiming;
 
+    public void UseWorld(BixPhysics pWorld) => mcPhysics = pWorld;
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        iLevel = Math.Max(1, (int)SuperGlobal.ToShort(pData1));
-        mcPhysics = pPhysics as BixPhysics;
+        iLevel = Math.Max(1, (int)NumberText.ToShort(pData1));
         lblInfo = Create<BixText>("LevelViewer: Info");
         lblInfo.DropShadow(true);
         lblInfo.Set(this, global.FontMain(), "", "left", "top", 100);

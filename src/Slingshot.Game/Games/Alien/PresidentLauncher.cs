@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Slingshot.Game.Framework;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -44,8 +45,6 @@ public class PresidentLauncher : BixObject
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
 
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     private Action? launched;
     private ThrowGuide? guide;
     private bool showPreview;
@@ -87,7 +86,7 @@ public class PresidentLauncher : BixObject
         mcPresident = pPresident;
         pPresident.CancelMove();
         var scale = pPresident.ScaleToFitBox(Conv(70), Conv(70)) * ProjectileSizeFactor(pPresidentsAchieved);
-        pPresident.AddTarget("MovePresidentToPosition,.25,linear,," + N(pPresident.CurrX) + "," + N(global.Y(6)) + "," + N(scale) + "," + N(scale), true);
+        pPresident.AddTarget("MovePresidentToPosition,.25,linear,," + Text(pPresident.CurrX) + "," + Text(global.Y(6)) + "," + Text(scale) + "," + Text(scale), true);
     }
 
     public void MakeClickable()
@@ -267,13 +266,13 @@ public class PresidentLauncher : BixObject
         title.SetXYRot(global.X(50), global.Y(50), -360);
         title.SetAlpha(0);
         title.AddTarget("Pause,.4,linear", true);
-        title.AddTarget("Grow,1.3,linear,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",0,1", false);
+        title.AddTarget("Grow,1.3,linear,,,," + Text(1.2f * ss) + "," + Text(1.2f * ss) + ",0,1", false);
         for (var i = 0; i < 2; i++)
         {
-            title.AddTarget("Shrink,.4,easeinout,,,," + N(0.8f * ss) + "," + N(0.8f * ss) + ",5", false);
-            title.AddTarget("Grow,.4,easeinout,,,," + N(1.2f * ss) + "," + N(1.2f * ss) + ",-5", false);
+            title.AddTarget("Shrink,.4,easeinout,,,," + Text(0.8f * ss) + "," + Text(0.8f * ss) + ",5", false);
+            title.AddTarget("Grow,.4,easeinout,,,," + Text(1.2f * ss) + "," + Text(1.2f * ss) + ",-5", false);
         }
-        title.AddTarget(kDestroyTitle + ",1,linear,,,," + N(0.1f * ss) + "," + N(0.1f * ss) + ",360,0", false);
+        title.AddTarget(kDestroyTitle + ",1,linear,,,," + Text(0.1f * ss) + "," + Text(0.1f * ss) + ",360,0", false);
         mcSpecialPowersText = title;
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Data;
 using Slingshot.Game.Framework;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Alien;
 
@@ -47,8 +48,6 @@ public class QuestionBox : BixObject
     public float StateBackWidth, StateBackHeight;
 
     private static float Conv(float pDesign) => global.Conv(pDesign);
-
-    private static string N(float pValue) => SuperGlobal.FloatToText(pValue);
 
     public void Set(BixObject pParent)
     {
@@ -140,7 +139,7 @@ public class QuestionBox : BixObject
         {
             banner.SetXY(global.X(50), global.Y(100) + QuestionBoxHeight / 2);
             banner.SetVisible(true, true);
-            banner.AddTarget("ShowQuestion," + N(tQuestion) + ",linear,,," + N(bannerY), true);
+            banner.AddTarget("ShowQuestion," + Text(tQuestion) + ",linear,,," + Text(bannerY), true);
         }
 
         if (lblQuestion is { } text)
@@ -179,8 +178,8 @@ public class QuestionBox : BixObject
             box.ClearTarget();
             box.SetXY(startX, y);
             box.SetVisible(true, true);
-            box.AddTarget("Pause," + N(tQuestion) + ",linear", true);
-            box.AddTarget("ShowState" + pBox + "," + N(tQuestion) + ",linear,," + N(x) + "," + N(y), false);
+            box.AddTarget("Pause," + Text(tQuestion) + ",linear", true);
+            box.AddTarget("ShowState" + pBox + "," + Text(tQuestion) + ",linear,," + Text(x) + "," + Text(y), false);
         }
         if (aryCaptions[pBox - 1] is { } caption)
         {
@@ -209,7 +208,7 @@ public class QuestionBox : BixObject
         shadow.SetAlpha(0);
         shadow.SetScaleX(0.4f);
         shadow.SetVisible(true, true);
-        var grow = "ShadowUp,.25,linear,,,," + N(fShadowScale) + ",,,1";
+        var grow = "ShadowUp,.25,linear,,,," + Text(fShadowScale) + ",,,1";
         var pause = pBox switch { 1 => "", 2 => "ShadowPause,.2,linear", _ => "ShadowPause,.4,linear" };
         if (pause.Length == 0)
         {
@@ -246,8 +245,6 @@ public class QuestionBox : BixObject
         return "";
     }
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
     /// <summary>Pause, off, pause, on, pause, off, pause, on, pause, end: 0.75 s.</summary>
     private static void Blink(BixSprite? pOverlay, string pPrefix, int pBox)
     {
@@ -271,13 +268,13 @@ public class QuestionBox : BixObject
     {
         var x = (int)(pDirection == -1 ? global.X(-50) : global.X(150));
         aryChoiceBoxes[pBox - 1]?.AddTarget("HideBox,.6,linear,," + x, true);
-        aryShadows[pBox - 1]?.AddTarget("ShadowUp,.25,linear,,,," + N(0.4f * fShadowScale) + ",,,0", true);
+        aryShadows[pBox - 1]?.AddTarget("ShadowUp,.25,linear,,,," + Text(0.4f * fShadowScale) + ",,,0", true);
         aryCaptions[pBox - 1]?.SetVisible(false, true);
     }
 
     public void MoveBoxToCenter(int pBox)
     {
-        var x = N(global.X(50));
+        var x = Text(global.X(50));
         aryChoiceBoxes[pBox - 1]?.AddTarget("MoveBoxToCenter,.5,linear,," + x, true);
         aryShadows[pBox - 1]?.AddTarget("MoveBoxShadowToCenter,.5,linear,," + x, true);
         aryCaptions[pBox - 1]?.AddTarget("PresNameToCenter,.5,linear,," + x, true);
@@ -310,7 +307,7 @@ public class QuestionBox : BixObject
     public void HideQuestion()
     {
         lblQuestion?.SetVisible(false, true);
-        mcQuestionBox?.AddTarget("HideQuestion," + N(tQuestion) + ",linear,,," + N(global.Y(100) + QuestionBoxHeight / 2 + 10), true);
+        mcQuestionBox?.AddTarget("HideQuestion," + Text(tQuestion) + ",linear,,," + Text(global.Y(100) + QuestionBoxHeight / 2 + 10), true);
     }
 
     public float CaptionOffsetY(int pChoiceNumber) => 0f;
@@ -333,16 +330,16 @@ public class QuestionBox : BixObject
         const string propel = "PresidentPropel-";
         if (pName.StartsWith(selectable, StringComparison.Ordinal))
         {
-            HighestChoiceShown = SuperGlobal.ToShort(pName[selectable.Length..]);
+            HighestChoiceShown = NumberText.ToShort(pName[selectable.Length..]);
         }
         else if (pName.StartsWith("ShowState", StringComparison.Ordinal))
         {
-            BoxArrived(Math.Clamp((int)SuperGlobal.ToShort(pName["ShowState".Length..]), 1, kNumChoices));
+            BoxArrived(Math.Clamp((int)NumberText.ToShort(pName["ShowState".Length..]), 1, kNumChoices));
         }
         else if (pName.StartsWith(propel, StringComparison.Ordinal))
         {
-            var box = Math.Clamp((int)SuperGlobal.ToShort(pName[propel.Length..]), 1, kNumChoices);
-            aryShadows[box - 1]?.AddTarget("FadeShadow,.2,linear,,,," + N(0.25f * fShadowScale) + ",,,0", true);
+            var box = Math.Clamp((int)NumberText.ToShort(pName[propel.Length..]), 1, kNumChoices);
+            aryShadows[box - 1]?.AddTarget("FadeShadow,.2,linear,,,," + Text(0.25f * fShadowScale) + ",,,0", true);
         }
         else
         {

@@ -49,7 +49,7 @@ public sealed class BonusGameExit(BonusGameScreen pScreen)
         if (Popup is not null) return;
         var popup = pScreen.Create<Popup>("BonusGame: mcPopupExit");
         popup.Set(pScreen, "Yes|No", true);
-        pScreen.AddChild(popup, 160, true);
+        pScreen.AddChild(popup, Depth.BonusPopup, true);
         popup.Delegate = pScreen;
         popup.AddSpeech("Do you want to exit the game?");
         popup.SetXY(global.X(50), global.Y(50));

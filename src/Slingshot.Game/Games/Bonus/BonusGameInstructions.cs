@@ -41,7 +41,7 @@ public abstract class BonusGameInstructions : BixObject
     {
         Parent = pParent;
         TargetDelegate = this;
-        kNumPresidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
+        kNumPresidents = NumberText.ToShort(PassUp(Commands.NumPresidents));
         var ss = global.ScreenScale();
 
         mcBlackScreen = Picture("BlackScreen", false, 0, global.X(50), global.Y(50));

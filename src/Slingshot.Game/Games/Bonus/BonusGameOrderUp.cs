@@ -4,6 +4,8 @@ using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
 
+using static Slingshot.Game.Framework.NumberText;
+
 namespace Slingshot.Game.Games.Bonus;
 
 /// <summary>
@@ -53,7 +55,7 @@ public class BonusGameOrderUp : BonusGameScreen
         for (var s = 1; s <= OrderUpGrid.kNumSlots; s++) aryPositions[s] = OrderUpGrid.Centre(s, GW);
         for (var id = FromPres; id <= ToPres; id++) AddTarget("ShowPresident-" + Text(id) + ",.01,linear", false);
 
-        iCurrentHighScore = SuperGlobal.ToShort(PassUp(Commands.HighScoreOrderUp, Text(iDifficulty)));
+        iCurrentHighScore = NumberText.ToShort(PassUp(Commands.HighScoreOrderUp, Text(iDifficulty)));
         BuildTopRow("left", global.FormatSeconds(0), BestText(iCurrentHighScore));
     }
 
@@ -244,7 +246,7 @@ public class BonusGameOrderUp : BonusGameScreen
         if (Phase is BonusPhase.Dealing or BonusPhase.CountIn)
         {
             PlaySound("SoftClick", ".8");
-            mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), Conv(12), 0.5f);
+            mcPhysics?.StarSingle(NumberText.ToFloat(pParam1), NumberText.ToFloat(pParam2), Conv(12), 0.5f);
         }
         return "";
     }

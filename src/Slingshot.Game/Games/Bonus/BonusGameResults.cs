@@ -47,7 +47,7 @@ public class BonusGameResults : BixObject
         AddChild(mcBox, 2, true);
         mcBox.SetScale(Conv(2.2f));
         mcBox.SetXY(global.X(50), global.Y(-50));
-        mcBox.AddTarget("BoxInPlace,.7,linear,,," + SuperGlobal.FloatToText(global.Y(53.5f)), true);
+        mcBox.AddTarget("BoxInPlace,.7,linear,,," + NumberText.Text(global.Y(53.5f)), true);
 
         if (pResult.BonusLine.Length > 0)
         {

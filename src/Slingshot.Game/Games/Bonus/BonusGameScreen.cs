@@ -3,6 +3,7 @@ using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -16,7 +17,7 @@ namespace Slingshot.Game.Games.Bonus;
 /// Timed steps are targets: the build steps run on the exit button (used as a timer), the dealing,
 /// ready-set-go and sounds on the screen itself; each completion comes back by name to <see cref="TargetStep"/>.
 /// </summary>
-public abstract class BonusGameScreen : GameScreen
+public abstract class BonusGameScreen : GameScreen, IWorldScreen
 {
     public const int kEasy = OrderUpRules.kEasy;
     public const int kMedium = OrderUpRules.kMedium;
@@ -56,10 +57,6 @@ public abstract class BonusGameScreen : GameScreen
 
     protected static float Conv(float pDesign) => global.Conv(pDesign);
 
-    protected static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
-
-    protected static string N(float pValue) => SuperGlobal.FloatToText(pValue);
-
     protected static int RandomInt(int pLow, int pHigh) => (int)SuperGlobal.RandomNumber(pLow, pHigh, true);
 
     protected static float Random(float pLow, float pHigh) => SuperGlobal.RandomNumber(pLow, pHigh, false);
@@ -89,13 +86,13 @@ public abstract class BonusGameScreen : GameScreen
 
     // ---- Opening ----
 
+    public void UseWorld(BixPhysics pWorld) => (mcPhysics, pWorld.mcOwner) = (pWorld, this);
+
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         Parent = pParent;
         TargetDelegate = this;
-        mcPhysics = pPhysics as BixPhysics;
-        if (mcPhysics is not null) mcPhysics.mcOwner = this;
-        kHighestPresidentID = SuperGlobal.ToShort(PassUp(Commands.HighestPresidentID));
+        kHighestPresidentID = NumberText.ToShort(PassUp(Commands.HighestPresidentID));
 
         oExit.BuildButton(ExitZ);
 
@@ -149,7 +146,7 @@ public abstract class BonusGameScreen : GameScreen
     {
         mcInstructions = CreateInstructions();
         mcInstructions.Set(this);
-        AddChild(mcInstructions, 150, true);
+        AddChild(mcInstructions, Depth.BonusInstructions, true);
         mcInstructions.SetXY(0, 0);
         fInstructionAlpha = 0;
         mcInstructions.SetAlpha(0);
@@ -190,7 +187,7 @@ public abstract class BonusGameScreen : GameScreen
     {
         mcPopupDifficulty = Create<Popup>("BonusGame: mcPopupDifficulty");
         mcPopupDifficulty.Set(this, "Easy|Med|Hard", true);
-        AddChild(mcPopupDifficulty, 160, true);
+        AddChild(mcPopupDifficulty, Depth.BonusPopup, true);
         mcPopupDifficulty.Delegate = this;
         mcPopupDifficulty.AddSpeech("Select the difficulty level.");
         mcPopupDifficulty.SetXY(global.X(50), global.Y(50));
@@ -273,7 +270,7 @@ public abstract class BonusGameScreen : GameScreen
         CloseExitPopup();
         mcLevelCompleted = Create<BonusGameResults>("BonusGame: LevelCompleted");
         mcLevelCompleted.Set(this, mcPhysics, result);
-        AddChild(mcLevelCompleted, 160, true);
+        AddChild(mcLevelCompleted, Depth.BonusPopup, true);
         mcLevelCompleted.SetXY(0, 0);
     }
 
@@ -380,7 +377,7 @@ public abstract class BonusGameScreen : GameScreen
     {
         if (pName.StartsWith(kShowPresident, StringComparison.Ordinal))
         {
-            ShowPresident(SuperGlobal.ToShort(pName[kShowPresident.Length..]));
+            ShowPresident(NumberText.ToShort(pName[kShowPresident.Length..]));
             return;
         }
         switch (pName)

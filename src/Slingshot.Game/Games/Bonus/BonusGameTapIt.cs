@@ -4,6 +4,8 @@ using Slingshot.Game.Framework;
 using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
 
+using static Slingshot.Game.Framework.NumberText;
+
 namespace Slingshot.Game.Games.Bonus;
 
 /// <summary>
@@ -45,7 +47,7 @@ public class BonusGameTapIt : BonusGameScreen
     public override void Set(BixObject pParent, string pData1, string pData2, BixObject? pPhysics)
     {
         base.Set(pParent, pData1, pData2, pPhysics);
-        kNumPresidents = SuperGlobal.ToShort(PassUp(Commands.NumPresidents));
+        kNumPresidents = NumberText.ToShort(PassUp(Commands.NumPresidents));
     }
 
     // ---- Dealing ----
@@ -53,7 +55,7 @@ public class BonusGameTapIt : BonusGameScreen
     protected override void StartGame()
     {
         for (var i = 0; i < TapItRules.PortraitsDealt(iDifficulty); i++) DealOne(0.01f);
-        iCurrentHighScore = SuperGlobal.ToShort(PassUp(Commands.HighScoreTapIt, Text(iDifficulty)));
+        iCurrentHighScore = NumberText.ToShort(PassUp(Commands.HighScoreTapIt, Text(iDifficulty)));
         BuildTopRow("center", "0", iCurrentHighScore < 0 ? "---" : Text(iCurrentHighScore));
     }
 
@@ -63,9 +65,9 @@ public class BonusGameTapIt : BonusGameScreen
     /// <summary>Queues a president not dealt yet to come on after pDelay (after the ones queued before it).</summary>
     private void DealOne(float pDelay)
     {
-        var id = SuperGlobal.ToShort(PassUp(Commands.RandomPresident, sPresidentsShown));
+        var id = NumberText.ToShort(PassUp(Commands.RandomPresident, sPresidentsShown));
         if (id <= 0 || SuperGlobal.ItemInList(sPresidentsShown, Text(id), ",")) return;
-        AddTarget("ShowPresident-" + Text(id) + "," + N(pDelay) + ",linear", false);
+        AddTarget("ShowPresident-" + Text(id) + "," + Text(pDelay) + ",linear", false);
         sPresidentsShown = SuperGlobal.AddToList(sPresidentsShown, Text(id), ",", false);
     }
 
@@ -119,7 +121,7 @@ public class BonusGameTapIt : BonusGameScreen
         bWaitingForPortrait = aryPresidents.Count == 0;
         if (bWaitingForPortrait) return;
         var ids = string.Join(",", aryPresidents.Select(p => Text(p.PresidentID)));
-        iPresidentIDAnswer = SuperGlobal.ToShort(SuperGlobal.GetRandomFromList(ids, ","));
+        iPresidentIDAnswer = NumberText.ToShort(SuperGlobal.GetRandomFromList(ids, ","));
         foreach (var p in aryPresidents.Where(p => p.PresidentID == iPresidentIDAnswer)) p.SetZ(kAskedZ);
         lblPresidentName?.SetText(PassUp(Commands.PresidentData, Text(iPresidentIDAnswer), "name"));
         lblPresidentName?.SetVisible(true, true);
@@ -193,7 +195,7 @@ public class BonusGameTapIt : BonusGameScreen
     {
         if (pCommand != Commands.SetXYRotMoveCompleted) return base.ScreenCommand(pCommand, pParam1, pParam2, pParam3, pParam4);
         PlaySound("SoftClick", ".8");
-        mcPhysics?.StarSingle(SuperGlobal.ToFloat(pParam1), SuperGlobal.ToFloat(pParam2), Conv(12), 0.5f);
+        mcPhysics?.StarSingle(NumberText.ToFloat(pParam1), NumberText.ToFloat(pParam2), Conv(12), 0.5f);
         return "";
     }
 

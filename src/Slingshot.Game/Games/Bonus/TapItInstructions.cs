@@ -32,7 +32,7 @@ public class TapItInstructions : BonusGameInstructions
     protected override void AddPictures(float[] pLineYs)
     {
         mcPresident = Create<President>("Instructions: President");
-        mcPresident.Set(this, SuperGlobal.ToShort(PassUp(Commands.RandomPresident, "")), false);
+        mcPresident.Set(this, NumberText.ToShort(PassUp(Commands.RandomPresident, "")), false);
         AddChild(mcPresident, 20, true);
         mcPresident.SetScale(mcPresident.ScaleToFitBox(Conv(82), Conv(82)));
         mcPresident.SetXY(global.X(65.8f), global.Y(42));

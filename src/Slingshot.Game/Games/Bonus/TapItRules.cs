@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using static Slingshot.Game.Framework.NumberText;
 
 namespace Slingshot.Game.Games.Bonus;
 
@@ -44,5 +45,4 @@ public static class TapItRules
     /// <summary>A score of 0 is never a best worth keeping.</summary>
     public static bool Submits(int pScore) => pScore > 0;
 
-    private static string Text(int pValue) => pValue.ToString(CultureInfo.InvariantCulture);
 }
