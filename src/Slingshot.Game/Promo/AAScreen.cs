@@ -19,7 +19,8 @@ public class AAScreen : GameScreen
 {
     public const int kMaxApps = PromoResponse.kMaxApps;
     public const int kMaxNews = PromoResponse.kMaxNews;
-    public const float kTapHoldTime = 2.8f;
+    /// <summary>The grown-ups' hold: the same as the gate in front of the parents' page.</summary>
+    public const float kTapHoldTime = ParentalGate.kHoldSeconds;
     public const int kItemNews = 21;
     public const int kItemReview = 22;
     public const float TapBuffer = 6;

@@ -104,10 +104,7 @@ public class EditPlayers : GameScreen
             return;
         }
         iProfileToDelete = pProfile;
-        mcGate = Create<ParentalGate>("Edit Players: Gate");
-        mcGate.Set(this);
-        AddChild(mcGate, Depth.ScreenPopup, true);
-        mcGate.SetXY(global.GameWidth() / 2, global.GameHeight() / 2);
+        mcGate = ParentalGate.Open(this, "Edit Players: Gate");
     }
 
     private void ConfirmDelete(int pProfile)

@@ -72,10 +72,7 @@ public class Info : GameScreen
     private void OpenGate()
     {
         if (mcGate is not null) return;
-        mcGate = Create<ParentalGate>("Info: Gate");
-        mcGate.Set(this);
-        AddChild(mcGate, Depth.ScreenPopup, true);
-        mcGate.SetXY(global.X(50), global.Y(50));
+        mcGate = ParentalGate.Open(this, "Info: Gate");
     }
 
     /// <summary>While the gate is open it takes every touch, the back key too.</summary>

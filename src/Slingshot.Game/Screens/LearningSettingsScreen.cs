@@ -134,10 +134,7 @@ public class LearningSettingsScreen : GameScreen
     private void OpenGate()
     {
         if (gate is not null) return;
-        gate = Create<ParentalGate>("Learning: Gate");
-        gate.Set(this);
-        AddChild(gate, Depth.ScreenPopup, true);
-        gate.SetXY(global.X(50), global.Y(50));
+        gate = ParentalGate.Open(this, "Learning: Gate");
     }
 
     protected override string BackScreen => ScreenNames.Settings;

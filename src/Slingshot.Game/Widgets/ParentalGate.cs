@@ -31,6 +31,16 @@ public class ParentalGate : BixObject
 
     internal (Button Hold, Button Cancel) Buttons() => (holdButton!, cancelButton!);
 
+    /// <summary>A gate over pOwner's screen, at the game area's centre, over the screen's own widgets.</summary>
+    public static ParentalGate Open(BixObject pOwner, string pName)
+    {
+        var gate = pOwner.Create<ParentalGate>(pName);
+        gate.Set(pOwner);
+        pOwner.AddChild(gate, Depth.ScreenPopup, true);
+        gate.SetXY(global.X(50), global.Y(50));
+        return gate;
+    }
+
     public void Set(BixObject pOwner)
     {
         Parent = pOwner;

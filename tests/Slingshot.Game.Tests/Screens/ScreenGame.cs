@@ -1,5 +1,6 @@
 using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
+using Slingshot.Game.Data.Learning;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Tests.Support;
 
@@ -59,7 +60,7 @@ public static class ScreenGame
     /// <summary>Every profile's parents' switch off: deleting a player asks no grown-up first, as without the learning helpers.</summary>
     public static void GateOff(this GameHarness pGame)
     {
-        for (var profile = -1; profile <= 5; profile++) pGame.Main.Command(Commands.SetKey, "P" + profile + "-LearnParents", Commands.No);
+        for (var profile = -1; profile <= 5; profile++) pGame.Main.Command(Commands.SetKey, "P" + profile + "-" + LearningKeys.Parents, Commands.No);
     }
 
     /// <summary>Taps the centre of a node (in game pixels: the screens sit at the game area's corner).</summary>

@@ -1,5 +1,6 @@
 using Slingshot.Engine.Scene;
 using Slingshot.Game.Framework;
+using Slingshot.Game.Widgets;
 using Slingshot.Game.World;
 
 namespace Slingshot.Game.Games.Alien;
@@ -111,18 +112,8 @@ public class AlienGameInstructions : BixObject
         return sprite;
     }
 
-    private BixText Text(string pText, string pAlignX, int pWrap, float pX, float pY, float pScale)
-    {
-        var label = Create<BixText>("Instructions: Text");
-        label.DropShadow(true);
-        label.WordWrapChars = pWrap;
-        label.Set(this, global.FontMain(), "", pAlignX, "center", 100);
-        AddChild(label, 2, true);
-        label.SetScale(pScale * global.ScreenScale());
-        label.SetText(pText);
-        label.SetXY(pX, pY);
-        return label;
-    }
+    private BixText Text(string pText, string pAlignX, int pWrap, float pX, float pY, float pScale) =>
+        PanelText.Add(this, pText, pAlignX, pWrap, pX, pY, pScale);
 
     /// <summary>A rule's line with its bullet at X(17).</summary>
     private void Rule(string pText, float pX, float pY)

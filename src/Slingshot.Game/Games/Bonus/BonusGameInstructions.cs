@@ -102,18 +102,8 @@ public abstract class BonusGameInstructions : BixObject
         return sprite;
     }
 
-    private BixText Text(string pText, string pAlignX, int pWrap, float pX, float pY, float pScale)
-    {
-        var label = Create<BixText>("Instructions: Text");
-        label.DropShadow(true);
-        label.WordWrapChars = pWrap;
-        label.Set(this, global.FontMain(), "", pAlignX, "center", 100);
-        AddChild(label, 2, true);
-        label.SetScale(pScale * global.ScreenScale());
-        label.SetText(pText);
-        label.SetXY(pX, pY);
-        return label;
-    }
+    private BixText Text(string pText, string pAlignX, int pWrap, float pX, float pY, float pScale) =>
+        PanelText.Add(this, pText, pAlignX, pWrap, pX, pY, pScale);
 
     private Button PanelButton(string pLabel, float pX)
     {
