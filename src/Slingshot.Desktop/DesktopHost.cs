@@ -30,9 +30,6 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Lines written before the engine (and its log) exist; they join the log once it does.</summary>
     private readonly List<string> early = new();
 
-    /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
-    private static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
-
     /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
     /// <exception cref="WindowUnavailableException">no window can open on this display</exception>
     public DesktopHost(DesktopOptions options)
@@ -132,9 +129,7 @@ public sealed class DesktopHost : IDisposable
             // A counted run (tests, diagnostics) draws every frame even in the background, so it repeats exactly.
             if (!last && options.Frames is null && !window.ShouldDraw)
             {
-                // Paused in the background: sleep, and look at the window's events now and then, so coming back is at once.
-                Thread.Sleep(AwayPoll);
-                RL.PollInputEvents();
+                DesktopWindow.WaitWhileAway();
                 continue;
             }
 

@@ -21,6 +21,9 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
     public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
 
+    /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
+    public static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
+
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
     private readonly (int Width, int Height) openedSize;
@@ -142,6 +145,16 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         IsAway = away;
         if (away) Left?.Invoke();
         else Returned?.Invoke();
+    }
+
+    /// <summary>
+    /// In place of a frame not drawn while away (the game is paused): sleeps a little and looks at the
+    /// window's events, so coming back is seen at once.
+    /// </summary>
+    public static void WaitWhileAway()
+    {
+        Thread.Sleep(AwayPoll);
+        RL.PollInputEvents();
     }
 
     /// <summary>A frame was drawn: the next redraw while away is counted from now.</summary>

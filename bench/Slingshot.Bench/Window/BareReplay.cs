@@ -14,6 +14,7 @@ namespace Slingshot.Bench.Window;
 public sealed class BareReplay : IDisposable
 {
     private readonly List<Action> draws = new();
+    private readonly List<string> described = new();
     private readonly Dictionary<(string Path, int Size), Font> fonts = new();
 
     public int Count => draws.Count;
@@ -22,6 +23,7 @@ public sealed class BareReplay : IDisposable
     public void Record(DrawList list)
     {
         draws.Clear();
+        described.Clear();
         foreach (var item in list.Items)
         {
             switch (item)
@@ -32,6 +34,8 @@ public sealed class BareReplay : IDisposable
                     var dest = new Rectangle(s.Position.X, s.Position.Y, s.DestSize.X, s.DestSize.Y);
                     var (origin, rotation, tint) = (s.Origin, s.Rotation, Tint(s.Color));
                     draws.Add(() => RL.DrawTexturePro(gpu, source, dest, origin, rotation, tint));
+                    described.Add($"{s.Texture.Name} {s.Texture.Width}x{s.Texture.Height} src {src.Width:0}x{src.Height:0} -> {dest.Width:0}x{dest.Height:0} " +
+                        $"({100 * dest.Width * dest.Height / (RL.GetScreenWidth() * RL.GetScreenHeight()):0.0} % of window, 1/{src.Width / Math.Max(1, dest.Width):0.0}) a {tint.A} mips {gpu.Mipmaps}");
                     break;
                 case TextDrawItem t:
                     var font = Font(t);
@@ -40,16 +44,20 @@ public sealed class BareReplay : IDisposable
                     {
                         var (text, at) = (line.Text, t.Transform.Apply(line.Offset));
                         draws.Add(() => RL.DrawTextPro(font, text, at, Vector2.Zero, turn, size, 0, colour));
+                        described.Add($"text \"{text}\" size {size:0}");
                     }
                     break;
             }
         }
     }
 
-    public void Draw()
+    public void Draw(int? skip = null)
     {
-        foreach (var draw in draws) draw();
+        for (var i = 0; i < draws.Count; i++)
+            if (i != skip) draws[i]();
     }
+
+    public string Describe(int index) => described[index];
 
     public void Dispose()
     {

@@ -25,6 +25,8 @@ public static class WindowBench
     public const int Height = 768;
     private const float Frame = 1f / 60f;
     private const int Blocks = 10;
+    private const int SettleFrames = 30;
+    private const int CappedSeconds = 5;
 
     public static int Run(int frames, int warmupFrames, int seed, string? program, bool? multisampled)
     {
@@ -60,6 +62,7 @@ public static class WindowBench
                 main.PauseGame();
                 Console.WriteLine(Background(engine));
                 main.UnPauseGame();
+                foreach (var line in Away(window, engine, main)) Console.WriteLine(line);
             }
 
             var storm = new GameEngine(new WindowBackend(window, renderer, input), new EngineOptions { Seed = seed });
@@ -88,19 +91,97 @@ public static class WindowBench
             bare.Record(engine.DrawList);
             replay.Run(perBlock, () => BareFrame(bare));
         }
-        // As shipped: at most 60 frames a second.
-        RL.SetTargetFPS(DesktopWindow.FramesPerSecond);
-        var capped = new Sample();
-        capped.Run(2 * DesktopWindow.FramesPerSecond, () => GameFrame(engine));
+        var capped = Capped(() => GameFrame(engine));
         Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped));
+        if (Environment.GetEnvironmentVariable("FILL") is not null) FillProfile.Run(name, engine.DrawList, bare);
+        if (Environment.GetEnvironmentVariable("FILTERS") is not null) FillProfile.Filters(name, engine.DrawList, bare);
+        if (Environment.GetEnvironmentVariable("BG") is not null && name == "main menu") FillProfile.Background(name, engine.DrawList);
+    }
+
+    /// <summary>
+    /// As shipped, at most 60 frames a second: a few frames to settle after the uncapped ones (the
+    /// first capped frame still carries the switch), then long enough that one late frame does not decide it.
+    /// </summary>
+    private static Sample Capped(Action frame)
+    {
+        RL.SetTargetFPS(DesktopWindow.FramesPerSecond);
+        for (var i = 0; i < SettleFrames; i++) frame();
+        var capped = new Sample();
+        capped.Run(CappedSeconds * DesktopWindow.FramesPerSecond, frame);
+        return capped;
     }
 
     private static string Background(GameEngine engine)
     {
-        RL.SetTargetFPS(DesktopWindow.FramesPerSecond);
-        var paused = new Sample();
-        paused.Run(2 * DesktopWindow.FramesPerSecond, () => GameFrame(engine));
-        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, as while the window is in the background)";
+        var paused = Capped(() => GameFrame(engine));
+        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, every frame drawn)";
+    }
+
+    /// <summary>
+    /// The program's own loop while the player is away: the focus taken from the window for real, then
+    /// the window minimised (which needs a window manager), each for a few seconds.
+    /// </summary>
+    private static IEnumerable<string> Away(DesktopWindow window, GameEngine engine, Main main)
+    {
+        window.Left += main.PauseGame;
+        window.Returned += main.UnPauseGame;
+        try
+        {
+            using (var thief = FocusThief.Take())
+            {
+                yield return thief is not null && Settle(window, engine, () => window.IsAway)
+                    ? AwayLine("background", window, engine)
+                    : $"{"background",-16} not measured: the window was not told it lost the focus";
+            }
+            Settle(window, engine, () => !window.IsAway);
+            RL.MinimizeWindow();
+            yield return Settle(window, engine, () => RL.IsWindowMinimized())
+                ? AwayLine("minimised", window, engine)
+                : $"{"minimised",-16} not measured: the window did not minimise (no window manager?)";
+            RL.RestoreWindow();
+            Settle(window, engine, () => !window.IsAway);
+        }
+        finally
+        {
+            window.Left -= main.PauseGame;
+            window.Returned -= main.UnPauseGame;
+        }
+    }
+
+    private static string AwayLine(string name, DesktopWindow window, GameEngine engine)
+    {
+        var drawn = 0;
+        var sample = new Sample();
+        sample.Run(1, () =>
+        {
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < CappedSeconds;) drawn += AwayTurn(window, engine);
+        });
+        return $"{name,-16} {drawn / (double)CappedSeconds,6:0.0} fps, CPU {sample.CpuPercent,4:0.0} % of one core (the program's loop, {drawn} frames drawn in {CappedSeconds} s)";
+    }
+
+    /// <summary>Turns of the program's loop until the window is as wanted, for up to two seconds.</summary>
+    private static bool Settle(DesktopWindow window, GameEngine engine, Func<bool> wanted)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 2;)
+        {
+            AwayTurn(window, engine);
+            if (wanted()) return true;
+        }
+        return false;
+    }
+
+    /// <summary>One turn of the program's loop: a frame, or while away mostly a short sleep. 1 if a frame was drawn.</summary>
+    private static int AwayTurn(DesktopWindow window, GameEngine engine)
+    {
+        window.Update(DesktopWindow.FramesPerSecond);
+        if (!window.ShouldDraw)
+        {
+            DesktopWindow.WaitWhileAway();
+            return 0;
+        }
+        GameFrame(engine);
+        window.Drawn();
+        return 1;
     }
 
     private static void GameFrame(GameEngine engine)
