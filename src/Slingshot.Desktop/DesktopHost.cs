@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Slingshot.Desktop.Native;
 using Slingshot.Desktop.Raylib;
 using Slingshot.Engine;
@@ -118,8 +119,13 @@ public sealed class DesktopHost : IDisposable
     {
         // A counted run is a diagnostic: fixed frame times make it repeat exactly.
         var fixedDelta = options.Frames is not null ? 1f / DesktopWindow.FramesPerSecond : (float?)null;
+        // Frame time from the loop's own clock: a frame left undrawn does not pass through Raylib's.
+        var previous = Stopwatch.GetTimestamp();
         for (var frame = 1; ;)
         {
+            var started = Stopwatch.GetTimestamp();
+            var delta = (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
+            previous = started;
             var closing = window.CloseRequested || Engine.QuitRequested;
             if (closing && options.Screenshot is null) return;
             var last = closing || frame == options.Frames;
@@ -134,13 +140,12 @@ public sealed class DesktopHost : IDisposable
             }
 
             RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
+            renderer.MayReuseFrame = !last && options.Frames is null && window.MayReuseFrame;
             // When the window is closing the frame is drawn once more, without time passing, for the screenshot.
-            Engine.RunFrame(closing ? 0 : fixedDelta ?? RL.GetFrameTime());
+            Engine.RunFrame(closing ? 0 : fixedDelta ?? delta);
             if (last && options.Screenshot is { } path && RaylibScreenshot.Save(path, Engine.Log.Write))
                 Engine.Log.Write($"Screenshot: saved {Path.GetFullPath(path)}");
-            RL.EndDrawing();
-            window.Drawn();
+            window.EndFrame(renderer.Reused, started);
             if (last) return;
             frame++;
         }

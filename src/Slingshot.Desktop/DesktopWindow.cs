@@ -21,6 +21,9 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
     public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
 
+    /// <summary>A screen that stands still is drawn again at least this often all the same, in case the desktop lost it.</summary>
+    public static readonly TimeSpan StillRedrawInterval = TimeSpan.FromSeconds(0.5);
+
     /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
     public static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
 
@@ -30,6 +33,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
     private bool resizedByUser;
     private bool resizedSinceDrawn;
+    private bool returnedSinceDrawn;
     private int frameRate = FramesPerSecond;
     private readonly List<KeyboardKey> keysPressed = new();
 
@@ -117,6 +121,34 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     public bool ShouldDraw =>
         !IsAway || !RL.IsWindowMinimized() && (resizedSinceDrawn || sinceDrawn.Elapsed >= AwayRedrawInterval);
 
+    /// <summary>
+    /// Whether this frame, if it shows what the window already shows, may be left undrawn: not after a
+    /// resize or the player's return (the window's pixels may be gone) nor once the picture is old.
+    /// </summary>
+    public bool MayReuseFrame => !resizedSinceDrawn && !returnedSinceDrawn && sinceDrawn.Elapsed < StillRedrawInterval;
+
+    /// <summary>
+    /// Ends a frame begun with BeginDrawing: shows it, or, when it was left undrawn, only looks at the
+    /// window's events and waits out the rest of the frame's slot, as showing it would have.
+    /// </summary>
+    /// <param name="started">Stopwatch timestamp of the frame's start.</param>
+    public void EndFrame(bool undrawn, long started)
+    {
+        if (undrawn)
+        {
+            RL.PollInputEvents();
+        }
+        else
+        {
+            RL.EndDrawing();
+            Drawn();
+        }
+        // Raylib paces a drawn frame from the end of the last one it showed, which after frames left
+        // undrawn is long past: the slot is counted from this frame's start instead.
+        var rest = 1.0 / frameRate - Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (rest > 0) RL.WaitTime(rest);
+    }
+
     /// <summary>The largest size up to the requested one that the monitor can show, and never under the minimum the game lays out in.</summary>
     public static (int Width, int Height) FitToMonitor((int Width, int Height) requested, (int Width, int Height) monitor)
     {
@@ -144,7 +176,11 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (away == IsAway) return;
         IsAway = away;
         if (away) Left?.Invoke();
-        else Returned?.Invoke();
+        else
+        {
+            returnedSinceDrawn = true;
+            Returned?.Invoke();
+        }
     }
 
     /// <summary>
@@ -161,6 +197,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     public void Drawn()
     {
         resizedSinceDrawn = false;
+        returnedSinceDrawn = false;
         sinceDrawn.Restart();
     }
 

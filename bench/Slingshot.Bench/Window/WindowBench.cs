@@ -53,21 +53,22 @@ public static class WindowBench
             var driver = new GameDriver(engine, input, main);
             using (context)
             {
+                var shipped = new ShippedLoop(window, renderer, engine);
                 driver.ToMainMenu();
-                Measure("main menu", engine, bare, perBlock, warmupFrames);
+                Measure("main menu", engine, bare, shipped, perBlock, warmupFrames);
                 driver.ToQuestion();
-                Measure("question", engine, bare, perBlock, warmupFrames);
+                Measure("question", engine, bare, shipped, perBlock, warmupFrames);
                 driver.ToLevelCompleted();
-                Measure("level completed", engine, bare, perBlock, warmupFrames);
+                Measure("level completed", engine, bare, shipped, perBlock, warmupFrames);
                 main.PauseGame();
-                Console.WriteLine(Background(engine));
+                Console.WriteLine(Background(shipped));
                 main.UnPauseGame();
-                foreach (var line in Away(window, engine, main)) Console.WriteLine(line);
+                foreach (var line in Away(window, shipped, main)) Console.WriteLine(line);
             }
 
             var storm = new GameEngine(new WindowBackend(window, renderer, input), new EngineOptions { Seed = seed });
             new Level43Scenario().Build(storm);
-            Measure("level 43", storm, bare, perBlock, warmupFrames);
+            Measure("level 43", storm, bare, new ShippedLoop(window, renderer, storm), perBlock, warmupFrames);
             Console.WriteLine();
             Console.WriteLine($"resident now {Environment.WorkingSet / 1048576.0:0} MB, peak {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:0} MB");
         }
@@ -79,7 +80,7 @@ public static class WindowBench
         return 0;
     }
 
-    private static void Measure(string name, GameEngine engine, BareReplay bare, int perBlock, int warmupFrames)
+    private static void Measure(string name, GameEngine engine, BareReplay bare, ShippedLoop shipped, int perBlock, int warmupFrames)
     {
         RL.SetTargetFPS(0);
         for (var i = 0; i < warmupFrames; i++) GameFrame(engine);
@@ -91,7 +92,7 @@ public static class WindowBench
             bare.Record(engine.DrawList);
             replay.Run(perBlock, () => BareFrame(bare));
         }
-        var capped = Capped(() => GameFrame(engine));
+        var capped = Capped(shipped.Frame);
         Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped));
         if (Environment.GetEnvironmentVariable("FILL") is not null) FillProfile.Run(name, engine.DrawList, bare);
         if (Environment.GetEnvironmentVariable("FILTERS") is not null) FillProfile.Filters(name, engine.DrawList, bare);
@@ -111,17 +112,17 @@ public static class WindowBench
         return capped;
     }
 
-    private static string Background(GameEngine engine)
+    private static string Background(ShippedLoop shipped)
     {
-        var paused = Capped(() => GameFrame(engine));
-        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, every frame drawn)";
+        var paused = Capped(shipped.Frame);
+        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, the window focused; {shipped.Drawn} of {shipped.Frames} frames drawn)";
     }
 
     /// <summary>
     /// The program's own loop while the player is away: the focus taken from the window for real, then
     /// the window minimised (which needs a window manager), each for a few seconds.
     /// </summary>
-    private static IEnumerable<string> Away(DesktopWindow window, GameEngine engine, Main main)
+    private static IEnumerable<string> Away(DesktopWindow window, ShippedLoop shipped, Main main)
     {
         window.Left += main.PauseGame;
         window.Returned += main.UnPauseGame;
@@ -129,17 +130,17 @@ public static class WindowBench
         {
             using (var thief = FocusThief.Take())
             {
-                yield return thief is not null && Settle(window, engine, () => window.IsAway)
-                    ? AwayLine("background", window, engine)
+                yield return thief is not null && Settle(window, shipped, () => window.IsAway)
+                    ? AwayLine("background", window, shipped)
                     : $"{"background",-16} not measured: the window was not told it lost the focus";
             }
-            Settle(window, engine, () => !window.IsAway);
+            Settle(window, shipped, () => !window.IsAway);
             RL.MinimizeWindow();
-            yield return Settle(window, engine, () => RL.IsWindowMinimized())
-                ? AwayLine("minimised", window, engine)
+            yield return Settle(window, shipped, () => RL.IsWindowMinimized())
+                ? AwayLine("minimised", window, shipped)
                 : $"{"minimised",-16} not measured: the window did not minimise (no window manager?)";
             RL.RestoreWindow();
-            Settle(window, engine, () => !window.IsAway);
+            Settle(window, shipped, () => !window.IsAway);
         }
         finally
         {
@@ -148,30 +149,30 @@ public static class WindowBench
         }
     }
 
-    private static string AwayLine(string name, DesktopWindow window, GameEngine engine)
+    private static string AwayLine(string name, DesktopWindow window, ShippedLoop shipped)
     {
         var drawn = 0;
         var sample = new Sample();
         sample.Run(1, () =>
         {
-            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < CappedSeconds;) drawn += AwayTurn(window, engine);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < CappedSeconds;) drawn += AwayTurn(window, shipped);
         });
         return $"{name,-16} {drawn / (double)CappedSeconds,6:0.0} fps, CPU {sample.CpuPercent,4:0.0} % of one core (the program's loop, {drawn} frames drawn in {CappedSeconds} s)";
     }
 
     /// <summary>Turns of the program's loop until the window is as wanted, for up to two seconds.</summary>
-    private static bool Settle(DesktopWindow window, GameEngine engine, Func<bool> wanted)
+    private static bool Settle(DesktopWindow window, ShippedLoop shipped, Func<bool> wanted)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 2;)
         {
-            AwayTurn(window, engine);
+            AwayTurn(window, shipped);
             if (wanted()) return true;
         }
         return false;
     }
 
     /// <summary>One turn of the program's loop: a frame, or while away mostly a short sleep. 1 if a frame was drawn.</summary>
-    private static int AwayTurn(DesktopWindow window, GameEngine engine)
+    private static int AwayTurn(DesktopWindow window, ShippedLoop shipped)
     {
         window.Update(DesktopWindow.FramesPerSecond);
         if (!window.ShouldDraw)
@@ -179,15 +180,15 @@ public static class WindowBench
             DesktopWindow.WaitWhileAway();
             return 0;
         }
-        GameFrame(engine);
-        window.Drawn();
-        return 1;
+        var drawn = shipped.Drawn;
+        shipped.Frame();
+        return shipped.Drawn - drawn;
     }
 
+    /// <summary>A frame drawn in full whatever it shows (the renderer clears the window).</summary>
     private static void GameFrame(GameEngine engine)
     {
         RL.BeginDrawing();
-        RL.ClearBackground(Raylib_cs.Color.Black);
         engine.RunFrame(Frame);
         RL.EndDrawing();
     }

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using Slingshot.Desktop;
+using Slingshot.Desktop.Raylib;
+using Slingshot.Engine;
+using RL = Raylib_cs.Raylib;
+
+namespace Slingshot.Bench.Window;
+
+/// <summary>
+/// Frames as the program runs them: a frame that shows what the window already shows is left
+/// undrawn while the window allows it, and the frame's slot is waited out either way.
+/// </summary>
+public sealed class ShippedLoop(DesktopWindow window, RaylibRenderer renderer, GameEngine engine)
+{
+    private const float FrameTime = 1f / 60f;
+
+    public int Frames { get; private set; }
+    public int Drawn { get; private set; }
+
+    public void Frame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        RL.BeginDrawing();
+        renderer.MayReuseFrame = window.MayReuseFrame;
+        engine.RunFrame(FrameTime);
+        var undrawn = renderer.Reused;
+        // The bench's other loops draw every frame.
+        renderer.MayReuseFrame = false;
+        window.EndFrame(undrawn, started);
+        Frames++;
+        if (!undrawn) Drawn++;
+    }
+}
