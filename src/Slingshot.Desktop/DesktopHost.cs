@@ -133,14 +133,15 @@ public sealed class DesktopHost : IDisposable
             audio?.Update();
             RaylibLog.Drain(Engine.Log.Write);
             // A counted run (tests, diagnostics) draws every frame even in the background, so it repeats exactly.
-            if (!last && options.Frames is null && !window.ShouldDraw)
+            var plan = last || options.Frames is not null ? FrameKind.Draw : window.NextFrame;
+            if (plan == FrameKind.Wait)
             {
                 DesktopWindow.WaitWhileAway();
                 continue;
             }
 
             RL.BeginDrawing();
-            renderer.MayReuseFrame = !last && options.Frames is null && window.MayReuseFrame;
+            renderer.MayReuseFrame = plan == FrameKind.DrawIfChanged;
             // When the window is closing the frame is drawn once more, without time passing, for the screenshot.
             Engine.RunFrame(closing ? 0 : fixedDelta ?? delta);
             if (last && options.Screenshot is { } path && RaylibScreenshot.Save(path, Engine.Log.Write))

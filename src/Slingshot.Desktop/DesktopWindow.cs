@@ -18,12 +18,6 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     public const string Title = "Star-Spangled Slingshot";
     public const int FramesPerSecond = 60;
 
-    /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
-    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
-
-    /// <summary>A screen that stands still is drawn again at least this often all the same, in case the desktop lost it.</summary>
-    public static readonly TimeSpan StillRedrawInterval = TimeSpan.FromSeconds(0.5);
-
     /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
     public static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
 
@@ -113,23 +107,13 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
-    /// <summary>
-    /// Whether this frame is drawn. Always while the player is here; while away (the game is paused,
-    /// nothing moves) only after a resize and now and then, never while minimised: a still picture
-    /// must not cost a core of software GL.
-    /// </summary>
-    public bool ShouldDraw =>
-        !IsAway || !RL.IsWindowMinimized() && (resizedSinceDrawn || sinceDrawn.Elapsed >= AwayRedrawInterval);
-
-    /// <summary>
-    /// Whether this frame, if it shows what the window already shows, may be left undrawn: not after a
-    /// resize or the player's return (the window's pixels may be gone) nor once the picture is old.
-    /// </summary>
-    public bool MayReuseFrame => !resizedSinceDrawn && !returnedSinceDrawn && sinceDrawn.Elapsed < StillRedrawInterval;
+    /// <summary>What the loop does with this frame: see FramePlan.</summary>
+    public FrameKind NextFrame =>
+        FramePlan.Choose(IsAway, IsAway && RL.IsWindowMinimized(), resizedSinceDrawn || returnedSinceDrawn, sinceDrawn.Elapsed);
 
     /// <summary>
     /// Ends a frame begun with BeginDrawing: shows it, or, when it was left undrawn, only looks at the
-    /// window's events and waits out the rest of the frame's slot, as showing it would have.
+    /// window's events; then waits out the rest of the frame's slot.
     /// </summary>
     /// <param name="started">Stopwatch timestamp of the frame's start.</param>
     public void EndFrame(bool undrawn, long started)

@@ -21,7 +21,7 @@ public sealed class ShippedLoop(DesktopWindow window, RaylibRenderer renderer, G
     {
         var started = Stopwatch.GetTimestamp();
         RL.BeginDrawing();
-        renderer.MayReuseFrame = window.MayReuseFrame;
+        renderer.MayReuseFrame = window.NextFrame == FrameKind.DrawIfChanged;
         engine.RunFrame(FrameTime);
         var undrawn = renderer.Reused;
         // The bench's other loops draw every frame.

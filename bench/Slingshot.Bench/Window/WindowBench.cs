@@ -175,7 +175,7 @@ public static class WindowBench
     private static int AwayTurn(DesktopWindow window, ShippedLoop shipped)
     {
         window.Update(DesktopWindow.FramesPerSecond);
-        if (!window.ShouldDraw)
+        if (window.NextFrame == FrameKind.Wait)
         {
             DesktopWindow.WaitWhileAway();
             return 0;

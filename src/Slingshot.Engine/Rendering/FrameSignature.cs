@@ -1,9 +1,8 @@
 using System.Numerics;
-using Slingshot.Engine.Rendering;
 using Slingshot.Engine.Scene;
 using Slingshot.Engine.Text;
 
-namespace Slingshot.Desktop.Raylib;
+namespace Slingshot.Engine.Rendering;
 
 /// <summary>
 /// What a frame's draw list puts on screen, kept from one frame to the next: everything the renderer
