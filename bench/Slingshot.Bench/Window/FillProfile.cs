@@ -5,79 +5,19 @@ using RL = Raylib_cs.Raylib;
 namespace Slingshot.Bench.Window;
 
 /// <summary>
-/// Where a screen's pixels cost: every item of the draw list the game drew last, with its texture,
-/// the share of the window it covers and how much smaller it is drawn than its source, and what the
-/// bare replay of the list costs without it (CPU a frame, every thread), largest saving first.
+/// Where a screen's pixels cost (--fill): every item of the draw list the game drew last, with its
+/// picture, how large it is drawn and what the bare replay of the list costs without it (CPU a frame,
+/// every thread), largest saving first; then the whole list with every picture mipmapped against as
+/// the renderer prepared them, in alternating blocks. Noisy item by item: read the large ones.
 /// </summary>
 public static class FillProfile
 {
     private const int Frames = 60;
-
-    public static void Filters(string screen, DrawList list, BareReplay bare)
-    {
-        RL.SetTargetFPS(0);
-        bare.Record(list);
-        var textures = list.Items.OfType<SpriteDrawItem>().Select(s => s.Texture.BackendHandle).OfType<Raylib_cs.Texture2D>().DistinctBy(t => t.Id).ToList();
-        void Set(Raylib_cs.TextureFilter f) { foreach (var t in textures) RL.SetTextureFilter(t, f); }
-        var empty = new Sample();
-        empty.Run(Frames * 2, () => { RL.BeginDrawing(); RL.ClearBackground(Raylib_cs.Color.Black); RL.EndDrawing(); });
-        Console.WriteLine($"{screen}: empty frame {empty.Median:0.00} ms, CPU {empty.CpuMsPerFrame:0.00}");
-        for (var round = 0; round < 2; round++)
-            foreach (var f in new[] { Raylib_cs.TextureFilter.Trilinear, Raylib_cs.TextureFilter.Bilinear, Raylib_cs.TextureFilter.Point })
-            {
-                Set(f);
-                var s = new Sample();
-                s.Run(Frames * 2, () => { RL.BeginDrawing(); RL.ClearBackground(Raylib_cs.Color.Black); bare.Draw(); RL.EndDrawing(); });
-                Console.WriteLine($"  {f,-10} {s.Median:0.00} ms, CPU {s.CpuMsPerFrame:0.00}");
-            }
-        Set(Raylib_cs.TextureFilter.Trilinear);
-    }
-
-    public static void Background(string screen, DrawList list)
-    {
-        RL.SetTargetFPS(0);
-        var bg = list.Items.OfType<SpriteDrawItem>().First();
-        var gpu = (Raylib_cs.Texture2D)bg.Texture.BackendHandle!;
-        var plain = RL.LoadTexture(bg.Texture.FilePath!);
-        RL.SetTextureFilter(plain, Raylib_cs.TextureFilter.Bilinear);
-        var img = RL.LoadImage(bg.Texture.FilePath!);
-        RL.ImageResize(ref img, 1024, 1024);
-        var pot = RL.LoadTextureFromImage(img);
-        RL.SetTextureFilter(pot, Raylib_cs.TextureFilter.Bilinear);
-        var src = new Raylib_cs.Rectangle(0, 0, bg.Texture.Width, bg.Texture.Height);
-        var dest = new Raylib_cs.Rectangle(bg.Position.X, bg.Position.Y, bg.DestSize.X, bg.DestSize.Y);
-        var cases = new (string, Action)[]
-        {
-            ("empty", () => { }),
-            ("bg trilinear", () => RL.DrawTexturePro(gpu, src, dest, default, 0, Raylib_cs.Color.White)),
-            ("bg mips set bilinear", () => { RL.SetTextureFilter(gpu, Raylib_cs.TextureFilter.Bilinear); RL.DrawTexturePro(gpu, src, dest, default, 0, Raylib_cs.Color.White); Rlgl.DrawRenderBatchActive(); RL.SetTextureFilter(gpu, Raylib_cs.TextureFilter.Trilinear); }),
-            ("bg no mips trilinear", () => { RL.SetTextureFilter(plain, Raylib_cs.TextureFilter.Trilinear); RL.DrawTexturePro(plain, src, dest, default, 0, Raylib_cs.Color.White); Rlgl.DrawRenderBatchActive(); }),
-            ("bg no blend", () => { Rlgl.DrawRenderBatchActive(); Rlgl.DisableColorBlend(); RL.DrawTexturePro(gpu, src, dest, default, 0, Raylib_cs.Color.White); Rlgl.DrawRenderBatchActive(); Rlgl.EnableColorBlend(); }),
-            ("bg no mips bilinear", () => RL.DrawTexturePro(plain, src, dest, default, 0, Raylib_cs.Color.White)),
-            ("bg no mips point", () => { RL.SetTextureFilter(plain, Raylib_cs.TextureFilter.Point); RL.DrawTexturePro(plain, src, dest, default, 0, Raylib_cs.Color.White); }),
-            ("bg pot bilinear", () => RL.DrawTexturePro(pot, new Raylib_cs.Rectangle(0,0,1024,1024), dest, default, 0, Raylib_cs.Color.White)),
-            ("bg 1:1", () => RL.DrawTexturePro(gpu, src, new Raylib_cs.Rectangle(0, 0, src.Width, src.Height), default, 0, Raylib_cs.Color.White)),
-            ("rect white", () => RL.DrawRectangle(0, 0, 1024, 768, Raylib_cs.Color.White)),
-            ("rect half", () => RL.DrawRectangle(0, 0, 1024, 768, new Raylib_cs.Color(0, 0, 0, 128))),
-            ("bg x2", () => { RL.DrawTexturePro(gpu, src, dest, default, 0, Raylib_cs.Color.White); RL.DrawTexturePro(gpu, src, dest, default, 0, Raylib_cs.Color.White); }),
-        };
-        for (var round = 0; round < 3; round++)
-            foreach (var (name, draw) in cases)
-            {
-                RL.SetTextureFilter(plain, Raylib_cs.TextureFilter.Bilinear);
-                var s = new Sample();
-                s.Run(Frames * 3, () => { RL.BeginDrawing(); RL.ClearBackground(Raylib_cs.Color.Black); draw(); RL.EndDrawing(); });
-                Console.WriteLine($"  {screen} {name,-22} {s.Median:0.00} ms, CPU {s.CpuMsPerFrame:0.00}");
-            }
-        RL.UnloadTexture(plain);
-        RL.UnloadTexture(pot);
-        RL.UnloadImage(img);
-    }
+    private const int Blocks = 10;
 
     public static void Run(string screen, DrawList list, BareReplay bare)
     {
         RL.SetTargetFPS(0);
-        var items = list.Items.ToList();
         bare.Record(list);
         var whole = Cost(bare, null);
         var rows = new List<(double Saved, string Line)>();
@@ -86,20 +26,50 @@ public static class FillProfile
             var saved = whole - Cost(bare, i);
             rows.Add((saved, $"  {saved,6:0.00} ms  {bare.Describe(i)}"));
         }
-        Console.WriteLine($"{screen}: {items.Count} items, bare replay {whole:0.00} ms CPU a frame; without each item:");
+        Console.WriteLine($"{screen}: {list.Items.Count} items, bare replay {whole:0.00} ms CPU a frame; without each:");
         foreach (var (_, line) in rows.OrderByDescending(r => r.Saved)) Console.WriteLine(line);
+        Console.WriteLine(Mipmaps(list));
+    }
+
+    private static string Mipmaps(DrawList list)
+    {
+        var copies = new Dictionary<uint, Texture2D>();
+        foreach (var sprite in list.Items.OfType<SpriteDrawItem>())
+        {
+            if (sprite.Texture is not { BackendHandle: Texture2D gpu, FilePath: { } path } || copies.ContainsKey(gpu.Id)) continue;
+            var copy = RL.LoadTexture(path);
+            RL.GenTextureMipmaps(ref copy);
+            RL.SetTextureFilter(copy, TextureFilter.Trilinear);
+            RL.SetTextureWrap(copy, TextureWrap.Clamp);
+            copies[gpu.Id] = copy;
+        }
+        using var prepared = new BareReplay();
+        using var mipmapped = new BareReplay();
+        prepared.Record(list);
+        mipmapped.Record(list, gpu => copies.GetValueOrDefault(gpu.Id, gpu));
+        var (asPrepared, allMipmapped) = (new Sample(), new Sample());
+        for (var block = 0; block < Blocks; block++)
+        {
+            asPrepared.Run(Frames, () => Frame(prepared, null));
+            allMipmapped.Run(Frames, () => Frame(mipmapped, null));
+        }
+        foreach (var copy in copies.Values) RL.UnloadTexture(copy);
+        return $"  pictures as the renderer prepared them {asPrepared.CpuMsPerFrame:0.00} ms CPU a frame ({asPrepared.Median:0.00} ms), " +
+            $"every one mipmapped {allMipmapped.CpuMsPerFrame:0.00} ms ({allMipmapped.Median:0.00} ms)";
     }
 
     private static double Cost(BareReplay bare, int? skip)
     {
         var sample = new Sample();
-        sample.Run(Frames, () =>
-        {
-            RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
-            bare.Draw(skip);
-            RL.EndDrawing();
-        });
+        sample.Run(Frames, () => Frame(bare, skip));
         return sample.CpuMsPerFrame;
+    }
+
+    private static void Frame(BareReplay bare, int? skip)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        bare.Draw(skip);
+        RL.EndDrawing();
     }
 }

@@ -28,13 +28,17 @@ public static class WindowBench
     private const int SettleFrames = 30;
     private const int CappedSeconds = 5;
 
-    public static int Run(int frames, int warmupFrames, int seed, string? program, bool? multisampled)
+    private static bool fill;
+
+    /// <param name="fillProfile">Also where each screen's pixels cost (FillProfile).</param>
+    public static int Run(int frames, int warmupFrames, int seed, string? program, bool? multisampled, bool fillProfile = false)
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("--window needs a display; without one, run it under xvfb-run -a -s \"-screen 0 1280x1024x24\".");
             return 2;
         }
+        fill = fillProfile;
         var folder = Directory.CreateTempSubdirectory("slingshot-window-bench-");
         try
         {
@@ -94,9 +98,7 @@ public static class WindowBench
         }
         var capped = Capped(shipped.Frame);
         Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped));
-        if (Environment.GetEnvironmentVariable("FILL") is not null) FillProfile.Run(name, engine.DrawList, bare);
-        if (Environment.GetEnvironmentVariable("FILTERS") is not null) FillProfile.Filters(name, engine.DrawList, bare);
-        if (Environment.GetEnvironmentVariable("BG") is not null && name == "main menu") FillProfile.Background(name, engine.DrawList);
+        if (fill) FillProfile.Run(name, engine.DrawList, bare);
     }
 
     /// <summary>
