@@ -14,8 +14,15 @@ public sealed class ShippedLoop(DesktopWindow window, RaylibRenderer renderer, G
 {
     private const float FrameTime = 1f / 60f;
 
-    public int Frames { get; private set; }
-    public int Drawn { get; private set; }
+    private int drawn;
+
+    /// <summary>Frames drawn since the last call (the others were left undrawn).</summary>
+    public int TakeDrawn()
+    {
+        var count = drawn;
+        drawn = 0;
+        return count;
+    }
 
     public void Frame()
     {
@@ -27,7 +34,6 @@ public sealed class ShippedLoop(DesktopWindow window, RaylibRenderer renderer, G
         // The bench's other loops draw every frame.
         renderer.MayReuseFrame = false;
         window.EndFrame(undrawn, started);
-        Frames++;
-        if (!undrawn) Drawn++;
+        if (!undrawn) drawn++;
     }
 }

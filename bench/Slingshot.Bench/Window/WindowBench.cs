@@ -67,7 +67,7 @@ public static class WindowBench
                 main.PauseGame();
                 Console.WriteLine(Background(shipped));
                 main.UnPauseGame();
-                foreach (var line in Away(window, shipped, main)) Console.WriteLine(line);
+                Console.WriteLine(Away(window, shipped, main));
             }
 
             var storm = new GameEngine(new WindowBackend(window, renderer, input), new EngineOptions { Seed = seed });
@@ -96,8 +96,8 @@ public static class WindowBench
             bare.Record(engine.DrawList);
             replay.Run(perBlock, () => BareFrame(bare));
         }
-        var capped = Capped(shipped.Frame);
-        Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped));
+        var capped = Capped(shipped);
+        Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped, shipped.TakeDrawn()));
         if (fill) FillProfile.Run(name, engine.DrawList, bare);
     }
 
@@ -105,26 +105,28 @@ public static class WindowBench
     /// As shipped, at most 60 frames a second: a few frames to settle after the uncapped ones (the
     /// first capped frame still carries the switch), then long enough that one late frame does not decide it.
     /// </summary>
-    private static Sample Capped(Action frame)
+    private static Sample Capped(ShippedLoop shipped)
     {
         RL.SetTargetFPS(DesktopWindow.FramesPerSecond);
-        for (var i = 0; i < SettleFrames; i++) frame();
+        for (var i = 0; i < SettleFrames; i++) shipped.Frame();
+        shipped.TakeDrawn();
         var capped = new Sample();
-        capped.Run(CappedSeconds * DesktopWindow.FramesPerSecond, frame);
+        capped.Run(CappedSeconds * DesktopWindow.FramesPerSecond, shipped.Frame);
         return capped;
     }
 
     private static string Background(ShippedLoop shipped)
     {
-        var paused = Capped(shipped.Frame);
-        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, the window focused; {shipped.Drawn} of {shipped.Frames} frames drawn)";
+        var paused = Capped(shipped);
+        return $"{"paused",-16} {paused.FramesPerSecond,6:0} fps, CPU {paused.CpuPercent,4:0} % of one core (the game paused, the window focused; {shipped.TakeDrawn()} of {paused.Frames} frames drawn)";
     }
 
     /// <summary>
-    /// The program's own loop while the player is away: the focus taken from the window for real, then
-    /// the window minimised (which needs a window manager), each for a few seconds.
+    /// The program's own loop while the player is away: the focus taken from the window for real (a
+    /// window manager would give it straight back: run this on a bare X server). Minimised is not
+    /// measured: Raylib's event poll itself waits, the loop stopped, until the window is restored.
     /// </summary>
-    private static IEnumerable<string> Away(DesktopWindow window, ShippedLoop shipped, Main main)
+    private static string Away(DesktopWindow window, ShippedLoop shipped, Main main)
     {
         window.Left += main.PauseGame;
         window.Returned += main.UnPauseGame;
@@ -132,20 +134,14 @@ public static class WindowBench
         {
             using (var thief = FocusThief.Take())
             {
-                yield return thief is not null && Settle(window, shipped, () => window.IsAway)
-                    ? AwayLine("background", window, shipped)
-                    : $"{"background",-16} not measured: the window was not told it lost the focus";
+                if (thief is null || !Settle(window, shipped, () => window.IsAway))
+                    return $"{"background",-16} not measured: the window was not told it lost the focus";
+                return AwayLine("background", window, shipped);
             }
-            Settle(window, shipped, () => !window.IsAway);
-            RL.MinimizeWindow();
-            yield return Settle(window, shipped, () => RL.IsWindowMinimized())
-                ? AwayLine("minimised", window, shipped)
-                : $"{"minimised",-16} not measured: the window did not minimise (no window manager?)";
-            RL.RestoreWindow();
-            Settle(window, shipped, () => !window.IsAway);
         }
         finally
         {
+            Settle(window, shipped, () => !window.IsAway);
             window.Left -= main.PauseGame;
             window.Returned -= main.UnPauseGame;
         }
@@ -182,9 +178,8 @@ public static class WindowBench
             DesktopWindow.WaitWhileAway();
             return 0;
         }
-        var drawn = shipped.Drawn;
         shipped.Frame();
-        return shipped.Drawn - drawn;
+        return shipped.TakeDrawn();
     }
 
     /// <summary>A frame drawn in full whatever it shows (the renderer clears the window).</summary>
