@@ -56,6 +56,9 @@ public partial class BixObject
         }
     }
 
+    /// <summary>True while the node's body is out of the world: the physics cannot move it, so nothing is read back.</summary>
+    protected virtual bool HeldOutOfPhysics => false;
+
     // Only a class that adds nothing to the frame step can rest: a target or the physics wakes it.
     private bool RestsWhenIdle =>
         restsWhenIdle.GetOrAdd(GetType(), static t =>

@@ -315,7 +315,7 @@ public partial class BixObject : Component
     public override void Tick(FrameTime time)
     {
         if (UpdatingTarget) UpdateTarget(time.Delta);
-        if (bPhysicsOn) ReadBackPhysics();
+        if (bPhysicsOn && !HeldOutOfPhysics) ReadBackPhysics();
         else if (!UpdatingTarget && RestsWhenIdle) Rest();
     }
 
