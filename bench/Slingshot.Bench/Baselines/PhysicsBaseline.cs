@@ -14,7 +14,10 @@ namespace Slingshot.Bench.Baselines;
 public static class PhysicsBaseline
 {
     // The copy's first steps make its contacts afresh (no warm start); they are left out of its timing.
+    // The game's first frames after the copy's block find their own data pushed out of the caches by
+    // the copy's: they are left out the same way, so neither side is timed coming back cold.
     private const int CopySettleSteps = 2;
+    private const int GameSettleFrames = 2;
 
     public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, string Census, int TreeWalks)
     {
@@ -62,6 +65,9 @@ public static class PhysicsBaseline
                 copy.Step(GameEngine.PhysicsStep);
                 bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+            engine.PhaseObserver = null;
+            for (var i = 0; i < GameSettleFrames; i++) engine.RunFrame(BenchRunner.FrameTime);
+            engine.PhaseObserver = stepWatch;
             for (var i = 0; i < blockFrames; i++)
             {
                 var start = Stopwatch.GetTimestamp();
