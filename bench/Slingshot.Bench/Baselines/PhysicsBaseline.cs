@@ -19,7 +19,7 @@ public static class PhysicsBaseline
     private const int CopySettleSteps = 2;
     private const int GameSettleFrames = 2;
 
-    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, string Census, int TreeWalks)
+    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, double BlockRatio, string Census, int TreeWalks)
     {
         public override string ToString() =>
             $"physics-baseline: {Census}\n" +
@@ -28,7 +28,8 @@ public static class PhysicsBaseline
             $"  game physics step {GamePhysics}\n" +
             $"  bare Aether step  {Bare}\n" +
             $"  game frame / bare step: median {Game.Median / Bare.Median:0.00}x, p99 {Game.P99 / Bare.P99:0.00}x " +
-            $"(game physics step / bare step: median {GamePhysics.Median / Bare.Median:0.00}x)";
+            $"(game physics step / bare step: median {GamePhysics.Median / Bare.Median:0.00}x)\n" +
+            $"  block by block (each game block's median over the bare block before it): median {BlockRatio:0.00}x";
     }
 
     public sealed record Timing(double Median, double P99, int Count)
@@ -52,6 +53,9 @@ public static class PhysicsBaseline
 
         var game = new List<double>();
         var bare = new List<double>();
+        // The machine's load drifts over the seconds a run takes; a block and the one beside it see
+        // nearly the same, so their ratio is steadier than the ratio of the whole run's medians.
+        var blockRatios = new List<double>();
         string census = "";
         var walksBefore = engine.RendererWalks;
         for (var b = 0; b < blocks; b++)
@@ -74,9 +78,10 @@ public static class PhysicsBaseline
                 engine.RunFrame(BenchRunner.FrameTime);
                 game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+            blockRatios.Add(Timing.Of(game.TakeLast(blockFrames)).Median / Timing.Of(bare.TakeLast(blockFrames)).Median);
         }
         engine.PhaseObserver = null;
-        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), census,
+        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), Timing.Of(blockRatios).Median, census,
             engine.RendererWalks - walksBefore);
     }
 
