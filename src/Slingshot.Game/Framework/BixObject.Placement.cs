@@ -19,6 +19,8 @@ public partial class BixObject
     public float CurrRot;
 
     private bool bPhysicsOn;
+    private bool bRests;
+    private bool bRestsKnown;
     private Vector2 vPosGlobal;
     private float fRotGlobal;
     // The placement stamp and scale the screen placement was last worked out at.
@@ -60,9 +62,15 @@ public partial class BixObject
     protected virtual bool HeldOutOfPhysics => false;
 
     // Only a class that adds nothing to the frame step can rest: a target or the physics wakes it.
-    private bool RestsWhenIdle =>
-        restsWhenIdle.GetOrAdd(GetType(), static t =>
+    private bool RestsWhenIdle => bRestsKnown ? bRests : LearnRests();
+
+    private bool LearnRests()
+    {
+        bRests = restsWhenIdle.GetOrAdd(GetType(), static t =>
             t.GetMethod(nameof(Tick), [typeof(FrameTime)])?.DeclaringType == typeof(BixObject));
+        bRestsKnown = true;
+        return bRests;
+    }
 
     /// <summary>What the physics moved: the node's own values follow its body.</summary>
     private void ReadBackPhysics()
