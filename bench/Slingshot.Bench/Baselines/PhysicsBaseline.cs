@@ -14,9 +14,12 @@ namespace Slingshot.Bench.Baselines;
 public static class PhysicsBaseline
 {
     // The copy's first steps make its contacts afresh (no warm start); they are left out of its timing.
+    // The game's first frames after the copy's block find their own data pushed out of the caches by
+    // the copy's: they are left out the same way, so neither side is timed coming back cold.
     private const int CopySettleSteps = 2;
+    private const int GameSettleFrames = 2;
 
-    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, string Census, int TreeWalks)
+    public sealed record Result(Timing Game, Timing GamePhysics, Timing Bare, double BlockRatio, string Census, int TreeWalks)
     {
         public override string ToString() =>
             $"physics-baseline: {Census}\n" +
@@ -25,7 +28,8 @@ public static class PhysicsBaseline
             $"  game physics step {GamePhysics}\n" +
             $"  bare Aether step  {Bare}\n" +
             $"  game frame / bare step: median {Game.Median / Bare.Median:0.00}x, p99 {Game.P99 / Bare.P99:0.00}x " +
-            $"(game physics step / bare step: median {GamePhysics.Median / Bare.Median:0.00}x)";
+            $"(game physics step / bare step: median {GamePhysics.Median / Bare.Median:0.00}x)\n" +
+            $"  block by block (each game block's median over the bare block before it): median {BlockRatio:0.00}x";
     }
 
     public sealed record Timing(double Median, double P99, int Count)
@@ -49,6 +53,9 @@ public static class PhysicsBaseline
 
         var game = new List<double>();
         var bare = new List<double>();
+        // The machine's load drifts over the seconds a run takes; a block and the one beside it see
+        // nearly the same, so their ratio is steadier than the ratio of the whole run's medians.
+        var blockRatios = new List<double>();
         string census = "";
         var walksBefore = engine.RendererWalks;
         for (var b = 0; b < blocks; b++)
@@ -62,15 +69,19 @@ public static class PhysicsBaseline
                 copy.Step(GameEngine.PhysicsStep);
                 bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+            engine.PhaseObserver = null;
+            for (var i = 0; i < GameSettleFrames; i++) engine.RunFrame(BenchRunner.FrameTime);
+            engine.PhaseObserver = stepWatch;
             for (var i = 0; i < blockFrames; i++)
             {
                 var start = Stopwatch.GetTimestamp();
                 engine.RunFrame(BenchRunner.FrameTime);
                 game.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+            blockRatios.Add(Timing.Of(game.TakeLast(blockFrames)).Median / Timing.Of(bare.TakeLast(blockFrames)).Median);
         }
         engine.PhaseObserver = null;
-        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), census,
+        return new Result(Timing.Of(game), Timing.Of(stepWatch.PhysicsMs), Timing.Of(bare), Timing.Of(blockRatios).Median, census,
             engine.RendererWalks - walksBefore);
     }
 

@@ -178,7 +178,7 @@ public sealed class PhysicsWorld
             var o = rb.Owner;
             if (o.Parent is not { } p)
             {
-                o.SetLocalPlacement(position, rotation);
+                SetTurned(o, position, rotation, body);
             }
             else
             {
@@ -189,13 +189,21 @@ public sealed class PhysicsWorld
                     toParent = p.WorldTransform.Inverse();
                     parentRotation = p.WorldRotation;
                 }
-                o.SetLocalPlacement(toParent.Apply(position), rotation - parentRotation);
+                if (parentRotation == 0f) SetTurned(o, toParent.Apply(position), rotation, body);
+                else o.SetLocalPlacement(toParent.Apply(position), rotation - parentRotation);
             }
             // The placement written is the one the next step compares with; reading it back would cost
             // an arc tangent a body and differ only by rounding, which the comparison allows for.
             rb.Synced = (position, rotation);
             rb.SyncedAt = o.Scene.ChangeCount;
         }
+    }
+
+    // The body already knows the cosine and sine of its angle: the object's own matrix takes them as they are.
+    private static void SetTurned(SceneObject o, Vector2 local, float rotation, AetherBody body)
+    {
+        var q = body.GetTransform().q;
+        o.SetLocalPlacement(local, rotation, q.R, q.i);
     }
 
     private void RunDeferred()

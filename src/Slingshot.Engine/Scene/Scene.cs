@@ -14,7 +14,7 @@ public sealed class Scene
     private readonly List<Component> components = new();
     // The same components, split by what the frame has to do with them: most (renderers, bodies,
     // colliders) never tick, and only new ones need starting.
-    private readonly List<Component> ticking = new();
+    private readonly TickList ticking = new();
     private readonly List<Component> unstarted = new();
     private static readonly ConcurrentDictionary<Type, bool> ticks = new();
     private readonly List<Component> pendingComponentDestroy = new();
@@ -85,7 +85,8 @@ public sealed class Scene
         c.Serial = nextSerial++;
         components.Add(c);
         unstarted.Add(c);
-        if (ticks.GetOrAdd(c.GetType(), OverridesTick)) ticking.Add(c);
+        c.Ticks = ticks.GetOrAdd(c.GetType(), OverridesTick);
+        if (c.Ticks) ticking.Add(c);
     }
 
     private static bool OverridesTick(Type type) =>
@@ -103,16 +104,19 @@ public sealed class Scene
         NoteStructureChange();
     }
 
+    internal void Rest(Component c) => ticking.Rest(c);
+
+    internal void Wake(Component c) => ticking.Wake(c);
+
     internal void QueueDestroy(Component c) => pendingComponentDestroy.Add(c);
 
     internal void QueueDestroy(SceneObject o) => pendingObjectDestroy.Add(o);
 
-    /// <summary>Starts components that have not started, then ticks every live one, in creation order.</summary>
+    /// <summary>Starts components that have not started, then ticks every live one that is not resting, in creation order.</summary>
     public void TickComponents(FrameTime time)
     {
         // Components created during this pass wait for the next frame.
         var starting = unstarted.Count;
-        var count = ticking.Count;
         for (var i = 0; i < starting; i++)
         {
             var c = unstarted[i];
@@ -121,12 +125,7 @@ public sealed class Scene
             c.Start();
         }
         unstarted.RemoveRange(0, starting);
-        for (var i = 0; i < count; i++)
-        {
-            var c = ticking[i];
-            if (c.IsDestroyed || !c.Started) continue;
-            c.Tick(time);
-        }
+        ticking.Tick(time);
     }
 
     /// <summary>Carries out the destructions queued during the frame.</summary>
@@ -148,7 +147,7 @@ public sealed class Scene
             foreach (var o in os) o.Unlink();
         }
         components.RemoveAll(static c => c.IsDestroyed);
-        ticking.RemoveAll(static c => c.IsDestroyed);
+        ticking.RemoveDestroyed();
         unstarted.RemoveAll(static c => c.IsDestroyed);
     }
 }

@@ -119,6 +119,14 @@ public sealed class SceneObject
         Changed();
     }
 
+    /// <summary>The same, with the cosine and sine of the rotation already known (a body's own).</summary>
+    internal void SetLocalPlacement(Vector2 local, float localRotationDegrees, float cos, float sin)
+    {
+        SetLocalPlacement(local, localRotationDegrees);
+        localCache = new Affine2(cos * localScale.X, sin * localScale.X, -sin * localScale.Y, cos * localScale.Y, local.X, local.Y);
+        localDirty = false;
+    }
+
     public Vector3 WorldPosition
     {
         get

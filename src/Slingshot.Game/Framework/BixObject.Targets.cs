@@ -107,6 +107,7 @@ public partial class BixObject
 
         MovingTarget = true;
         UpdatingTarget = true;
+        Wake();
     }
 
     private static bool ReadField(string[] pFields, int pIndex, ref float pValue)

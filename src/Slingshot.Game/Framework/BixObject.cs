@@ -23,18 +23,7 @@ public partial class BixObject : Component
 {
     public BixObject? Parent;
     public string name = "";
-    public float CurrX;
-    public float CurrY;
     public float CurrZ;
-    /// <summary>Position on the screen in screen pixels (letterbox not subtracted).</summary>
-    public Vector2 CurrPosGlobal;
-    /// <summary>Rotation on the screen, degrees clockwise.</summary>
-    public float CurrRotGlobal;
-    // The placement stamp and scale CurrPosGlobal and CurrRotGlobal were last read at.
-    private long lReadPlacementAt = -1;
-    private float fReadPixelsToUnits;
-    /// <summary>Rotation relative to the parent, degrees clockwise.</summary>
-    public float CurrRot;
     public float CurrAlpha = 1f;
     public float CurrScale = 1f;
     public float CurrScaleX = 1f;
@@ -56,14 +45,9 @@ public partial class BixObject : Component
     public bool LockAlphaToParent = true;
     /// <summary>Set while the node shows through a shared fade material; SetAlpha then does nothing.</summary>
     public bool DisableAlphaUpdates;
-    /// <summary>The engine's physics moves this node; its position is read back every frame.</summary>
-    public bool PhysicsOn;
     /// <summary>Receives "TargetCompleted"; null means the parent does.</summary>
     public BixObject? TargetDelegate;
     public List<BixObject>? aryChildren;
-
-    /// <summary>The frame time of the running frame, for subclasses that need it outside Tick.</summary>
-    protected FrameTime LastFrame;
 
     private bool bHandingDownAlpha;
 
@@ -90,7 +74,6 @@ public partial class BixObject : Component
         CurrY = pY;
         var ptu = global.PixelsToUnits();
         Owner.LocalPosition = new Vector3(pX / ptu, pY / ptu, Owner.LocalPosition.Z);
-        ReadGlobalPosition();
     }
 
     public virtual void SetXYRot(float pX, float pY) => SetXYRot(pX, pY, 0f);
@@ -118,7 +101,6 @@ public partial class BixObject : Component
     {
         CurrRot = pRot;
         Owner.LocalRotation = -pRot;
-        CurrRotGlobal = -Owner.WorldRotation;
     }
 
     public virtual void SetOffset(float pOffsetX, float pOffsetY)
@@ -328,35 +310,13 @@ public partial class BixObject : Component
 
     // ---- Per-frame step ----
 
-    /// <summary>Advances the running target, reads back what physics moved, refreshes the screen placement.
-    /// Subclasses that override it call this first.</summary>
+    /// <summary>Advances the running target. Subclasses that override it call this first. A node of a class
+    /// without a frame step of its own rests while no target runs, and wakes when one starts.</summary>
     public override void Tick(FrameTime time)
     {
-        LastFrame = time;
         if (UpdatingTarget) UpdateTarget(time.Delta);
-        var ptu = global.PixelsToUnits();
-        if (PhysicsOn)
-        {
-            var p = Owner.LocalPosition;
-            CurrX = p.X * ptu;
-            CurrY = p.Y * ptu;
-            CurrRot = -Owner.LocalRotation;
-        }
-        // Most nodes stand still most frames: read the world placement back only when it or the scale changed.
-        var placedAt = Owner.PlacementChangedAt;
-        if (placedAt == lReadPlacementAt && ptu == fReadPixelsToUnits) return;
-        lReadPlacementAt = placedAt;
-        fReadPixelsToUnits = ptu;
-        ReadGlobalPosition(ptu);
-        CurrRotGlobal = -Owner.WorldRotation;
-    }
-
-    private void ReadGlobalPosition() => ReadGlobalPosition(global.PixelsToUnits());
-
-    private void ReadGlobalPosition(float pPixelsToUnits)
-    {
-        var w = Owner.WorldPosition;
-        CurrPosGlobal = new Vector2(w.X * pPixelsToUnits, w.Y * pPixelsToUnits);
+        if (bPhysicsOn && !HeldOutOfPhysics) ReadBackPhysics();
+        else if (!UpdatingTarget && RestsWhenIdle) Rest();
     }
 
     // ---- Tree ----
@@ -412,13 +372,7 @@ public partial class BixObject : Component
         else pChild.Owner.SetParent(null, keepWorldPlacement: true);
     }
 
-    public void SetName(string pName)
-    {
-        name = pName;
-        CurrPosGlobal = Vector2.Zero;
-        // The next frame reads the placement back again, as it always has.
-        lReadPlacementAt = -1;
-    }
+    public void SetName(string pName) => name = pName;
 
     /// <summary>
     /// The engine's destroy hook, however the node was destroyed (as a component, with its engine object,
@@ -427,7 +381,7 @@ public partial class BixObject : Component
     /// </summary>
     protected override void OnDestroyed()
     {
-        PhysicsOn = false;
+        bPhysicsOn = false;
         ClearTarget();
         RemoveAllChildren(true);
         if (!Owner.IsDestroyed) Owner.Destroy();

@@ -403,7 +403,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
         BodyControl.Stop(pObject);
         if (BodyPools.IsPooled(pObject))
         {
-            BodyControl.SetInWorld(pObject, false);
+            pObject.SetInWorld(false);
             return;
         }
         BodyControl.SetKinematic(pObject, true);
@@ -415,7 +415,7 @@ public partial class BixPhysics : BixObject, IPhysicsWorld
     {
         pObject.StaticBody = false;
         pObject.oBody = BodyControl.Body(pObject);
-        if (BodyPools.IsPooled(pObject)) BodyControl.SetInWorld(pObject, true);
+        if (BodyPools.IsPooled(pObject)) pObject.SetInWorld(true);
         BodyControl.SetKinematic(pObject, false);
         BodyControl.Wake(pObject);
     }

@@ -20,9 +20,6 @@ internal static class BodyControl
 
     public static void Sleep(PhysicsObject pNode) => Body(pNode).Sleep();
 
-    /// <summary>Puts the body in the world or takes it out, keeping its type and shape.</summary>
-    public static void SetInWorld(PhysicsObject pNode, bool pInWorld) => Body(pNode).IsSimulated = pInWorld;
-
     public static void Wake(PhysicsObject pNode) => Body(pNode).WakeUp();
 
     public static void Stop(PhysicsObject pNode)

@@ -85,6 +85,16 @@ public class PhysicsObject : BixObject, IContactHandler, IOverlapHandler
     protected static PhysicsObject? Striker(SceneObject other) =>
         other.IsDestroyed ? null : other.GetComponent<PhysicsObject>();
 
+    protected override bool HeldOutOfPhysics => oBody is { IsSimulated: false };
+
+    /// <summary>Puts the body in the world or takes it out (a pooled one waiting), keeping its type and shape.</summary>
+    public void SetInWorld(bool pInWorld)
+    {
+        BodyControl.Body(this).IsSimulated = pInWorld;
+        // Back in the world, the physics moves it again: the node reads it back from its next frame.
+        if (pInWorld) Wake();
+    }
+
     /// <summary>Speed of the rigid body in engine units per second (0 without a body).</summary>
     public float BodySpeed() => oBody is null ? 0f : oBody.Velocity.Length();
 

@@ -125,6 +125,32 @@ public class PhysicsTests
         Assert.Equal(90, ball.GetComponent<RigidBody>()!.AngularVelocity, 2);
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(30f, 1f)]
+    [InlineData(0f, 2f)]
+    public void WhatATurningBodyCarriesTurnsWithItUnderAnyParent(float parentRotation, float scale)
+    {
+        using var h = new Headless();
+        h.Engine.Physics.Gravity = Vector2.Zero;
+        var level = h.Object("Level");
+        level.LocalPosition = new Vector3(3, 1, 0);
+        level.LocalRotation = parentRotation;
+        var ball = Ball(h, "Ball", Vector2.Zero);
+        ball.SetParent(level, keepWorldPlacement: false);
+        ball.LocalScale = new Vector3(scale, scale, 1);
+        var mark = h.Object("Mark", ball);
+        mark.LocalPosition = new Vector3(1, 0, 0);
+        ball.GetComponent<RigidBody>()!.AngularVelocity = 90;
+        h.Frames(40);
+
+        var turn = ball.WorldRotation * MathF.PI / 180f;
+        var expected = new Vector2(ball.WorldPosition.X, ball.WorldPosition.Y) + scale * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        Assert.Equal(expected.X, mark.WorldPosition.X, 4);
+        Assert.Equal(expected.Y, mark.WorldPosition.Y, 4);
+        Assert.Equal(parentRotation + 60, ball.WorldRotation, 0);
+    }
+
     [Fact]
     public void ARollingBodyKeepsItsShapeAndContactUntilItsScaleReallyChanges()
     {

@@ -177,6 +177,58 @@ public class SceneObjectTests
         Assert.Contains("victim destroyed", log);
     }
 
+    [Fact]
+    public void ARestingComponentIsSkippedAndWakesIntoItsPlaceInCreationOrder()
+    {
+        using var h = new Headless();
+        var log = new List<string>();
+        var early = h.Object().AddComponent(new Probe("early", log));
+        Probe? late = null;
+        var wakeThem = false;
+        var waker = h.Object().AddComponent(new Probe("waker", log)
+        {
+            // Wakes both from the middle of the pass: the later one still ticks this frame, the
+            // earlier one's turn has passed, so it ticks from the next frame.
+            OnTick = () =>
+            {
+                if (wakeThem)
+                {
+                    wakeThem = false;
+                    early.WakeUp();
+                    late!.WakeUp();
+                }
+            },
+        });
+        late = h.Object().AddComponent(new Probe("late", log));
+        h.Frames();
+        early.GoToRest();
+        late.GoToRest();
+        early.GoToRest();
+        log.Clear();
+        h.Frames();
+        Assert.Equal(["waker tick"], log);
+
+        wakeThem = true;
+        log.Clear();
+        h.Frames();
+        Assert.Equal(["waker tick", "late tick"], log);
+        log.Clear();
+        h.Frames();
+        Assert.Equal(["early tick", "waker tick", "late tick"], log);
+
+        // Resting and waking within one frame leaves it in the list once; a destroyed one never comes back.
+        late.GoToRest();
+        late.WakeUp();
+        early.GoToRest();
+        early.Destroy();
+        early.WakeUp();
+        log.Clear();
+        h.Frames();
+        h.Frames();
+        Assert.Equal(["waker tick", "late tick", "early destroyed", "waker tick", "late tick"], log);
+        Assert.False(waker.IsResting);
+    }
+
     private sealed class Probe(string name, List<string> log) : Component
     {
         public Action? OnTick { get; init; }
@@ -189,5 +241,9 @@ public class SceneObjectTests
         }
 
         protected internal override void OnDestroyed() => log.Add(name + " destroyed");
+
+        public void GoToRest() => Rest();
+
+        public void WakeUp() => Wake();
     }
 }

@@ -7,30 +7,54 @@ namespace Slingshot.Game.Tests.Framework;
 public class BixObjectTests
 {
     [Fact]
-    public void TheScreenPlacementIsReadAgainWhenAnAncestorMovesTheWindowResizesOrTheNameIsSet()
+    public void TheScreenPlacementFollowsAncestorMovesAndResizesWhileTheNodeRests()
     {
         using var s = new NodeScene();
         var parent = s.Node<BixObject>();
         var child = s.Node<BixObject>();
         parent.AddChild(child, 0, true);
         child.SetXY(60, 0);
-        s.Step();
         Assert.Equal(new Vector2(60, 0), child.CurrPosGlobal);
-
-        // Moved underneath the node layer, as the physics moves a body's object.
-        parent.Owner.LocalPosition = new Vector3(1, 2, 0);
         s.Step();
+        Assert.True(child.IsResting);
+
+        // Moved underneath the node layer, as the physics moves a body's object: no frame needed.
+        parent.Owner.LocalPosition = new Vector3(1, 2, 0);
         Assert.Equal(new Vector2(90, 60), child.CurrPosGlobal);
+        parent.SetRot(90);
+        Assert.Equal(90f, child.CurrRotGlobal, 3);
 
         // Twice the window: the same engine placement is twice the pixels.
+        parent.SetRot(0);
         s.Backend.Resize(2048, 1536);
         s.Step();
         Assert.Equal(new Vector2(180, 120), child.CurrPosGlobal);
-
         child.SetName("Renamed");
-        Assert.Equal(Vector2.Zero, child.CurrPosGlobal);
-        s.Step();
         Assert.Equal(new Vector2(180, 120), child.CurrPosGlobal);
+    }
+
+    [Fact]
+    public void AnIdleNodeRestsAndATargetOrThePhysicsWakesIt()
+    {
+        using var s = new NodeScene();
+        var n = s.Node<BixObject>();
+        s.Step();
+        Assert.True(n.IsResting);
+
+        n.AddTarget("Slide,0.5,linear,,100,,,,,");
+        Assert.False(n.IsResting);
+        for (var i = 0; i < 15; i++) s.Step();
+        Assert.InRange(n.CurrX, 40f, 60f);
+        for (var i = 0; i < 20; i++) s.Step();
+        Assert.Equal(100f, n.CurrX);
+        Assert.True(n.IsResting);
+
+        n.PhysicsOn = true;
+        Assert.False(n.IsResting);
+        n.Owner.LocalPosition = new Vector3(2, 0, 0);
+        s.Step();
+        Assert.Equal(60f, n.CurrX, 3);
+        Assert.False(n.IsResting);
     }
 
     [Fact]

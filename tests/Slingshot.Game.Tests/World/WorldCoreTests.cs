@@ -1,3 +1,4 @@
+using Slingshot.Game.Framework;
 using Slingshot.Game.World;
 
 
@@ -196,6 +197,16 @@ public class WorldCoreTests
         Assert.False(ball.CurrVisible);
         Assert.Equal(-512f, ball.CurrX, 2);
         Assert.Same(ball, f.World.GetFreeBall(3));
+        f.Step();
+        Assert.True(ball.IsResting);
+
+        // Fired again: it wakes and its place follows the body as it falls.
+        f.World.MakeBodyDynamic(ball);
+        ball.SetXY(300, 500);
+        Assert.False(ball.IsResting);
+        f.Step(10);
+        Assert.Equal(ball.Owner.LocalPosition.Y * global.PixelsToUnits(), ball.CurrY, 3);
+        Assert.InRange(ball.CurrY, 400f, 499f);
     }
 
     [Fact]
