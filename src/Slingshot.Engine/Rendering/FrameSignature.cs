@@ -21,24 +21,16 @@ public sealed class FrameSignature
     {
         var same = any && list.View == view && list.Items.Count == entries.Count;
         var line = 0;
-        for (var i = 0; i < list.Items.Count; i++)
+        for (var i = 0; same && i < list.Items.Count; i++)
         {
-            var entry = Of(list.Items[i]);
             var text = list.Items[i] as TextDrawItem;
-            if (same)
-            {
-                same = entries[i] == entry && (text is null || SameLines(text, line));
-            }
-            if (!same) break;
+            same = entries[i] == Of(list.Items[i]) && (text is null || SameLines(text, line));
             line += text?.Lines.Count ?? 0;
         }
         if (same) return true;
         Keep(list);
         return false;
     }
-
-    /// <summary>Forgets the last frame: the next one is never taken for the same.</summary>
-    public void Forget() => any = false;
 
     private bool SameLines(TextDrawItem text, int first)
     {
