@@ -7,7 +7,7 @@ using Slingshot.Bench.Window;
 // Measures the engine headless: dotnet run -c Release --project bench/Slingshot.Bench -- [options]
 const string usage = """
     Usage: Slingshot.Bench [--frames N] [--warmup N] [--seed N] [--scenario NAME]... [--alloc-types] [--list]
-                           [--physics-baseline] [--window [--msaa on|off] [--program PATH]] [--memory WxH]
+                           [--physics-baseline] [--window [--msaa on|off] [--program PATH] [--fill]] [--memory WxH]
 
       --frames N        timed frames per scenario (default 600)
       --warmup N        untimed frames first (default 120)
@@ -25,6 +25,8 @@ const string usage = """
                         decides, by what draws the window)
       --program PATH    with --window: the program whose start-up is timed (default: the one built
                         beside the bench; give a published build to time that one)
+      --fill            with --window: also each screen's draw list item by item, with what the bare
+                        replay costs without each, and with every picture mipmapped
 
     First the game boots headless as the program does, cold, and the time to its first drawn frame is
     printed; then each scenario's frame times, bytes allocated, and both again phase by phase; then
@@ -47,6 +49,7 @@ var seed = 1;
 var sampleTypes = false;
 var physicsOnly = false;
 var window = false;
+var fill = false;
 string? program = null;
 bool? multisampled = null;
 (int Width, int Height)? memorySize = null;
@@ -77,6 +80,9 @@ for (var i = 0; i < args.Length; i++)
         case "--window":
             window = true;
             break;
+        case "--fill":
+            fill = true;
+            break;
         case "--program" when Next() is { } path:
             program = path;
             break;
@@ -97,7 +103,7 @@ for (var i = 0; i < args.Length; i++)
     }
 }
 if (memorySize is { } m) return MemoryProbe.Run(m.Width, m.Height, frames, seed, multisampled);
-if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled);
+if (window) return WindowBench.Run(frames, warmup, seed, program, multisampled, fill);
 if (physicsOnly)
 {
     Console.WriteLine(PhysicsBaseline.Run(PhysicsBlocks, PhysicsBlockFrames, PhysicsWarmup, seed));

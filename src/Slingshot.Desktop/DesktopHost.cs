@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Slingshot.Desktop.Native;
 using Slingshot.Desktop.Raylib;
 using Slingshot.Engine;
@@ -29,9 +30,6 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Lines written before the engine (and its log) exist; they join the log once it does.</summary>
     private readonly List<string> early = new();
-
-    /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
-    private static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
 
     /// <exception cref="AlreadyRunningException">another copy of the game holds the data folder</exception>
     /// <exception cref="WindowUnavailableException">no window can open on this display</exception>
@@ -121,8 +119,13 @@ public sealed class DesktopHost : IDisposable
     {
         // A counted run is a diagnostic: fixed frame times make it repeat exactly.
         var fixedDelta = options.Frames is not null ? 1f / DesktopWindow.FramesPerSecond : (float?)null;
+        // Frame time from the loop's own clock: a frame left undrawn does not pass through Raylib's.
+        var previous = Stopwatch.GetTimestamp();
         for (var frame = 1; ;)
         {
+            var started = Stopwatch.GetTimestamp();
+            var delta = (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
+            previous = started;
             var closing = window.CloseRequested || Engine.QuitRequested;
             if (closing && options.Screenshot is null) return;
             var last = closing || frame == options.Frames;
@@ -130,22 +133,20 @@ public sealed class DesktopHost : IDisposable
             audio?.Update();
             RaylibLog.Drain(Engine.Log.Write);
             // A counted run (tests, diagnostics) draws every frame even in the background, so it repeats exactly.
-            if (!last && options.Frames is null && !window.ShouldDraw)
+            var plan = last || options.Frames is not null ? FrameKind.Draw : window.NextFrame;
+            if (plan == FrameKind.Wait)
             {
-                // Paused in the background: sleep, and look at the window's events now and then, so coming back is at once.
-                Thread.Sleep(AwayPoll);
-                RL.PollInputEvents();
+                DesktopWindow.WaitWhileAway();
                 continue;
             }
 
             RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
+            renderer.MayReuseFrame = plan == FrameKind.DrawIfChanged;
             // When the window is closing the frame is drawn once more, without time passing, for the screenshot.
-            Engine.RunFrame(closing ? 0 : fixedDelta ?? RL.GetFrameTime());
+            Engine.RunFrame(closing ? 0 : fixedDelta ?? delta);
             if (last && options.Screenshot is { } path && RaylibScreenshot.Save(path, Engine.Log.Write))
                 Engine.Log.Write($"Screenshot: saved {Path.GetFullPath(path)}");
-            RL.EndDrawing();
-            window.Drawn();
+            window.EndFrame(renderer.Reused, started);
             if (last) return;
             frame++;
         }

@@ -18,8 +18,8 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     public const string Title = "Star-Spangled Slingshot";
     public const int FramesPerSecond = 60;
 
-    /// <summary>While the player is away the still picture is redrawn this often, in case the desktop lost it.</summary>
-    public static readonly TimeSpan AwayRedrawInterval = TimeSpan.FromSeconds(5);
+    /// <summary>While the player is away, how long the loop sleeps between looks at the window's events.</summary>
+    public static readonly TimeSpan AwayPoll = TimeSpan.FromMilliseconds(40);
 
     private readonly WindowSettings settings;
     private readonly bool sizeFromCommandLine;
@@ -27,6 +27,7 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
     private readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
     private bool resizedByUser;
     private bool resizedSinceDrawn;
+    private bool returnedSinceDrawn;
     private int frameRate = FramesPerSecond;
     private readonly List<KeyboardKey> keysPressed = new();
 
@@ -106,13 +107,31 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
 
     public bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
 
+    /// <summary>What the loop does with this frame: see FramePlan.</summary>
+    public FrameKind NextFrame =>
+        FramePlan.Choose(IsAway, IsAway && RL.IsWindowMinimized(), resizedSinceDrawn || returnedSinceDrawn, sinceDrawn.Elapsed);
+
     /// <summary>
-    /// Whether this frame is drawn. Always while the player is here; while away (the game is paused,
-    /// nothing moves) only after a resize and now and then, never while minimised: a still picture
-    /// must not cost a core of software GL.
+    /// Ends a frame begun with BeginDrawing: shows it, or, when it was left undrawn, only looks at the
+    /// window's events; then waits out the rest of the frame's slot.
     /// </summary>
-    public bool ShouldDraw =>
-        !IsAway || !RL.IsWindowMinimized() && (resizedSinceDrawn || sinceDrawn.Elapsed >= AwayRedrawInterval);
+    /// <param name="started">Stopwatch timestamp of the frame's start.</param>
+    public void EndFrame(bool undrawn, long started)
+    {
+        if (undrawn)
+        {
+            RL.PollInputEvents();
+        }
+        else
+        {
+            RL.EndDrawing();
+            Drawn();
+        }
+        // Raylib paces a drawn frame from the end of the last one it showed, which after frames left
+        // undrawn is long past: the slot is counted from this frame's start instead.
+        var rest = 1.0 / frameRate - Stopwatch.GetElapsedTime(started).TotalSeconds;
+        if (rest > 0) RL.WaitTime(rest);
+    }
 
     /// <summary>The largest size up to the requested one that the monitor can show, and never under the minimum the game lays out in.</summary>
     public static (int Width, int Height) FitToMonitor((int Width, int Height) requested, (int Width, int Height) monitor)
@@ -141,13 +160,28 @@ public sealed class DesktopWindow : IWindowBackend, IDisposable
         if (away == IsAway) return;
         IsAway = away;
         if (away) Left?.Invoke();
-        else Returned?.Invoke();
+        else
+        {
+            returnedSinceDrawn = true;
+            Returned?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// In place of a frame not drawn while away (the game is paused): sleeps a little and looks at the
+    /// window's events, so coming back is seen at once.
+    /// </summary>
+    public static void WaitWhileAway()
+    {
+        Thread.Sleep(AwayPoll);
+        RL.PollInputEvents();
     }
 
     /// <summary>A frame was drawn: the next redraw while away is counted from now.</summary>
     public void Drawn()
     {
         resizedSinceDrawn = false;
+        returnedSinceDrawn = false;
         sinceDrawn.Restart();
     }
 

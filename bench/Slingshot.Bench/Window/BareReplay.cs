@@ -14,24 +14,30 @@ namespace Slingshot.Bench.Window;
 public sealed class BareReplay : IDisposable
 {
     private readonly List<Action> draws = new();
+    private readonly List<string> described = new();
     private readonly Dictionary<(string Path, int Size), Font> fonts = new();
 
     public int Count => draws.Count;
 
     /// <summary>Takes the list the engine drew last; textures not yet on the GPU are left out.</summary>
-    public void Record(DrawList list)
+    /// <param name="swap">Draws each picture from another GPU texture in its place (the same picture prepared otherwise).</param>
+    public void Record(DrawList list, Func<Texture2D, Texture2D>? swap = null)
     {
         draws.Clear();
+        described.Clear();
         foreach (var item in list.Items)
         {
             switch (item)
             {
-                case SpriteDrawItem { Texture.BackendHandle: Texture2D gpu } s:
+                case SpriteDrawItem { Texture.BackendHandle: Texture2D uploaded } s:
+                    var gpu = swap?.Invoke(uploaded) ?? uploaded;
                     var src = s.Source;
                     var source = new Rectangle(src.X, src.Y, src.Width, s.FlipY ? -src.Height : src.Height);
                     var dest = new Rectangle(s.Position.X, s.Position.Y, s.DestSize.X, s.DestSize.Y);
                     var (origin, rotation, tint) = (s.Origin, s.Rotation, Tint(s.Color));
                     draws.Add(() => RL.DrawTexturePro(gpu, source, dest, origin, rotation, tint));
+                    described.Add($"{s.Texture.Name} ({s.Texture.Width}x{s.Texture.Height}{(gpu.Mipmaps > 1 ? ", mipmaps" : "")}): {src.Width:0}x{src.Height:0} drawn " +
+                        $"{dest.Width:0}x{dest.Height:0}, {100 * dest.Width * dest.Height / (RL.GetScreenWidth() * RL.GetScreenHeight()):0.0} % of the window, alpha {tint.A}");
                     break;
                 case TextDrawItem t:
                     var font = Font(t);
@@ -40,16 +46,21 @@ public sealed class BareReplay : IDisposable
                     {
                         var (text, at) = (line.Text, t.Transform.Apply(line.Offset));
                         draws.Add(() => RL.DrawTextPro(font, text, at, Vector2.Zero, turn, size, 0, colour));
+                        described.Add($"text \"{text}\" at {size:0} px");
                     }
                     break;
             }
         }
     }
 
-    public void Draw()
+    public void Draw(int? skip = null)
     {
-        foreach (var draw in draws) draw();
+        for (var i = 0; i < draws.Count; i++)
+            if (i != skip) draws[i]();
     }
+
+    /// <summary>What the draw at index draws, for the fill profile.</summary>
+    public string Describe(int index) => described[index];
 
     public void Dispose()
     {

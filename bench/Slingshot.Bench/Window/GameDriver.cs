@@ -71,7 +71,6 @@ public sealed class GameDriver(GameEngine engine, HeadlessBackend input, Main ma
         for (var i = 0; i < count; i++)
         {
             RL.BeginDrawing();
-            RL.ClearBackground(Raylib_cs.Color.Black);
             engine.RunFrame(Frame);
             RL.EndDrawing();
         }

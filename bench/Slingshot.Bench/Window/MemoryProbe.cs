@@ -39,7 +39,6 @@ public static class MemoryProbe
                 {
                     Poke(input, random, width, height);
                     RL.BeginDrawing();
-                    RL.ClearBackground(Raylib_cs.Color.Black);
                     engine.RunFrame(1f / 60f);
                     RL.EndDrawing();
                     peak = Math.Max(peak, Environment.WorkingSet);

@@ -20,6 +20,9 @@ public sealed class Sample
     /// <summary>CPU time over wall time, in per cent of one core.</summary>
     public double CpuPercent => 100 * cpuMs / wallMs;
 
+    /// <summary>How many frames took longer than the given milliseconds.</summary>
+    public int CountOver(double ms) => frameMs.Count(f => f > ms);
+
     public void Run(int frames, Action frame)
     {
         var process = Process.GetCurrentProcess();

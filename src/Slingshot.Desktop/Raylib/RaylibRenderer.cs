@@ -11,17 +11,38 @@ namespace Slingshot.Desktop.Raylib;
 
 /// <summary>
 /// Draws the engine's draw list in the window. Textures upload to the GPU the first time they are
-/// drawn and are freed once the engine releases them; fonts load once per file and size. Every item
-/// goes through its full transform, so rotation, per-axis scale and mirroring all come out exactly.
+/// drawn, get their mipmaps the first time they are drawn markedly smaller (TextureSampling), and are
+/// freed once the engine releases them; fonts load once per file and size. Every item goes through
+/// its full transform, so rotation, per-axis scale and mirroring all come out exactly.
 /// </summary>
 public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDisposable
 {
     private readonly List<(EngineTexture Owner, Texture2D Gpu)> uploaded = new();
     private readonly HashSet<EngineTexture> failedTextures = new();
+    // Asked for mipmaps once: a driver that declined is not asked again every frame.
+    private readonly HashSet<EngineTexture> mipmapped = new();
     private readonly Dictionary<(string Path, int Size), Font> fonts = new();
+    private readonly FrameSignature lastFrame = new();
+
+    /// <summary>
+    /// Set before a frame: whether a frame that draws exactly what the last one drew may be left
+    /// undrawn, the window still showing it. A still screen (a question waiting for its answer) then
+    /// costs no filling of pixels at all, which under software GL is most of a frame.
+    /// </summary>
+    public bool MayReuseFrame { get; set; }
+
+    /// <summary>The last frame drew nothing: it was the same as the one before, and that was allowed.</summary>
+    public bool Reused { get; private set; }
 
     public void Render(DrawList list)
     {
+        Reused = lastFrame.Take(list) && MayReuseFrame;
+        if (Reused)
+        {
+            FreeReleasedTextures();
+            return;
+        }
+        RL.ClearBackground(Raylib_cs.Color.Black);
         // A window of another shape than the game's layout shows the picture fitted, with black bars;
         // what the game draws beyond its own edges (slides from off screen, wide dims) stays out of them.
         var v = list.View;
@@ -48,6 +69,7 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
         var i = uploaded.FindIndex(u => ReferenceEquals(u.Owner, texture));
         if (i >= 0) Free(i);
         failedTextures.Remove(texture);
+        mipmapped.Remove(texture);
     }
 
     public void Dispose()
@@ -58,6 +80,7 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
             owner.BackendHandle = null;
         }
         uploaded.Clear();
+        mipmapped.Clear();
         foreach (var font in fonts.Values) RL.UnloadFont(font);
         fonts.Clear();
     }
@@ -69,6 +92,8 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
         var t = sprite.Transform;
         var min = sprite.LocalMin;
         var size = sprite.LocalSize;
+        if (!mipmapped.Contains(sprite.Texture) && TextureSampling.NeedsMipmaps(new Vector2(s.Width, s.Height), size, t))
+            gpu = AddMipmaps(sprite.Texture, gpu);
         RaylibCanvas.DrawQuad(gpu, new Rectangle(s.X, s.Y, s.Width, s.Height),
             t.Apply(min), t.Apply(min + size with { Y = 0 }), t.Apply(min + size), t.Apply(min + size with { X = 0 }),
             ToRaylib(sprite.Color));
@@ -114,12 +139,23 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
             log($"Renderer: could not upload the texture {texture.Name}.");
             return null;
         }
-        // Mipmaps keep pictures drawn smaller than their file smooth; drivers may decline to make them.
-        RL.GenTextureMipmaps(ref gpu);
-        RL.SetTextureFilter(gpu, gpu.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
         RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         texture.BackendHandle = gpu;
         uploaded.Add((texture, gpu));
+        return gpu;
+    }
+
+    /// <summary>Mipmaps keep a picture drawn smaller than its file smooth; drivers may decline to make them.</summary>
+    private Texture2D AddMipmaps(EngineTexture texture, Texture2D gpu)
+    {
+        mipmapped.Add(texture);
+        RL.GenTextureMipmaps(ref gpu);
+        if (gpu.Mipmaps <= 1) return gpu;
+        RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        texture.BackendHandle = gpu;
+        var i = uploaded.FindIndex(u => ReferenceEquals(u.Owner, texture));
+        if (i >= 0) uploaded[i] = (texture, gpu);
         return gpu;
     }
 
@@ -155,6 +191,7 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
         RL.UnloadTexture(gpu);
         owner.BackendHandle = null;
         uploaded.RemoveAt(index);
+        mipmapped.Remove(owner);
     }
 
     private unsafe Font LoadFont(FontAsset asset)
