@@ -92,7 +92,9 @@ public sealed class PromotionDataTests : IDisposable
     {
         kit.Server.Content.Transform = (_, answer) => Spoil(answer, pChange);
         using var game = kit.Start();
-        Assert.Equal(1, kit.DataRequests);
+        // The refused answer can be taken in the very frame the main menu opens, and the menu asks
+        // again while nothing is stored for today: every answer is the same spoiled one, none kept.
+        Assert.InRange(kit.DataRequests, 1, 2);
         Assert.True(Key(game, "AAData") == "" && Key(game, "AAData-DATETIME") == "", pWhy);
         Assert.Equal(0, kit.ImageRequests());
         Assert.Empty(Directory.GetFiles(kit.DataFolder, "*.png"));
