@@ -69,7 +69,6 @@ public sealed class RaylibRenderer(Action<string> log) : IRenderBackend, IDispos
         var i = uploaded.FindIndex(u => ReferenceEquals(u.Owner, texture));
         if (i >= 0) Free(i);
         failedTextures.Remove(texture);
-        mipmapped.Remove(texture);
     }
 
     public void Dispose()

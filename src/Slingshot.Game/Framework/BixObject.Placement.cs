@@ -19,8 +19,7 @@ public partial class BixObject
     public float CurrRot;
 
     private bool bPhysicsOn;
-    private bool bRests;
-    private bool bRestsKnown;
+    private readonly bool bRestsWhenIdle;
     private Vector2 vPosGlobal;
     private float fRotGlobal;
     // The placement stamp and scale the screen placement was last worked out at.
@@ -61,16 +60,10 @@ public partial class BixObject
     /// <summary>True while the node's body is out of the world: the physics cannot move it, so nothing is read back.</summary>
     protected virtual bool HeldOutOfPhysics => false;
 
-    // Only a class that adds nothing to the frame step can rest: a target or the physics wakes it.
-    private bool RestsWhenIdle => bRestsKnown ? bRests : LearnRests();
-
-    private bool LearnRests()
-    {
-        bRests = restsWhenIdle.GetOrAdd(GetType(), static t =>
-            t.GetMethod(nameof(Tick), [typeof(FrameTime)])?.DeclaringType == typeof(BixObject));
-        bRestsKnown = true;
-        return bRests;
-    }
+    /// <summary>Learns once, for the node's class, whether it can rest: only a class that adds nothing to
+    /// the frame step can (a target or the physics wakes it).</summary>
+    public BixObject() => bRestsWhenIdle = restsWhenIdle.GetOrAdd(GetType(), static t =>
+        t.GetMethod(nameof(Tick), [typeof(FrameTime)])?.DeclaringType == typeof(BixObject));
 
     /// <summary>What the physics moved: the node's own values follow its body.</summary>
     private void ReadBackPhysics()

@@ -316,7 +316,7 @@ public partial class BixObject : Component
     {
         if (UpdatingTarget) UpdateTarget(time.Delta);
         if (bPhysicsOn && !HeldOutOfPhysics) ReadBackPhysics();
-        else if (!UpdatingTarget && RestsWhenIdle) Rest();
+        else if (!UpdatingTarget && bRestsWhenIdle) Rest();
     }
 
     // ---- Tree ----
