@@ -1,9 +1,9 @@
-using Slingshot.Desktop;
 using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Alien;
 using Slingshot.Game.Shell;
 using Slingshot.Game.World;
+using Slingshot.Window.Tests.Support;
 
 namespace Slingshot.Window.Tests;
 
@@ -21,79 +21,18 @@ public sealed class AlienGameWindowTests : IDisposable
     /// <summary>Frames per step of the test; the window shows each of them.</summary>
     private const int FramesPerStep = 6;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "slingshot-alien-window-" + Guid.NewGuid().ToString("N"));
-    private readonly string shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
-    private readonly string lastFrame;
-    private DesktopHost? host;
-    private Main? main;
-    private IDisposable? context;
-    private (int Width, int Height) size;
+    private readonly GameWindowSession window = new("alien", FramesPerStep, 60);
 
-    public AlienGameWindowTests()
-    {
-        Directory.CreateDirectory(folder);
-        Directory.CreateDirectory(shots);
-        lastFrame = Path.Combine(folder, "frame.png");
-    }
+    public void Dispose() => window.Dispose();
 
-    private void Boot(int pWidth, int pHeight)
-    {
-        size = (pWidth, pHeight);
-        host = new DesktopHost(new DesktopOptions
-        {
-            Size = size,
-            DataDir = folder,
-            Mute = true,
-            Seed = 5,
-            Frames = FramesPerStep,
-            Screenshot = lastFrame,
-        });
-        (main, context) = GameApp.Boot(host.Engine, host.Clock, host.Store);
-        // Twice the speed: half the waiting, and each screenshot is still one frame of the game.
-        host.Engine.TimeScale = 2;
-    }
-
-    public void Dispose()
-    {
-        context?.Dispose();
-        host?.Dispose();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
-
-    private Main Main => main!;
+    private Main Main => window.Main;
 
     private AlienGame Screen => Assert.IsType<AlienGame>(Main.CurrentScreen);
 
     private BixPhysics World => Assert.IsType<BixPhysics>(Main.mcPhysics);
 
-    private void Run() => host!.Run();
-
-    private void WaitFor(Func<bool> pCondition, float pSeconds, string pWhat)
-    {
-        for (var i = 0; i < pSeconds * 60 / FramesPerStep; i++)
-        {
-            if (pCondition()) return;
-            Run();
-        }
-        throw new Xunit.Sdk.XunitException("Waited " + pSeconds + " s for " + pWhat);
-    }
-
-    /// <summary>Game pixels, as the input component hands a touch to Main (in screen pixels).</summary>
-    private void Touch(float pX, float pY, bool tap = false, int pType = Controls.TouchBegan)
-    {
-        var (x, y) = (pX + global.LetterBoxWidth(), pY + global.LetterBoxHeight());
-        Main.TouchEvent(-1, pType, x, y);
-        if (tap) Main.TouchEvent(-1, Controls.TouchEnded, x, y);
-    }
-
-    private RgbaImage Shot(string pName)
-    {
-        var path = Path.Combine(shots, "alien-" + pName + "-" + size.Width + "x" + size.Height + ".png");
-        File.Copy(lastFrame, path, true);
-        Assert.True(ImageCodec.TryDecode(File.ReadAllBytes(path), out var image, out var error), error);
-        Assert.Equal(size, (image.Width, image.Height));
-        return image;
-    }
+    // Twice the speed: half the waiting, and each screenshot is still one frame of the game.
+    private void Boot(int pWidth, int pHeight) => window.Boot(pWidth, pHeight, 2);
 
     private bool QuestionOpen() =>
         Screen is { QuestionShowing: true, mcQuestionBox: { HighestChoiceShown: 4, AnswerChosen: false } box } &&
@@ -102,9 +41,9 @@ public sealed class AlienGameWindowTests : IDisposable
 
     private void CloseTutorialCard()
     {
-        WaitFor(() => Main.mcTutorialPopup is TutorialPopup { mcBlackScreen.CurrAlpha: >= 1 }, 3, "the tutorial card");
-        Touch(global.X(50), global.Y(50) - global.Conv(144), tap: true);
-        WaitFor(() => Main.mcTutorialPopup is null, 3, "the tutorial card to close");
+        window.WaitFor(() => Main.mcTutorialPopup is TutorialPopup { mcBlackScreen.CurrAlpha: >= 1 }, 3, "the tutorial card");
+        window.Tap(global.X(50), global.Y(50) - global.Conv(144));
+        window.WaitFor(() => Main.mcTutorialPopup is null, 3, "the tutorial card to close");
     }
 
     [AlienWindowTheory]
@@ -113,7 +52,7 @@ public sealed class AlienGameWindowTests : IDisposable
     public void AFirstGameIsDrawnFromTheInstructionsToTheLevelCompletedPanel(int pWidth, int pHeight, bool pPowerSeen)
     {
         Boot(pWidth, pHeight);
-        Run();
+        window.Run();
         Main.Command(Commands.SetCurrentProfile, "1");
         Main.Command(Commands.SetPlayerName, "Abe");
         Main.Command(Commands.SetPlayerPresident, "16");
@@ -123,53 +62,53 @@ public sealed class AlienGameWindowTests : IDisposable
         for (var power = 1; power <= 4 && pPowerSeen; power++) Main.Command(Commands.CheckThenSet, "Power" + power);
         Main.Command(Commands.NewScreen, ScreenNames.AlienGame, "next", "", "");
 
-        WaitFor(() => Screen.mcInstructions is { ArrowTrack: true, mcArrow.CurrScale: > 0.6f } && Screen.fInstructionAlpha >= 1, 20, "the hand's drag");
-        Shot("instructions");
+        window.WaitFor(() => Screen.mcInstructions is { ArrowTrack: true, mcArrow.CurrScale: > 0.6f } && Screen.fInstructionAlpha >= 1, 20, "the hand's drag");
+        window.Shot("instructions");
         Assert.True(Screen.mcInstructions!.mcHand!.CurrVisible);
-        Touch(global.X(30), global.Y(10), tap: true);
+        window.Tap(global.X(30), global.Y(10));
 
-        WaitFor(() => Screen.mcSet is not null || Main.mcTutorialPopup is not null, 20, "ready-set-go or a tutorial card");
+        window.WaitFor(() => Screen.mcSet is not null || Main.mcTutorialPopup is not null, 20, "ready-set-go or a tutorial card");
         if (Main.mcTutorialPopup is not null)
         {
             CloseTutorialCard();
-            WaitFor(() => Screen.mcSet is not null, 10, "ready-set-go");
+            window.WaitFor(() => Screen.mcSet is not null, 10, "ready-set-go");
         }
-        Run();
-        Shot("ready-set-go");
+        window.Run();
+        window.Shot("ready-set-go");
 
-        WaitFor(QuestionOpen, 20, "a question");
-        var question = Shot("question");
+        window.WaitFor(QuestionOpen, 20, "a question");
+        var question = window.Shot("question");
         Assert.True(Screen.mcQuestionBox!.lblQuestion!.CurrVisible);
         AssertShadowsShow(question);
 
         var right = Screen.mcQuestionBox.RightBox();
-        Touch(global.PresidentBoxX(right % 4 + 1), global.PresidentBoxY(), tap: true);
-        WaitFor(() => Screen.aryPresidentChoices.Count(p => p is not null) == 1, 3, "the wrong presidents to fall away");
-        Run();
-        Shot("wrong-ghosts");
-        WaitFor(() => Screen.mcQuestionBox.mcAnswerBox is { CurrVisible: true, CurrAlpha: >= 1 }, 5, "the answer bubble");
-        Shot("wrong-answer");
+        window.Tap(global.PresidentBoxX(right % 4 + 1), global.PresidentBoxY());
+        window.WaitFor(() => Screen.aryPresidentChoices.Count(p => p is not null) == 1, 3, "the wrong presidents to fall away");
+        window.Run();
+        window.Shot("wrong-ghosts");
+        window.WaitFor(() => Screen.mcQuestionBox.mcAnswerBox is { CurrVisible: true, CurrAlpha: >= 1 }, 5, "the answer bubble");
+        window.Shot("wrong-answer");
         // The wrong answer lost the restored stars: two more, so the next right answer grants the power.
         Screen.mcBonusMeter!.CorrectAnswer(0, 0);
         Screen.mcBonusMeter.CorrectAnswer(0, 0);
 
-        WaitFor(QuestionOpen, 20, "the question after the wrong answer");
+        window.WaitFor(QuestionOpen, 20, "the question after the wrong answer");
         var box = Screen.mcQuestionBox.RightBox();
-        Touch(global.PresidentBoxX(box), global.PresidentBoxY(), tap: true);
+        window.Tap(global.PresidentBoxX(box), global.PresidentBoxY());
         if (pPowerSeen)
         {
-            WaitFor(() => Screen.mcSpecialPowersText is { CurrAlpha: >= 0.9f }, 4, "the power's title");
-            Shot("special-power");
-            WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
-            WaitFor(() => Screen.mcSpecialPowersText is null, 6, "the power's title to leave");
+            window.WaitFor(() => Screen.mcSpecialPowersText is { CurrAlpha: >= 0.9f }, 4, "the power's title");
+            window.Shot("special-power");
+            window.WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+            window.WaitFor(() => Screen.mcSpecialPowersText is null, 6, "the power's title to leave");
         }
         else
         {
-            WaitFor(() => Main.mcTutorialPopup is TutorialPopup { mcBlackScreen.CurrAlpha: >= 1 }, 4, "the power's card");
-            Run();
-            Shot("tutorial-power");
+            window.WaitFor(() => Main.mcTutorialPopup is TutorialPopup { mcBlackScreen.CurrAlpha: >= 1 }, 4, "the power's card");
+            window.Run();
+            window.Shot("tutorial-power");
             CloseTutorialCard();
-            WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
+            window.WaitFor(() => Screen.CanAimPresident, 5, "an aimable president");
         }
 
         var president = Screen.mcPresident!;
@@ -178,45 +117,45 @@ public sealed class AlienGameWindowTests : IDisposable
         var reach = global.Conv(PresidentLauncher.kMaxDistanceDesign);
         var d = MathF.Sqrt((alien.CurrX - px) * (alien.CurrX - px) + (alien.CurrY - py) * (alien.CurrY - py));
         (float X, float Y) Pull(float pFraction) => (px + (alien.CurrX - px) / d * reach * pFraction, py + (alien.CurrY - py) / d * reach * pFraction);
-        Touch(px, py);
+        window.Touch(px, py, Controls.TouchBegan);
         var half = Pull(0.5f);
-        Touch(half.X, half.Y, pType: Controls.TouchMoved);
-        Run();
-        Shot("aim-half");
+        window.Touch(half.X, half.Y, Controls.TouchMoved);
+        window.Run();
+        window.Shot("aim-half");
         var full = Pull(1f);
-        Touch(full.X, full.Y, pType: Controls.TouchMoved);
-        Run();
-        Shot("aim-full");
+        window.Touch(full.X, full.Y, Controls.TouchMoved);
+        window.Run();
+        window.Shot("aim-full");
         Assert.True(Screen.AimingPresident);
         Assert.True(Screen.mcArrow!.CurrVisible);
 
-        Touch(full.X, full.Y, pType: Controls.TouchEnded);
-        Run();
-        Shot("throw");
+        window.Touch(full.X, full.Y, Controls.TouchEnded);
+        window.Run();
+        window.Shot("throw");
         Assert.Contains(president, World.aryPresidents);
         Assert.True(president.BodySpeed() > 10);
 
         // The exit popup may come at any time before the level is completed, a throw in flight included.
         var exit = Screen.mcButtonExit!;
-        Touch(exit.CurrX, exit.CurrY, tap: true);
-        WaitFor(() => Screen.mcPopupExit?.mcBlackScreen?.CurrAlpha >= 1, 3, "the exit popup");
-        Run();
-        Shot("exit-popup");
+        window.Tap(exit.CurrX, exit.CurrY);
+        window.WaitFor(() => Screen.mcPopupExit?.mcBlackScreen?.CurrAlpha >= 1, 3, "the exit popup");
+        window.Run();
+        window.Shot("exit-popup");
         // The buttons stand relative to the popup, which stands at the screen's centre.
         var popup = Screen.mcPopupExit!;
         var no = popup.aryButtons[1]!;
-        Touch(popup.CurrX + no.CurrX, popup.CurrY + no.CurrY, tap: true);
-        WaitFor(() => Screen.mcPopupExit is null, 3, "the exit popup to close");
+        window.Tap(popup.CurrX + no.CurrX, popup.CurrY + no.CurrY);
+        window.WaitFor(() => Screen.mcPopupExit is null, 3, "the exit popup to close");
 
         // One right of two earns a president.
         if (!Screen.LevelIsCompleted) Screen.Command(BixPhysics.kLevelComplete, "", "", "", "");
         var panel = Screen.mcLevelCompleted!;
         Assert.True(panel.DidEarnPresident);
-        WaitFor(() => panel.bEnterFrame && panel.TimeDelay > 0.2f, 15, "the roulette");
-        Shot("level-roulette");
-        WaitFor(() => panel.ButtonsShowing, 15, "the level-completed buttons");
-        Run();
-        Shot("level-completed");
+        window.WaitFor(() => panel.bEnterFrame && panel.TimeDelay > 0.2f, 15, "the roulette");
+        window.Shot("level-roulette");
+        window.WaitFor(() => panel.ButtonsShowing, 15, "the level-completed buttons");
+        window.Run();
+        window.Shot("level-completed");
     }
 
 
@@ -226,7 +165,7 @@ public sealed class AlienGameWindowTests : IDisposable
         foreach (var portrait in Screen.aryPresidentChoices)
         {
             var x = (int)(portrait!.CurrX + global.LetterBoxWidth());
-            var y = size.Height - (int)(portrait.CurrY - portrait.CurrHeight() / 2 - 3 + global.LetterBoxHeight());
+            var y = window.Size.Height - (int)(portrait.CurrY - portrait.CurrHeight() / 2 - 3 + global.LetterBoxHeight());
             var p = pShot[x, y];
             Assert.True(p.R + p.G + p.B < 3 * 225, $"no shadow at ({x}, {y}): {p}");
         }

@@ -1,8 +1,7 @@
-using Slingshot.Desktop;
-using Slingshot.Engine.Platform;
 using Slingshot.Game.Framework;
 using Slingshot.Game.Games.Bonus;
 using Slingshot.Game.Shell;
+using Slingshot.Window.Tests.Support;
 
 namespace Slingshot.Window.Tests;
 
@@ -18,100 +17,40 @@ public sealed class BonusGamesWindowTests : IDisposable
     /// <summary>Frames per step of the test (one second of the game at four times the speed); the last of them is saved.</summary>
     private const int FramesPerStep = 15;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "slingshot-bonus-window-" + Guid.NewGuid().ToString("N"));
-    private readonly string shots = Path.Combine(AppContext.BaseDirectory, "screenshots");
-    private readonly string lastFrame;
-    private DesktopHost? host;
-    private Main? main;
-    private IDisposable? context;
-    private (int Width, int Height) size;
+    private readonly GameWindowSession window = new("bonus", FramesPerStep, 15);
 
-    public BonusGamesWindowTests()
-    {
-        Directory.CreateDirectory(folder);
-        Directory.CreateDirectory(shots);
-        lastFrame = Path.Combine(folder, "frame.png");
-    }
+    public void Dispose() => window.Dispose();
 
-    public void Dispose()
-    {
-        context?.Dispose();
-        host?.Dispose();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
-    }
+    private Main Main => window.Main;
 
-    private Main Main => main!;
-
+    // Four times the speed (the physics still steps every 1/60 s): a quarter of the waiting, and each
+    // screenshot is still one frame of the game.
     private void Boot(int pWidth, int pHeight)
     {
-        size = (pWidth, pHeight);
-        host = new DesktopHost(new DesktopOptions
+        window.Boot(pWidth, pHeight, 4, store =>
         {
-            Size = size,
-            DataDir = folder,
-            Mute = true,
-            Seed = 5,
-            Frames = FramesPerStep,
-            Screenshot = lastFrame,
+            store.SetString("CurrentProfile", "1");
+            store.SetString("P1-Name", "Sam");
+            store.SetString("P1-President", "16");
+            store.SetString("P1-PresidentsAchieved", string.Join(",", Enumerable.Range(1, 30).Where(i => i != 24)));
         });
-        var store = host.Store;
-        store.SetString("CurrentProfile", "1");
-        store.SetString("P1-Name", "Sam");
-        store.SetString("P1-President", "16");
-        store.SetString("P1-PresidentsAchieved", string.Join(",", Enumerable.Range(1, 30).Where(i => i != 24)));
-        store.Save();
-        (main, context) = GameApp.Boot(host.Engine, host.Clock, host.Store);
-        // Four times the speed (the physics still steps every 1/60 s): a quarter of the waiting, and
-        // each screenshot is still one frame of the game.
-        host.Engine.TimeScale = 4;
-        host.Run();
+        window.Run();
     }
 
-    private void Run() => host!.Run();
-
-    private void WaitFor(Func<bool> pCondition, float pSeconds, string pWhat)
-    {
-        for (var i = 0; i < pSeconds * 15 / FramesPerStep; i++)
-        {
-            if (pCondition()) return;
-            Run();
-        }
-        throw new Xunit.Sdk.XunitException("Waited " + pSeconds + " s for " + pWhat);
-    }
-
-    /// <summary>Game pixels, as the input component hands a touch to Main (in screen pixels).</summary>
-    private void Touch(float pX, float pY, int pType)
-    {
-        Main.TouchEvent(-1, pType, pX + global.LetterBoxWidth(), pY + global.LetterBoxHeight());
-    }
-
-    private void Tap(float pX, float pY)
-    {
-        Touch(pX, pY, Controls.TouchBegan);
-        Touch(pX, pY, Controls.TouchEnded);
-    }
-
-    private void Shot(string pName)
-    {
-        var path = Path.Combine(shots, "bonus-" + pName + "-" + size.Width + "x" + size.Height + ".png");
-        File.Copy(lastFrame, path, true);
-        Assert.True(ImageCodec.TryDecode(File.ReadAllBytes(path), out var image, out var error), error);
-        Assert.Equal(size, (image.Width, image.Height));
-    }
 
     /// <summary>Instructions up; "OK"; "Easy" on the difficulty popup; play starts.</summary>
     private T Start<T>(string pScreen) where T : BonusGameScreen
     {
         Main.Command(Commands.NewScreen, pScreen, "next", "", "");
-        WaitFor(() => Main.CurrentScreen is T { fInstructionAlpha: >= 1 }, 10, "the instructions");
+        window.WaitFor(() => Main.CurrentScreen is T { fInstructionAlpha: >= 1 }, 10, "the instructions");
         var screen = (T)Main.CurrentScreen!;
-        Run();
-        Shot(pScreen.Replace(" ", "").ToLowerInvariant() + "-instructions");
-        Tap(screen.mcInstructions!.mcButtonOK!.CurrX, screen.mcInstructions.mcButtonOK.CurrY);
-        WaitFor(() => screen.mcPopupDifficulty is { fRealAlpha: >= 1 }, 5, "the difficulty popup");
+        window.Run();
+        window.Shot(pScreen.Replace(" ", "").ToLowerInvariant() + "-instructions");
+        window.Tap(screen.mcInstructions!.mcButtonOK!.CurrX, screen.mcInstructions.mcButtonOK.CurrY);
+        window.WaitFor(() => screen.mcPopupDifficulty is { fRealAlpha: >= 1 }, 5, "the difficulty popup");
         var easy = screen.mcPopupDifficulty!.aryButtons[0]!;
-        Tap(easy.CurrPosGlobal.X - global.LetterBoxWidth(), easy.CurrPosGlobal.Y - global.LetterBoxHeight());
-        WaitFor(() => screen.PlayStarted, 15, "play");
+        window.Tap(easy.CurrPosGlobal.X - global.LetterBoxWidth(), easy.CurrPosGlobal.Y - global.LetterBoxHeight());
+        window.WaitFor(() => screen.PlayStarted, 15, "play");
         return screen;
     }
 
@@ -124,44 +63,44 @@ public sealed class BonusGamesWindowTests : IDisposable
 
         var orderUp = Start<BonusGameOrderUp>(ScreenNames.OrderUp);
         var first = orderUp.aryPositions[orderUp.FromPres];
-        Touch(first.X, first.Y, Controls.TouchBegan);
-        Touch(first.X + global.Conv(40), first.Y - global.Conv(150), Controls.TouchMoved);
-        Run();
-        Shot("orderup-drag");
+        window.Touch(first.X, first.Y, Controls.TouchBegan);
+        window.Touch(first.X + global.Conv(40), first.Y - global.Conv(150), Controls.TouchMoved);
+        window.Run();
+        window.Shot("orderup-drag");
         Assert.True(orderUp.lblPresidentName!.CurrVisible);
-        Touch(first.X + global.Conv(40), first.Y - global.Conv(150), Controls.TouchEnded);
+        window.Touch(first.X + global.Conv(40), first.Y - global.Conv(150), Controls.TouchEnded);
         for (var s = orderUp.FromPres; s <= orderUp.ToPres && !orderUp.IsGameOver; s++)
         {
             var want = s == 24 ? 22 : s;
             if (orderUp.aryPresidents[s]!.PresidentID == want) continue;
             var from = Enumerable.Range(s + 1, orderUp.ToPres - s).First(c => orderUp.aryPresidents[c]!.PresidentID == want);
             var (a, b) = (orderUp.aryPositions[from], orderUp.aryPositions[s]);
-            Touch(a.X, a.Y, Controls.TouchBegan);
-            Touch(b.X, b.Y, Controls.TouchMoved);
-            Touch(b.X, b.Y, Controls.TouchEnded);
+            window.Touch(a.X, a.Y, Controls.TouchBegan);
+            window.Touch(b.X, b.Y, Controls.TouchMoved);
+            window.Touch(b.X, b.Y, Controls.TouchEnded);
             // Long enough for the next pick-up to be taken.
-            Run();
+            window.Run();
         }
-        WaitFor(() => orderUp.mcLevelCompleted?.mcButtonPlayAgain is not null, 10, "the order-up results");
-        Run();
-        Shot("orderup-results");
+        window.WaitFor(() => orderUp.mcLevelCompleted?.mcButtonPlayAgain is not null, 10, "the order-up results");
+        window.Run();
+        window.Shot("orderup-results");
 
         var tapIt = Start<BonusGameTapIt>(ScreenNames.TapIt);
         var asked = tapIt.aryPresidents.First(p => p.PresidentID == tapIt.iPresidentIDAnswer);
-        Tap(asked.CurrX, asked.CurrY);
+        window.Tap(asked.CurrX, asked.CurrY);
         var wrong = tapIt.aryPresidents.First(p => p.PresidentID != tapIt.iPresidentIDAnswer
             && (MathF.Abs(p.CurrX - asked.CurrX) > tapIt.fPresidentWidth || MathF.Abs(p.CurrY - asked.CurrY) > tapIt.fPresidentHeight));
-        Tap(wrong.CurrX, wrong.CurrY);
-        Run();
-        Shot("tapit-play");
+        window.Tap(wrong.CurrX, wrong.CurrY);
+        window.Run();
+        window.Shot("tapit-play");
         Assert.Equal((1, 1), (tapIt.Score, tapIt.Strikes));
         while (!tapIt.IsGameOver)
         {
             var next = tapIt.aryPresidents.First(p => p.PresidentID != tapIt.iPresidentIDAnswer);
-            Tap(next.CurrX, next.CurrY);
+            window.Tap(next.CurrX, next.CurrY);
         }
-        WaitFor(() => tapIt.mcLevelCompleted?.mcButtonPlayAgain is not null, 10, "the tap-it results");
-        Run();
-        Shot("tapit-results");
+        window.WaitFor(() => tapIt.mcLevelCompleted?.mcButtonPlayAgain is not null, 10, "the tap-it results");
+        window.Run();
+        window.Shot("tapit-results");
     }
 }
