@@ -6,25 +6,31 @@ namespace Slingshot.Engine.Platform;
 /// <summary>
 /// Downloads over http and https only, with a time limit for the whole request, the body included (a
 /// server that trickles an answer forever is cut off too), and a size limit for the answer (checked
-/// while reading, so a server that lies about its length cannot exceed it).
+/// while reading, so a server that lies about its length cannot exceed it). The connection machinery
+/// is made at the first request: a game that never downloads (no promotion server set) starts without it.
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
     public const int DefaultMaxBytes = 8 * 1024 * 1024;
 
-    private readonly HttpClient client;
+    private readonly Lazy<HttpClient> client;
     private readonly int maxBytes;
     private readonly TimeSpan timeout;
 
     public HttpWebClient(TimeSpan? timeout = null, int maxBytes = DefaultMaxBytes)
     {
+        this.timeout = timeout ?? DefaultTimeout;
+        client = new Lazy<HttpClient>(MakeClient);
+        this.maxBytes = maxBytes;
+    }
+
+    private static HttpClient MakeClient()
+    {
         // Automatic redirects stay on http/https; HttpClient never follows https to http.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 5 };
-        this.timeout = timeout ?? DefaultTimeout;
-        // The deadline below covers the whole download; the client's own only covers the headers.
-        client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
-        this.maxBytes = maxBytes;
+        // The deadline in Download covers the whole download; the client's own only covers the headers.
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     public async Task<WebResult<string>> GetTextAsync(string url, int? maxBytes = null, CancellationToken cancel = default)
@@ -39,7 +45,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         return body is null ? WebResult<byte[]>.Failure(error) : WebResult<byte[]>.Success(body);
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        if (client.IsValueCreated) client.Value.Dispose();
+    }
 
     /// <summary>A caller may ask for less than the client's own limit, never for more.</summary>
     private int Limit(int? asked) => asked is { } n && n > 0 ? Math.Min(n, maxBytes) : maxBytes;
@@ -61,7 +70,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         deadline.CancelAfter(timeout);
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var response = await client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             if (response.StatusCode != HttpStatusCode.OK)
                 return (null, null, $"the server answered {(int)response.StatusCode} {response.ReasonPhrase}");
             if (response.Content.Headers.ContentLength > limit)

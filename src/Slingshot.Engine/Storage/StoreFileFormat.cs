@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Slingshot.Engine.Storage;
@@ -30,7 +29,7 @@ public static class StoreFileFormat
             body.Append('\n');
         }
         var bodyBytes = StrictUtf8.GetBytes(body.ToString());
-        var end = $"{EndTag}\t{entries.Count.ToString(CultureInfo.InvariantCulture)}\t{Convert.ToHexStringLower(SHA256.HashData(bodyBytes))}\n";
+        var end = $"{EndTag}\t{entries.Count.ToString(CultureInfo.InvariantCulture)}\t{Convert.ToHexStringLower(StoreHash.HashData(bodyBytes))}\n";
         return [.. bodyBytes, .. StrictUtf8.GetBytes(end)];
     }
 
@@ -58,7 +57,7 @@ public static class StoreFileFormat
         var endFields = end.TrimEnd('\n').Split('\t');
         if (endFields.Length != 3 || endFields[0] != EndTag
             || !int.TryParse(endFields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var count)
-            || !string.Equals(endFields[2], Convert.ToHexStringLower(SHA256.HashData(data.AsSpan(0, endStart))), StringComparison.Ordinal))
+            || !string.Equals(endFields[2], Convert.ToHexStringLower(StoreHash.HashData(data.AsSpan(0, endStart))), StringComparison.Ordinal))
         {
             problem = "the closing line does not match the contents";
             return false;
