@@ -87,17 +87,20 @@ public static class WindowBench
     private static void Measure(string name, GameEngine engine, BareReplay bare, ShippedLoop shipped, int perBlock, int warmupFrames)
     {
         RL.SetTargetFPS(0);
-        for (var i = 0; i < warmupFrames; i++) GameFrame(engine);
+        for (var i = 0; i < warmupFrames; i++) GameFrame(engine, null);
         var game = new Sample();
+        var drawing = new DrawingWatch();
         var replay = new Sample();
+        engine.PhaseObserver = drawing;
         for (var block = 0; block < Blocks; block++)
         {
-            game.Run(perBlock, () => GameFrame(engine));
+            game.Run(perBlock, () => GameFrame(engine, drawing));
             bare.Record(engine.DrawList);
             replay.Run(perBlock, () => BareFrame(bare));
         }
+        engine.PhaseObserver = null;
         var capped = Capped(shipped);
-        Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, replay, capped, shipped.TakeDrawn()));
+        Console.WriteLine(new ScreenResult(name, engine.DrawList.Items.Count, game, drawing, replay, capped, shipped.TakeDrawn()));
         if (fill) FillProfile.Run(name, engine.DrawList, bare);
     }
 
@@ -183,11 +186,12 @@ public static class WindowBench
     }
 
     /// <summary>A frame drawn in full whatever it shows (the renderer clears the window).</summary>
-    private static void GameFrame(GameEngine engine)
+    private static void GameFrame(GameEngine engine, DrawingWatch? drawing)
     {
         RL.BeginDrawing();
         engine.RunFrame(Frame);
         RL.EndDrawing();
+        drawing?.FrameShown();
     }
 
     private static void BareFrame(BareReplay bare)
