@@ -29,9 +29,12 @@ public static class StoreFileFormat
             body.Append('\n');
         }
         var bodyBytes = StrictUtf8.GetBytes(body.ToString());
-        var end = $"{EndTag}\t{entries.Count.ToString(CultureInfo.InvariantCulture)}\t{Convert.ToHexStringLower(StoreHash.HashData(bodyBytes))}\n";
+        var end = $"{EndTag}\t{entries.Count.ToString(CultureInfo.InvariantCulture)}\t{Checksum(bodyBytes)}\n";
         return [.. bodyBytes, .. StrictUtf8.GetBytes(end)];
     }
+
+    /// <summary>The closing line's checksum of the bytes before it, as lower-case hex.</summary>
+    private static string Checksum(ReadOnlySpan<byte> body) => Convert.ToHexStringLower(StoreHash.HashData(body));
 
     /// <summary>Reads a whole file; false with a reason when it is not a complete, well-formed store file.</summary>
     public static bool TryRead(byte[] data, out Dictionary<string, StoreValue> entries, out string problem)
@@ -57,7 +60,7 @@ public static class StoreFileFormat
         var endFields = end.TrimEnd('\n').Split('\t');
         if (endFields.Length != 3 || endFields[0] != EndTag
             || !int.TryParse(endFields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var count)
-            || !string.Equals(endFields[2], Convert.ToHexStringLower(StoreHash.HashData(data.AsSpan(0, endStart))), StringComparison.Ordinal))
+            || !string.Equals(endFields[2], Checksum(data.AsSpan(0, endStart)), StringComparison.Ordinal))
         {
             problem = "the closing line does not match the contents";
             return false;

@@ -13,7 +13,7 @@ namespace Slingshot.Engine.Storage;
 /// </summary>
 public static class StoreHash
 {
-    public const int Size = 32;
+    private const int Size = 32;
 
     private static readonly uint[] K =
     [
